@@ -1,0 +1,56 @@
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Zelmora.Game.Data.Saving;
+
+/// <summary>
+/// The save file's codec: JSON, in AES-256-ECB, in Base64. The cipher keeps idle hands off the numbers and promises no more:
+/// every installation has the key.
+/// </summary>
+public static class IOHelper
+{
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
+
+    /// <summary>Replaces the file's content, and returns once that is on the disk.</summary>
+    public static void SetData(string path, object value, string key)
+    {
+        var content = Utf8.GetBytes(RijndaelEncrypt(SerializeObject(value), key));
+        using var file = File.Create(path);
+        file.Write(content);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Gives null for an empty file, and throws for one that does not decode.</summary>
+    public static object? GetData(string path, Type type, string key)
+    {
+        var text = File.ReadAllText(path);
+        return text.Length == 0 ? null : DeserializeObject(RijndaelDecrypt(text, key), type);
+    }
+
+    public static string SerializeObject(object value) => JsonConvert.SerializeObject(value);
+
+    public static object? DeserializeObject(string text, Type type) => JsonConvert.DeserializeObject(text, type);
+
+    public static string RijndaelEncrypt(string text, string key)
+    {
+        using var aes = Cipher(key);
+        // Lenient on the way out: half a surrogate pair in a typed name must not cost the player every later save.
+        return Convert.ToBase64String(aes.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
+    }
+
+    public static string RijndaelDecrypt(string text, string key)
+    {
+        using var aes = Cipher(key);
+        return Utf8.GetString(aes.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
+    }
+
+    private static Aes Cipher(string key)
+    {
+        var aes = Aes.Create();
+        aes.Key = Utf8.GetBytes(key);
+        return aes;
+    }
+}
