@@ -3,13 +3,13 @@ namespace Zelmora.Artwork.Interface;
 /// <summary>The window's icon: a smiling egg in a pan, under the café's awning.</summary>
 public sealed class AppIcon : ISubject
 {
-    /// <summary>A pan of radius 78 round the origin, its handle to the lower right.</summary>
-    public static Art SmilingPan() =>
+    /// <summary>A pan of radius 78 round the origin, its handle to the lower right unless turned.</summary>
+    public static Art SmilingPan(double handleDegrees = 0) =>
     [
-        Tube("M56 50L92 84", Wood, 20, 4),
+        Art.Stack(Tube("M56 52L92 86", Wood, 20, 4), Dots([(90, 84)], 4, Wood.Line)).Rotated(handleDegrees),
         Solid(Circle(0, 0, 78), Coral, outline: 4.5),
         Solid(Circle(0, -1, 65), Iron, depth: -6, rim: 0),
-        Solid(Lump(0, 0, 53, 50, 4, 0.08), Milk),
+        Keepsakes.EggWhite().Scaled(1.48),
         Solid(Circle(-1, -2, 28), Yolk, depth: 5),
         Line("M-15 -5q4 -7 9 0M4 -5q4 -7 9 0M-9 6q8 9 16 0", Butter.Line, 3),
         Dots([(-18, 4), (16, 4)], 4.5, Coral.Base, 0.5),

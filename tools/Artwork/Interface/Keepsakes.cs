@@ -31,9 +31,13 @@ public sealed class Keepsakes : ISubject
         ];
     }
 
+    public static Art EggWhite() => Solid(
+        "M37 -4C40 8 30 12 28 22C24 36 10 36 2 33C-8 31 -20 39 -28 27C-33 19 -29 13 -35 4C-42 -8 -32 -17 -25 -22"
+        + "C-18 -27 -14 -38 -1 -36C8 -35 12 -29 21 -28C34 -26 34 -14 37 -4Z", Milk, depth: 5, outline: 2.5);
+
     public static Art FriedEgg() =>
     [
-        Solid(Blob((38, 2), (27, 15), (22, 33), (2, 32), (-19, 36), (-28, 16), (-38, -2), (-26, -17), (-16, -35), (6, -31), (28, -27)), Milk, depth: 5),
+        EggWhite(),
         Solid(Circle(-4, -4, 16), Yolk, depth: 4, outline: 2.5),
         Gloss("M-13 -7q1 -6 7 -7", 3.5),
     ];
