@@ -7,7 +7,7 @@ const string Usage = """
     sheet PATTERN FILE [ZOOM]    a PNG of the sprites whose path matches the regular expression
     """;
 
-var content = FindContentFolder();
+var content = ContentFolder.Find();
 var sprites = typeof(ISubject).Assembly.GetTypes()
     .Where(type => type.IsAssignableTo(typeof(ISubject)) && !type.IsAbstract)
     .OrderBy(type => type.FullName, StringComparer.Ordinal)
@@ -36,12 +36,4 @@ switch (args)
     default:
         Console.Error.WriteLine(Usage);
         return 2;
-}
-
-static string FindContentFolder()
-{
-    var folder = new DirectoryInfo(AppContext.BaseDirectory);
-    while (!File.Exists(Path.Combine(folder.FullName, "Zelmora.slnx")))
-        folder = folder.Parent ?? throw new DirectoryNotFoundException("Artwork runs only inside the repository.");
-    return Path.Combine(folder.FullName, "content");
 }
