@@ -1,0 +1,61 @@
+using System.Net;
+using Microsoft.Extensions.Time.Testing;
+using Zelmora.ClubServer;
+
+namespace Zelmora.Tests.ClubServer;
+
+/// <summary>A club server in a temporary folder, on a clock that the test moves. A fault inside it fails the test.</summary>
+public sealed class TestServer : IDisposable
+{
+    private readonly List<WireClient> clients = [];
+    private readonly List<string> faults = [];
+    private ClubHost host;
+
+    public TestServer() => host = Start(port: 0);
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("zelmora-clubs-").FullName;
+
+    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 3, 3, 9, 5, 0, TimeSpan.Zero));
+
+    public IPEndPoint EndPoint => host.EndPoint;
+
+    public WireClient Connect()
+    {
+        clients.Add(new WireClient(EndPoint));
+        return clients[^1];
+    }
+
+    public WireClient LogIn(string name, int stages = 30, string? device = null)
+    {
+        var client = Connect();
+        client.LogIn(name, stages, device);
+        return client;
+    }
+
+    /// <summary>The first of the players founds a club and the others join it.</summary>
+    public WireClient[] Club(int members, string? name = null)
+    {
+        WireClient[] players = [.. Enumerable.Range(0, members).Select(i => LogIn(name ?? $"Cook {i}", device: $"device {clients.Count}"))];
+        var club = players[0].Create();
+        foreach (var player in players.Skip(1)) Assert.Null(player.Join(club));
+        return players;
+    }
+
+    public void Stop() => host.Dispose();
+
+    public void Restart()
+    {
+        Stop();
+        host = Start(EndPoint.Port);
+    }
+
+    public void Dispose()
+    {
+        clients.ForEach(client => client.Dispose());
+        Stop();
+        Directory.Delete(Folder, recursive: true);
+        Assert.Empty(faults);
+    }
+
+    private ClubHost Start(int port) => ClubHost.Start(new ServerOptions(Folder) { Port = port, Time = Time, Log = faults.Add });
+}
