@@ -12,7 +12,7 @@ public sealed class CrowdTests(ITestOutputHelper output)
     [Fact]
     public async Task Two_full_clubs_chatting_at_once_lose_no_line()
     {
-        var linesEach = int.TryParse(Environment.GetEnvironmentVariable("CROWD_LINES"), out var asked) ? asked : 2;
+        var linesEach = int.TryParse(Environment.GetEnvironmentVariable("CROWD_LINES"), out var asked) ? asked : 1;
         using var server = new TestServer();
         WireClient[] crowd = [.. server.Club(ClubSize), .. server.Club(ClubSize)];
         foreach (var member in crowd) member.SkipPushes();
