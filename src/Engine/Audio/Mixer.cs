@@ -29,9 +29,9 @@ public sealed class Mixer
     /// <summary>Starts a sound without waiting for it: a clip that is still being rendered begins when it is ready.</summary>
     public Voice Play(AudioClip clip, float volume, bool loop)
     {
-        if (!IsAudible) return new Voice(null, volume, loop);
+        if (!IsAudible) return new Voice(null, clip.IsSeamless, volume, loop);
 
-        var voice = new Voice(clip.LoadAsync(), volume, loop);
+        var voice = new Voice(clip.LoadAsync(), clip.IsSeamless, volume, loop);
         lock (gate) voices.Add(voice);
         return voice;
     }

@@ -1,3 +1,7 @@
+using Zelmora.Engine.Audio.Composition;
+using Zelmora.Engine.Audio.Notation;
+using Zelmora.Engine.Audio.Synthesis;
+
 namespace Zelmora.Engine.Audio;
 
 /// <summary>The clips whose sources are in the content's Audio folder. Safe to share between threads and games.</summary>
@@ -18,6 +22,30 @@ public sealed class SoundBank(string contentDirectory)
         foreach (var clip in Clips.Where(clip => !clip.IsMusic).OrderBy(clip => clip.Length)) await clip.LoadAsync();
     });
 
-    // TODO(Audio): read the sources in the folder.
-    private static Dictionary<string, AudioClip> Read(string folder) => [];
+    private static Dictionary<string, AudioClip> Read(string folder)
+    {
+        var clips = new Dictionary<string, AudioClip>();
+        if (!Directory.Exists(folder)) return clips;
+
+        Block[] blocks = [.. Directory.EnumerateFiles(folder, "*.sound", SearchOption.AllDirectories).SelectMany(Block.ReadAll)];
+        var instruments = new Dictionary<string, Instrument>();
+        foreach (var block in blocks.OrderBy(block => block.Kind != "instrument"))
+        {
+            bool isNew = block.Kind == "instrument"
+                ? instruments.TryAdd(block.Name, Instrument.Read(block))
+                : clips.TryAdd($"{Folder}/{block.Name}", ReadPiece(block, instruments).ToClip());
+            if (!isNew) throw block.Heading.Fault($"'{block.Name}' is written twice");
+            block.CheckAllRead();
+        }
+
+        return clips;
+    }
+
+    private static Piece ReadPiece(Block block, Dictionary<string, Instrument> instruments) => block.Kind switch
+    {
+        "effect" => new Effect(block, instruments, isLoop: false),
+        "loop" => new Effect(block, instruments, isLoop: true),
+        "tune" => new Tune(block, instruments),
+        _ => throw block.Heading.Fault($"'{block.Kind}' is not a kind of sound"),
+    };
 }

@@ -4,20 +4,22 @@ namespace Zelmora.Engine.Audio;
 public sealed class Voice
 {
     private readonly bool loop;
+    private readonly bool isSeamless;
     private volatile float volume;
     private volatile bool isStopped;
     private Task<short[]>? samples;
     private int position;
     private float gain;
 
-    internal Voice(Task<short[]>? samples, float volume, bool loop)
+    internal Voice(Task<short[]>? samples, bool isSeamless, float volume, bool loop)
     {
         this.samples = samples;
+        this.isSeamless = isSeamless;
         this.loop = loop;
         Volume = volume;
 
-        // A loop has no silent start of its own, so it fades in; a one-shot keeps its attack.
-        gain = loop ? 0 : Volume;
+        // A seamless clip has no silent ends of its own, so it is faded in and out; any other keeps its attack.
+        gain = isSeamless ? 0 : Volume;
     }
 
     /// <summary>From 0 to 1. A change takes a few milliseconds, so that it does not click.</summary>
@@ -45,6 +47,7 @@ public sealed class Voice
     {
         bool isEnding = isStopped;
         float target = isEnding ? 0 : volume;
+        int fadeFrom = isSeamless && !loop ? source.Length - 2 * Fade.Samples : source.Length;
         for (int i = 0; i < output.Length; i += 2)
         {
             if (position == source.Length)
@@ -53,7 +56,7 @@ public sealed class Voice
                 position = 0;
             }
 
-            gain = Fade.Towards(gain, target);
+            gain = Fade.Towards(gain, position < fadeFrom ? target : 0);
             float scale = gain / short.MaxValue;
             output[i] += source[position++] * scale;
             output[i + 1] += source[position++] * scale;
