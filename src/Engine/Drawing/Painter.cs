@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+namespace Zelmora.Engine.Drawing;
+
+/// <summary>Walks the tree and lets each node draw. A node draws in its own space, but with y down, as Skia has it.</summary>
+public sealed class Painter : IDisposable
+{
+    private const float FaintestAlpha = 1f / 255;
+
+    private static readonly SKColor Letterbox = new(0x2A, 0x16, 0x38);
+
+    private readonly App app;
+    private readonly SKPaint paint = new();
+    private readonly ColourFilters filters = new();
+    private Rect visiblePixels;
+
+    internal Painter(App app) => this.app = app;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>From the drawing node's space, y down, to pixels.</summary>
+    public Matrix3x2 Matrix { get; private set; }
+
+    /// <summary>The drawing node's opacity, its ancestors' included.</summary>
+    public float Alpha { get; private set; }
+
+    /// <summary>Pixels to a unit of the drawing node, along its x and y.</summary>
+    public Vector2 PixelScale => new(float.Hypot(Matrix.M11, Matrix.M12), float.Hypot(Matrix.M21, Matrix.M22));
+
+    internal App App => app;
+
+    /// <summary>A rectangle of a node's space in the space that the node draws in.</summary>
+    public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    public bool IsVisible(SKRect area) =>
+        new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom)).Transformed(Matrix).Overlaps(visiblePixels);
+
+    /// <summary>Points the canvas at the drawing node. Call it before drawing.</summary>
+    public void Place() => Place(Matrix);
+
+    public void Place(in Matrix3x2 matrix)
+    {
+        var skia = new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
+        Canvas.SetMatrix(in skia);
+    }
+
+    /// <summary>The shared paint, set to a plain colour at the node's opacity.</summary>
+    public SKPaint Flat(Colour colour, bool antialias = false)
+    {
+        paint.Reset();
+        paint.Color = colour.Faded(Alpha);
+        paint.IsAntialias = antialias;
+        return paint;
+    }
+
+    /// <summary>The shared paint, set to draw an image tinted and, if need be, grey or as added light.</summary>
+    public SKPaint ForImage(Colour tint, bool isGrey = false, bool isAdditive = false)
+    {
+        Flat(tint);
+        if (filters.For(tint, isGrey) is { } filter)
+            paint.ColorFilter = filter;
+        if (isAdditive)
+            paint.BlendMode = SKBlendMode.Plus;
+        return paint;
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        filters.Dispose();
+    }
+
+    internal void DrawFrame(SKCanvas canvas)
+    {
+        Canvas = canvas;
+        var screen = app.Viewport.PixelBounds;
+        visiblePixels = new Rect(new Vector2(screen.Left, screen.Top), new Vector2(screen.Right, screen.Bottom));
+        canvas.ResetMatrix();
+        canvas.Clear(Letterbox);
+        var saved = canvas.Save();
+        canvas.ClipRect(screen);
+        try
+        {
+            foreach (var layer in app.Layers.BackToFront)
+                DrawTree(layer, layer.WorldMatrix * app.Viewport.CanvasToPixels, layer.WorldAlpha);
+        }
+        catch (Exception exception) when (app.Diagnostics.Survives(exception))
+        {
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawTree(Node node, in Matrix3x2 toPixels, float alpha)
+    {
+        if (alpha < FaintestAlpha || toPixels.GetDeterminant() == 0)
+            return;
+
+        (Matrix, Alpha) = (toPixels with { M21 = -toPixels.M21, M22 = -toPixels.M22 }, Math.Min(alpha, 1));
+        node.Draw(this);
+
+        var outer = visiblePixels;
+        if (node.ClipsChildren)
+            Clip(node.Bounds.Transformed(toPixels));
+
+        foreach (var child in node.ChildList)
+        {
+            if (child is { Active: true, SortOrder: null })
+                DrawTree(child, child.LocalMatrix * toPixels, alpha * child.Alpha);
+        }
+
+        visiblePixels = outer;
+        if (node.ClipsChildren)
+            Canvas.Restore();
+    }
+
+    private void Clip(Rect pixels)
+    {
+        visiblePixels = new Rect(Vector2.Max(visiblePixels.Min, pixels.Min), Vector2.Min(visiblePixels.Max, pixels.Max));
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+    }
+}

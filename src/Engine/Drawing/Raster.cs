@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Zelmora.Engine.Drawing;
+
+/// <summary>Something drawn once into pixels: <see cref="Area"/> is what they cover, in units, y down.</summary>
+public sealed class Raster(SKImage image, SKRect area, float scale) : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private SKShader? shader;
+
+    public SKImage Image { get; private set; } = image;
+
+    public SKRect Area => area;
+
+    /// <summary>Pixels to a unit.</summary>
+    public float Scale => scale;
+
+    internal SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+
+    /// <summary>Draws the pixels through a matrix from units to the screen.</summary>
+    /// <param name="isAtRest">A raster at rest at its own scale is laid exactly on the screen's pixels: sharper, and cheaper.</param>
+    public void Draw(Painter painter, in Matrix3x2 toPixels, SKPaint paint, bool isAtRest = false)
+    {
+        var matrix = new Matrix3x2(1 / scale, 0, 0, 1 / scale, area.Left, area.Top) * toPixels;
+        var drift = Math.Abs(matrix.M11 - 1) * Image.Width + Math.Abs(matrix.M22 - 1) * Image.Height;
+        var isExact = isAtRest && drift < 0.25f && matrix is { M12: 0, M21: 0 };
+        painter.Place(isExact ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
+        painter.Canvas.DrawImage(Image, 0, 0, isExact ? Exact : Smooth, paint);
+    }
+
+    /// <summary>Stretches a part of the raster, given in units, over a rectangle of the canvas as it is placed.</summary>
+    public void DrawPart(Painter painter, SKRect part, SKRect destination, SKPaint paint)
+    {
+        var (topLeft, bottomRight) = (ToPixels(part.Left, part.Top), ToPixels(part.Right, part.Bottom));
+        painter.Canvas.DrawImage(Image, new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), destination, Smooth, paint);
+    }
+
+    public void Dispose()
+    {
+        shader?.Dispose();
+        Image.Dispose();
+    }
+
+    internal SKPoint ToPixels(float x, float y) => new((x - area.Left) * scale, (y - area.Top) * scale);
+
+    /// <summary>Hands the pixels to the GPU and lets go of the copy in main memory.</summary>
+    internal void MoveTo(GRContext? gpu)
+    {
+        if (gpu is null || Image.ToTextureImage(gpu) is not { } texture)
+            return;
+
+        Image.Dispose();
+        Image = texture;
+    }
+}

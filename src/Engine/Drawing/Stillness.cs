@@ -1,0 +1,20 @@
+namespace Zelmora.Engine.Drawing;
+
+/// <summary>Remembers how a node was last drawn, since only what stands still is worth rasterising again or laying on whole pixels.</summary>
+internal struct Stillness
+{
+    private Matrix3x2 last;
+
+    public bool KeepsScale { get; private set; }
+
+    public bool IsAtRest { get; private set; }
+
+    public void Observe(Painter painter, in Matrix3x2 matrix)
+    {
+        var isSinglePicture = !painter.App.Options.IsLive;
+        var area = Math.Abs(matrix.GetDeterminant());
+        KeepsScale = isSinglePicture || Math.Abs(area - Math.Abs(last.GetDeterminant())) < area * 1e-5f;
+        IsAtRest = isSinglePicture || matrix == last;
+        last = matrix;
+    }
+}

@@ -1,0 +1,150 @@
+using SkiaSharp;
+
+namespace Zelmora.Engine.Pictures;
+
+/// <summary>How a <see cref="Picture.FillAmount"/> below 1 cuts a picture.</summary>
+public enum FillMode
+{
+    FromLeft,
+    FromBottom,
+
+    /// <summary>A sector that grows clockwise from the top.</summary>
+    Clockwise,
+    Anticlockwise,
+}
+
+/// <summary>
+/// A node that shows a picture, stretched over its rectangle (as a nine-slice if the file has margins).
+/// It takes each picture's own size, unless it has been given a size or a box to fit.
+/// </summary>
+public class Picture : Node
+{
+    private Stillness stillness;
+    private RadialFill? radialFill;
+    private Vector2 takenSize;
+
+    /// <param name="path">"Folder/name" under content/Art, or "Folder/name#group" for one named group of the file.</param>
+    public Picture(string? path = null) => Path = path;
+
+    public string? Path
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            var app = App.Current;
+            Source = value is null ? null : app.Content.FindPicture(value);
+            if (Source is not null)
+                app.Pictures.Preload(Source);
+            else if (value is not null)
+                app.Diagnostics.ReportMissing(value);
+
+            if (Size == takenSize)
+                SetNativeSize();
+        }
+    }
+
+    public PictureSource? Source { get; private set; }
+
+    /// <summary>A box that every picture shown here is scaled to fit, keeping its proportions.</summary>
+    public Vector2? FitBox
+    {
+        get;
+        set
+        {
+            field = value;
+            SetNativeSize();
+        }
+    }
+
+    public Colour Tint { get; set; } = Colour.White;
+
+    public bool IsGrey { get; set; }
+
+    /// <summary>Whether the picture adds its light to what is behind it.</summary>
+    public bool IsAdditive { get; set; }
+
+    public float FillAmount { get; set; } = 1;
+
+    public FillMode FillMode { get; set; }
+
+    /// <summary>How large the fixed margins of a nine-slice are drawn.</summary>
+    public float SliceScale { get; set; } = 1;
+
+    /// <summary>Taps pass through wherever the picture is less opaque than this.</summary>
+    public float HitThreshold { get; set; }
+
+    public Picture Fitted(float width, float height)
+    {
+        FitBox = new Vector2(width, height);
+        return this;
+    }
+
+    public Picture Fitted(float side) => Fitted(side, side);
+
+    public Picture Tinted(Colour tint)
+    {
+        Tint = tint;
+        return this;
+    }
+
+    public void SetNativeSize()
+    {
+        if (Source is not null)
+            Size = takenSize = Source.Size * (FitBox is { } box ? Math.Min(box.X / Source.Size.X, box.Y / Source.Size.Y) : 1);
+    }
+
+    public Tween FillTo(float amount, float duration) => this.TweenTo(() => FillAmount, value => FillAmount = value, amount, duration);
+
+    public Tween TintTo(Colour tint, float duration) =>
+        new ValueTween<Colour>(this, duration, () => Tint, (from, t) => Tint = from.Mix(tint, t));
+
+    public override bool Contains(Vector2 local) => base.Contains(local) && (HitThreshold <= 0 || Source is null
+        || Source.AlphaAt(new Vector2(local.X - Bounds.Min.X, Bounds.Max.Y - local.Y) / Size * Source.Size) >= HitThreshold);
+
+    protected internal override void Draw(Painter painter)
+    {
+        var area = Painter.Flip(Bounds);
+        if (Source is null || FillAmount <= 0 || Size.X <= 0 || Size.Y <= 0 || !painter.IsVisible(area))
+            return;
+
+        var isSliced = Source.Slice is not null && Size != takenSize;
+        var stretch = isSliced ? new Vector2(NineSlice.MarginScale(Source, Size, SliceScale)) : Size / Source.Size;
+        var toPixels = new Matrix3x2(stretch.X, 0, 0, stretch.Y, area.Left, area.Top) * painter.Matrix;
+        var pixelScale = painter.PixelScale * stretch;
+        stillness.Observe(painter, toPixels);
+        if (painter.App.Pictures.Get(Source, Math.Min(pixelScale.X, pixelScale.Y), stillness.KeepsScale) is not { } raster)
+            return;
+
+        var paint = painter.ForImage(Tint, IsGrey, IsAdditive);
+        if (FillAmount < 1 && FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
+        {
+            painter.Place(toPixels);
+            (radialFill ??= new RadialFill()).Draw(painter, raster, Source.Size, FillMode == FillMode.Clockwise ? FillAmount : -FillAmount, paint);
+            return;
+        }
+
+        if (FillAmount < 1)
+            ClipToFill(painter, area);
+        if (isSliced)
+            NineSlice.Draw(painter, raster, Source, area, stretch.X, paint);
+        else
+            raster.Draw(painter, toPixels, paint, stillness.IsAtRest);
+        if (FillAmount < 1)
+            painter.Canvas.Restore();
+    }
+
+    protected override void OnDestroyed() => radialFill?.Dispose();
+
+    private void ClipToFill(Painter painter, SKRect area)
+    {
+        painter.Canvas.Save();
+        painter.Place();
+        painter.Canvas.ClipRect(FillMode == FillMode.FromLeft
+            ? area with { Right = area.Left + area.Width * FillAmount }
+            : area with { Top = area.Bottom - area.Height * FillAmount });
+    }
+}

@@ -1,0 +1,174 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Zelmora.Engine.Pictures;
+
+/// <summary>
+/// One game's rasterised pictures. A picture is held at the screen's resolution, and at half-octave steps from it where it rests
+/// larger or smaller. In a live game they are made in the background; those that a new scene has not asked for are let go.
+/// </summary>
+public sealed class PictureCache : IDisposable
+{
+    private const int SmallestStep = -6;
+    private const int LargestStep = 4;
+
+    /// <summary>The share of a step by which a raster may be blown up before the next larger one is wanted.</summary>
+    private const float StepTolerance = 0.3f;
+
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
+
+    private readonly App app;
+    private readonly Dictionary<PictureSource, Entry> entries = [];
+    private readonly List<(Entry Entry, int Step, Task<Raster> Work)> jobs = [];
+    private readonly TaskFactory workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 2, 1, 4)).ConcurrentScheduler);
+    private int scene;
+
+    internal PictureCache(App app) => this.app = app;
+
+    /// <summary>Where rasters go once they are made; null when drawing is done on the CPU.</summary>
+    public GRContext? Gpu { get; set; }
+
+    /// <summary>Whether the last frame drawn left out a picture that was not ready.</summary>
+    public bool WasIncomplete { get; private set; }
+
+    /// <summary>Starts rasterising a picture that will soon be shown.</summary>
+    public void Preload(PictureSource source)
+    {
+        if (app.Options.IsLive)
+            Prepare(source, scene);
+    }
+
+    /// <summary>Rasterises the pictures whose paths begin so, and keeps them through every scene.</summary>
+    public void Keep(params IEnumerable<string> paths) => Prepare(() => paths, int.MaxValue);
+
+    /// <summary>The best raster at hand for drawing at so many pixels to a unit; null if none is ready.</summary>
+    /// <param name="keepsScale">Whether the scale will last, and so is worth a raster of its own.</param>
+    public Raster? Get(PictureSource source, float pixelScale, bool keepsScale)
+    {
+        var entry = EntryOf(source, scene);
+        var step = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(pixelScale / app.Viewport.Scale) - StepTolerance), SmallestStep, LargestStep);
+        var best = entry.Nearest(ScaleOf(step));
+        if (!app.Options.IsLive)
+            return best?.Scale == ScaleOf(step) ? best : entry.Put(step, source.Rasterise(ScaleOf(step)));
+
+        if (keepsScale || best?.Scale * 1.5f < pixelScale)
+            Request(entry, step);
+        else if (best is null && entry.Pending == 0)
+            Request(entry, Math.Max(step, 0));
+
+        WasIncomplete |= best is null;
+        return best;
+    }
+
+    public void Dispose() => Release(int.MaxValue);
+
+    internal List<Task> PreloadForNextScene(Func<IEnumerable<string>> paths) => Prepare(paths, scene + 1);
+
+    internal void BeginScene() => Release(scene++);
+
+    internal void CollectFinished()
+    {
+        WasIncomplete = false;
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < jobs.Count && Stopwatch.GetElapsedTime(start) < UploadBudget; i++)
+        {
+            var (entry, step, work) = jobs[i];
+            if (!work.IsCompleted)
+                continue;
+
+            jobs.RemoveAt(i--);
+            entry.Pending--;
+            if (!work.IsCompletedSuccessfully)
+                app.Diagnostics.ReportMissing(entry.Source.Path);
+            else if (entries.GetValueOrDefault(entry.Source) == entry)
+                entry.Put(step, work.Result).MoveTo(Gpu);
+            else
+                work.Result.Dispose();
+        }
+    }
+
+    private float ScaleOf(int step) => app.Viewport.Scale * MathF.Pow(2, step / 2f);
+
+    private List<Task> Prepare(Func<IEnumerable<string>> paths, int untilScene)
+    {
+        if (!app.Options.IsLive)
+            return [];
+
+        var sources = paths()
+            .SelectMany(start => start.Contains('#') ? [start] : app.Content.PicturePaths.Where(path => path.StartsWith(start, StringComparison.Ordinal)))
+            .Select(app.Content.FindPicture).OfType<PictureSource>().ToHashSet();
+        foreach (var source in sources)
+            Prepare(source, untilScene);
+        return [.. jobs.Where(job => sources.Contains(job.Entry.Source)).Select(job => job.Work)];
+    }
+
+    private void Prepare(PictureSource source, int untilScene)
+    {
+        var entry = EntryOf(source, untilScene);
+        if (entry.Pending == 0 && entry.Nearest(ScaleOf(0)) is null)
+            Request(entry, 0);
+    }
+
+    private Entry EntryOf(PictureSource source, int untilScene)
+    {
+        if (!entries.TryGetValue(source, out var entry))
+            entries[source] = entry = new Entry(source);
+        entry.LastScene = Math.Max(entry.LastScene, untilScene);
+        return entry;
+    }
+
+    private void Request(Entry entry, int step)
+    {
+        // One job a picture at a time: while the window is dragged to a new size, every frame wants another scale.
+        if (entry.Pending == 0 && entry.RequestedScales[step - SmallestStep] != ScaleOf(step))
+            Start(entry, step, ScaleOf(step));
+    }
+
+    private void Start(Entry entry, int step, float scale)
+    {
+        entry.RequestedScales[step - SmallestStep] = scale;
+        entry.Pending++;
+        jobs.Add((entry, step, workers.StartNew(() => entry.Source.Rasterise(scale))));
+    }
+
+    private void Release(int upToScene)
+    {
+        foreach (var entry in entries.Values.Where(entry => entry.LastScene <= upToScene).ToList())
+        {
+            entries.Remove(entry.Source);
+            entry.Dispose();
+        }
+    }
+
+    private sealed class Entry(PictureSource source) : IDisposable
+    {
+        private readonly Raster?[] rasters = new Raster?[LargestStep - SmallestStep + 1];
+
+        public PictureSource Source => source;
+        public float[] RequestedScales { get; } = new float[LargestStep - SmallestStep + 1];
+        public int LastScene { get; set; }
+        public int Pending { get; set; }
+
+        /// <summary>The smallest raster that is sharp enough, or else the largest there is.</summary>
+        public Raster? Nearest(float scale)
+        {
+            Raster? best = null;
+            foreach (var raster in rasters)
+            {
+                if (raster is not null && (best is null || (best.Scale < scale ? raster.Scale > best.Scale : raster.Scale >= scale && raster.Scale < best.Scale)))
+                    best = raster;
+            }
+
+            return best;
+        }
+
+        public Raster Put(int step, Raster raster)
+        {
+            rasters[step - SmallestStep]?.Dispose();
+            return rasters[step - SmallestStep] = raster;
+        }
+
+        public void Dispose() => Array.ForEach(rasters, static raster => raster?.Dispose());
+    }
+}
