@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using Zelmora.Workbench.Commands;
+
+var workbench = new RootCommand("Zelmora's workbench: checks, pictures, scripts and bots.");
+Discovery.All<WorkbenchCommand>().ForEach(workbench.Subcommands.Add);
+return workbench.Parse(args).Invoke();

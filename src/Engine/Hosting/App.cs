@@ -130,7 +130,10 @@ public sealed class App : IDisposable
     {
         current = this;
         HasQuit = true;
-        Root.DestroyChildren();
+
+        // Scenes go before the services that they call on their way out, and those in the reverse of the order they came in.
+        foreach (var node in Root.Children.Reverse().OrderBy(node => node.SurvivesSceneLoads).ToList())
+            node.Destroy();
         Services.Dispose();
         Pictures.Dispose();
         painter.Dispose();

@@ -11,7 +11,7 @@ public sealed class TextField : Node, ITextTarget
     private readonly List<Rune> characters = [];
     private readonly Label label;
     private readonly Label placeholder;
-    private readonly Block caret;
+    private readonly ColourBlock caret;
     private readonly bool wraps;
     private string composition = "";
     private int caretIndex;
@@ -23,7 +23,7 @@ public sealed class TextField : Node, ITextTarget
         var corner = wraps ? Spot.TopLeft : Spot.Left;
         placeholder = Add(new Label(hint, style).Aligned(TextAlign.Left).Pivoted(corner).Anchored(corner, CaretWidth).Faded(0.45f));
         label = Add(new Label("", style).Aligned(TextAlign.Left).Pivoted(corner).Anchored(corner, CaretWidth));
-        caret = label.Add(new Block(style.Colour).Sized(CaretWidth, style.Size * 1.05f).Hidden());
+        caret = label.Add(new ColourBlock(style.Colour).Sized(CaretWidth, style.Size * 1.05f).Hidden());
         AddComponent(new Focuser(this));
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zelmora.Engine.Drawing;
 
 /// <summary>A rectangle of one colour, or of a gradient from top to bottom: dims, skies, carets.</summary>
-public sealed class Block(Colour colour, params Colour[] lowerColours) : Node
+public sealed class ColourBlock(Colour colour, params Colour[] lowerColours) : Node
 {
     private SKShader? gradient;
 

@@ -1,0 +1,28 @@
+namespace Zelmora.Game.Core.Boot;
+
+/// <summary>Creates, once and before the first scene, the objects that live for the whole run.</summary>
+public sealed class DontDestroyLoader(params Func<Node>[] prefabs) : Component
+{
+    private const string TemplatePath = "Prefabs/Loaders/DontDestroyLoaders";
+
+    public static void OnRuntimeMethodLoad() => AssetManager.Instantiate(TemplatePath);
+
+    protected override void Awake()
+    {
+        var app = App.Current;
+        if (app.Services.Find<DontDestroyLoader>() is not null)
+            return;
+
+        app.Services.Provide(this);
+        foreach (var prefab in prefabs)
+            app.Root.Add(prefab()).SurvivesSceneLoads = true;
+    }
+
+    // They wake and start in this order.
+    [Template(TemplatePath)]
+    private static Node Build() => new Node().With(new DontDestroyLoader(
+        // TODO(Data): the save store, then the hub, come first here.
+        Service<CountDownCenter>));
+
+    private static Node Service<T>() where T : Component, new() => new Node(typeof(T).Name).With(new T());
+}

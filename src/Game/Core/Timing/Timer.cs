@@ -1,0 +1,18 @@
+namespace Zelmora.Game.Core.Timing;
+
+/// <summary>Runs an action once, later. It is dropped if its owner is hidden or destroyed first.</summary>
+public static class Timer
+{
+    public static Routine Schedule(float delay, Action task, Component behaviour) => behaviour.StartRoutine(After(Wait.Seconds(delay), task));
+
+    public static void ScheduleRealtime(float delay, Action task, Component behaviour) =>
+        behaviour.StartRoutine(After(Wait.RealSeconds(delay), task));
+
+    public static void ScheduleEndOfFrame(Action task, Component behaviour) => behaviour.StartRoutine(After(Wait.EndOfFrame, task));
+
+    private static IEnumerable<Wait> After(Wait wait, Action task)
+    {
+        yield return wait;
+        task();
+    }
+}

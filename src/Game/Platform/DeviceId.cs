@@ -1,0 +1,23 @@
+using System.Security.Cryptography;
+
+namespace Zelmora.Game.Platform;
+
+/// <summary>Stands in for a phone's identifiers: 128 random bits, made once per data folder and name.</summary>
+public static class DeviceId
+{
+    private const int HexDigits = 32;
+
+    /// <summary>The device's id. It logs the player in to the club server, so it is never logged or shown whole.</summary>
+    public static string Current => Named("device-id");
+
+    public static string Named(string name)
+    {
+        var file = Path.Combine(App.Current.Options.DataDirectory, name);
+        if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: HexDigits } stored)
+            return stored;
+
+        var id = RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
+        File.WriteAllText(file, id);
+        return id;
+    }
+}

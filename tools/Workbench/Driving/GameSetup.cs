@@ -1,0 +1,20 @@
+namespace Zelmora.Workbench.Driving;
+
+/// <summary>How a <see cref="HeadlessGame"/> starts.</summary>
+public sealed record GameSetup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The data folder; if null, a temporary one that goes with the game.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>The date at the start. The clock then moves with the frames, in UTC unless a zone is given.</summary>
+    public DateTimeOffset Now { get; init; } = new(2026, 6, 10, 9, 0, 0, TimeSpan.Zero);
+
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
+    public Action<GameSettings>? Settings { get; init; }
+
+    /// <summary>Adds or replaces platform services.</summary>
+    public Action<Services>? Platform { get; init; }
+}

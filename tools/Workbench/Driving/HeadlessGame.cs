@@ -1,0 +1,122 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
+using Zelmora.Desktop.Configuration;
+using Zelmora.Game.Core.Boot;
+using Zelmora.Game.Platform.Telemetry;
+
+namespace Zelmora.Workbench.Driving;
+
+/// <summary>
+/// The real game with no display, on a clock that moves only with its frames: what tests, bots, scripts and the gallery drive.
+/// An exception in any handler comes out of the call that stepped it. A new game has not yet run a frame.
+/// </summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    private static readonly Lazy<ContentLibrary> SharedContent = new(GameHost.OpenContent);
+
+    private readonly GameSetup setup;
+    private long frames;
+
+    public HeadlessGame(GameSetup? setup = null)
+    {
+        this.setup = setup ??= new GameSetup();
+        DataDirectory = setup.DataDirectory is { } given
+            ? Directory.CreateDirectory(given).FullName
+            : Directory.CreateTempSubdirectory("zelmora-").FullName;
+        WallClock = new FakeTimeProvider(setup.Now);
+        WallClock.SetLocalTimeZone(setup.TimeZone);
+        App = Launch();
+    }
+
+    public static ContentLibrary Content => SharedContent.Value;
+
+    public App App { get; private set; }
+
+    public string DataDirectory { get; }
+
+    public FakeTimeProvider WallClock { get; }
+
+    /// <summary>The analytics events sent so far.</summary>
+    public List<AnalyticsEvent> Events { get; } = [];
+
+    public string Scene => App.Scenes.ActiveName;
+
+    public void Step(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            WallClock.Advance(TimeSpan.FromTicks(TicksAt(frames + 1) - TicksAt(frames++)));
+            App.Step();
+        }
+    }
+
+    /// <summary>Runs so many real seconds of frames.</summary>
+    public void Wait(double seconds) => Step((int)Math.Round(seconds * Time.FramesPerSecond));
+
+    /// <summary>Runs frames until the condition holds, and throws if it has not within the time.</summary>
+    public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        App.MakeCurrent();
+        for (var left = seconds * Time.FramesPerSecond; !condition(); left--)
+        {
+            if (left <= 0)
+                throw new TimeoutException($"After {seconds} s, still not {what}.");
+            Step();
+        }
+    }
+
+    public void WaitForScene(string name) => WaitUntil(() => Scene == name && !App.Scenes.IsLoading, what: $"in {name}");
+
+    /// <summary>Moves the device's clock, forwards or back, with no frame passing.</summary>
+    public void MoveClock(TimeSpan by) => WallClock.AdjustTime(WallClock.GetUtcNow() + by);
+
+    /// <summary>Quits, and starts again on the same data folder.</summary>
+    /// <param name="away">How long the game stays closed.</param>
+    public void Restart(TimeSpan away = default)
+    {
+        App.Quit();
+        App.Dispose();
+        MoveClock(away);
+        App = Launch();
+    }
+
+    /// <summary>Draws the game as it stands into a PNG file.</summary>
+    public void Shot(string file)
+    {
+        var size = App.Viewport.PixelSize;
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+        App.Draw(surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, png!.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        if (setup.DataDirectory is null)
+            Directory.Delete(DataDirectory, recursive: true);
+    }
+
+    private static long TicksAt(long frame) => frame * TimeSpan.TicksPerSecond / Time.FramesPerSecond;
+
+    private App Launch()
+    {
+        var settings = SettingsLoader.Shipped();
+        settings.DataDir = DataDirectory;
+        setup.Settings?.Invoke(settings);
+        var options = new AppOptions(Content, DataDirectory) { Seed = setup.Seed, WallClock = WallClock, IsStrict = true };
+        return GameHost.Start(options, settings, services =>
+        {
+            services.Provide<IAnalytics>(new AnalyticsRecorder(Events));
+            setup.Platform?.Invoke(services);
+        });
+    }
+
+    private sealed class AnalyticsRecorder(List<AnalyticsEvent> events) : IAnalytics
+    {
+        public void Send(AnalyticsEvent report) => events.Add(report);
+    }
+}
