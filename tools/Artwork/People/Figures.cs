@@ -13,6 +13,5 @@ public sealed class Figures : ISubject
         Figure("People/guide", Townsfolk.Poppy, "Clips/guide"),
     ];
 
-    private static Sprite Figure(string path, Person person, string clips) =>
-        new Anatomy(person).Rig().AsFigure(path, clips, originY: person.Legs is null ? 0 : Limbs.LegLength);
+    private static Sprite Figure(string path, Person person, string clips) => new Anatomy(person).Rig().AsFigure(path, clips);
 }

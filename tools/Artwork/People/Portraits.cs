@@ -67,9 +67,11 @@ public sealed class Portraits : ISubject
         Glow(0, 0, reach * 0.7, colour.Lighter.Light, 0.8),
     ];
 
-    private static Pose Posing(ArmPose left, ArmPose right, double tilt, string eyes = "open", string brows = "calm", string mouth = "smile") =>
+    private static Pose Posing(ArmPose left, ArmPose right, double tilt, string eyes = "open", string brows = "calm",
+        string mouth = "smile") =>
         new(
-            new() { ["head"] = tilt, ["arm-l"] = left.Shoulder, ["forearm-l"] = left.Elbow, ["arm-r"] = right.Shoulder, ["forearm-r"] = right.Elbow },
+            new() { ["head"] = tilt, ["arm-l"] = left.Shoulder, ["forearm-l"] = left.Elbow, ["arm-r"] = right.Shoulder,
+                ["forearm-r"] = right.Elbow },
             new() { ["eyes"] = eyes, ["brows"] = brows, ["mouth"] = mouth, ["hand-l"] = left.Hand, ["hand-r"] = right.Hand });
 
     /// <summary>Degrees outwards from hanging straight.</summary>

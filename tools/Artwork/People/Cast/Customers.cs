@@ -25,7 +25,8 @@ public static class Customers
     };
 
     public static Person Gran => new(
-        Build.Petite, new(FairSkin, Face.Round, "#3E9CB0", Silver.Shade) { HasLashes = true, BrowWidth = 4, Marks = Wrinkles(FairSkin) }, Plum)
+        Build.Petite, new(FairSkin, Face.Round, "#3E9CB0", Silver.Shade) { HasLashes = true, BrowWidth = 4, Marks = Wrinkles(FairSkin) },
+            Plum)
     {
         HairBack =
         [
@@ -35,7 +36,8 @@ public static class Customers
             Hair(Puff(0, -28, 79, 64, 13, seed: 4, unevenness: 0.02, flat: 0.66), Silver),
         ],
         HairFront = Fringe(
-            "M-70 -8C-84 -58 -44 -92 0 -90C46 -94 84 -58 70 -8C58 -14 56 -26 54 -38C34 -36 16 -46 8 -62C-4 -42 -32 -36 -52 -38C-54 -24 -58 -14 -70 -8Z",
+            "M-70 -8C-84 -58 -44 -92 0 -90C46 -94 84 -58 70 -8C58 -14 56 -26 54 -38C34 -36 16 -46 8 -62"
+                + "C-4 -42 -32 -36 -52 -38C-54 -24 -58 -14 -70 -8Z",
             Silver, "M0 -76Q-22 -52 -54 -52M16 -74Q30 -52 58 -52M-14 -80Q-34 -72 -46 -64", "M-54 -62Q-44 -76 -28 -81"),
         FaceWear = Glasses(Circle(-29, 1, 23), "#B5304A"),
         Earring = Outlined(Circle(-73, 26, 6), Butter),
@@ -70,7 +72,8 @@ public static class Customers
         HairFront =
         [
             Fringe("M-71 -2C-84 -62 -44 -94 0 -94C44 -94 84 -62 71 -2Q56 -16 52 -42Q36 -38 24 -45L20 -57L14 -42Q-10 -38 -26 -44L-28 -56"
-                + "L-36 -41L-50 -40Q-56 -16 -71 -2Z", AuburnHair, "M-10 -84Q-24 -72 -28 -56M10 -84Q20 -70 20 -57", "M-54 -60Q-46 -74 -32 -79M-12 -70h14"),
+                + "L-36 -41L-50 -40Q-56 -16 -71 -2Z", AuburnHair, "M-10 -84Q-24 -72 -28 -56M10 -84Q20 -70 20 -57",
+                "M-54 -60Q-46 -74 -32 -79M-12 -70h14"),
             Daisy(Linen).At(46, -62),
         ],
         Clothes =
@@ -89,14 +92,16 @@ public static class Customers
         HairBack = Outlined(Puff(0, -20, 74, 32, 12, seed: 3, unevenness: 0.02), Silver, 2.6),
         HairFront = SkipperCap().At(0, -3),
         Beard = Hair("M-70 8Q-58 32 -36 32Q-30 62 0 61Q30 62 36 32Q58 32 70 8C82 26 76 44 66 52C66 70 52 78 40 78Q30 94 13 90Q0 100 -13 90"
-            + "Q-30 94 -40 78C-52 78 -66 70 -66 52C-76 44 -82 26 -70 8Z", Silver, "M-48 56q2 8 8 10M-14 73q1 6 5 9M16 73q-1 6 -5 9M48 56q-2 8 -8 10"),
+            + "Q-30 94 -40 78C-52 78 -66 70 -66 52C-76 44 -82 26 -70 8Z", Silver,
+            "M-48 56q2 8 8 10M-14 73q1 6 5 9M16 73q-1 6 -5 9M48 56q-2 8 -8 10"),
         FaceWear = Moustache(Silver),
         Clothes = [Lapels(Navy, [Shirt(Linen), Stripes(Coral.Base, pitch: 16)]), Buttons(Butter, (-30, 60), (30, 60))],
     };
 
     public static Person Tourist => new(
         Build.Plump,
-        new(TanSkin.Tinted(OliveSkin.Base, 0.15), Face.Chubby, "#7A4A2A", DarkHair.Base) { HasLashes = true, BrowWidth = 4, Lipstick = "#D0304F" },
+        new(TanSkin.Tinted(OliveSkin.Base, 0.15), Face.Chubby, "#7A4A2A", DarkHair.Base) { HasLashes = true, BrowWidth = 4,
+            Lipstick = "#D0304F" },
         Teal)
     {
         HasShortSleeves = true,
@@ -135,7 +140,8 @@ public static class Customers
         [
             Solid("M-58 -66C-60 -128 60 -128 58 -66Z", straw, Line("M-40 -98Q0 -112 40 -98", straw.Shade, 2)),
             Outlined("M-58 -66L-55 -86Q0 -102 55 -86L58 -66Z", Coral, 2.5),
-            Solid("M-106 -42C-96 -92 96 -92 106 -42C80 -66 -80 -66 -106 -42Z", straw, Line("M-88 -59Q0 -85 88 -59", straw.Shade, 2), depth: 4),
+            Solid("M-106 -42C-96 -92 96 -92 106 -42C80 -66 -80 -66 -106 -42Z", straw, Line("M-88 -59Q0 -85 88 -59", straw.Shade, 2),
+                depth: 4),
             Outlined(Petal(26, 16), Leaf).At(46, -84, 1, 70),
             Daisy(Pink).At(42, -84, 1.35),
         ];

@@ -27,7 +27,8 @@ internal static class HeroProps
     public static Art DishTower() =>
     [
         Each([Teal, China, Coral, China, Butter], (dish, i) =>
-            Solid("M-48 -14H48Q42 2 26 2H-26Q-42 2 -48 -14Z", dish, depth: 4, outline: 2.6).At(i % 2 * 6 - 15, -30 - i * 15, 1, i % 2 * 4 - 2)),
+            Solid("M-48 -14H48Q42 2 26 2H-26Q-42 2 -48 -14Z", dish, depth: 4, outline: 2.6).At(i % 2 * 6 - 15, -30 - i * 15, 1,
+                i % 2 * 4 - 2)),
         Cloche().At(-13, -110, 0.85, -3),
         Solid(Box(-74, -28, 124, 11, 5.5), Wood, depth: 3),
     ];
@@ -48,7 +49,8 @@ internal static class HeroProps
 
     public static Art FlamingPan()
     {
-        Shape flame = "M-34 0C-52 -24 -34 -40 -32 -58Q-20 -50 -17 -38C-20 -66 -4 -78 4 -96C20 -76 22 -58 18 -42Q28 -48 30 -62C46 -40 50 -20 34 0Z";
+        Shape flame = "M-34 0C-52 -24 -34 -40 -32 -58Q-20 -50 -17 -38C-20 -66 -4 -78 4 -96C20 -76 22 -58 18 -42"
+            + "Q28 -48 30 -62C46 -40 50 -20 34 0Z";
         Art pan =
         [
             Solid(Drum(0, 0, 48, 15, 39, squash: 0.28), Iron, depth: 4),

@@ -30,8 +30,10 @@ public static class Heroes
         Tail = new(-68, -50, Each([-62.0, -118], angle => Outlined(Petal(44, 24), Red, 2.6).Rotated(angle))),
         HairFront =
         [
-            Hair("M-69 2L-72 -56L-58 -88L-44 -86L-34 -106L-16 -96L2 -114L16 -96L38 -106L44 -86L60 -88L72 -56L69 2L58 -6L56 -46H-56L-58 -6Z", DarkHair),
-            Solid("M-72 -60Q0 -84 72 -60L71 -36Q0 -58 -71 -36Z", Red, Dots([(-50, -54), (-26, -60), (0, -61), (26, -60), (50, -54)], 3.2, White), 4),
+            Hair("M-69 2L-72 -56L-58 -88L-44 -86L-34 -106L-16 -96L2 -114L16 -96L38 -106L44 -86L60 -88L72 -56L69 2L58 -6"
+                + "L56 -46H-56L-58 -6Z", DarkHair),
+            Solid("M-72 -60Q0 -84 72 -60L71 -36Q0 -58 -71 -36Z", Red,
+                Dots([(-50, -54), (-26, -60), (0, -61), (26, -60), (50, -54)], 3.2, White), 4),
         ],
         Clothes =
         [
@@ -83,7 +85,8 @@ public static class Heroes
     {
         Cuff = Linen,
         HairFront = Fringe(
-            "M-69 2C-84 -44 -70 -78 -44 -84C-30 -116 40 -122 84 -96Q76 -90 72 -78Q80 -44 69 2Q58 -14 54 -50Q10 -38 -38 -62Q-48 -52 -55 -46Q-58 -14 -69 2Z",
+            "M-69 2C-84 -44 -70 -78 -44 -84C-30 -116 40 -122 84 -96Q76 -90 72 -78Q80 -44 69 2Q58 -14 54 -50"
+                + "Q10 -38 -38 -62Q-48 -52 -55 -46Q-58 -14 -69 2Z",
             Cocoa, "M-38 -62L-44 -84M-26 -68Q16 -56 58 -68M-24 -82Q20 -76 64 -90", "M-24 -94Q-4 -106 22 -104"),
         FaceWear = Glasses(Box(-51, -15, 44, 32, 9), Iron.Shade),
         Clothes =
@@ -113,7 +116,8 @@ public static class Heroes
             Goggle().At(-23, -70).Paired(),
         ],
         Earring = Outlined(Circle(-73, 25, 6), Teal),
-        Clothes = [Tube("M-22 36L-26 0M22 36L26 0", Cream, 7, 2), Solid(Box(-29, 32, 58, 70, 10), Cream, depth: 4, outline: 2.5), Bolt().At(0, 56, 0.55)],
+        Clothes = [Tube("M-22 36L-26 0M22 36L26 0", Cream, 7, 2), Solid(Box(-29, 32, 58, 70, 10), Cream, depth: 4, outline: 2.5),
+            Bolt().At(0, 56, 0.55)],
         Held = FlamingPan(),
         Aura = Halo(Coral, Bolt()),
         Legs = new(Cream, Cocoa, [Skirt(Teal, 61, 76, 80), Apron(Cream, 46, 58)]),
@@ -135,14 +139,17 @@ public static class Heroes
         HasShortSleeves = true,
         Cuff = Linen,
         Tail = new(44, -78, [
-            Hair("M-8 4C-8 -48 68 -50 72 10C74 44 62 60 82 84C36 86 22 50 24 20Z", Plum.Darker, "M14 -12C54 -22 42 40 60 68", "M12 -22q14 -10 28 -4"),
+            Hair("M-8 4C-8 -48 68 -50 72 10C74 44 62 60 82 84C36 86 22 50 24 20Z", Plum.Darker, "M14 -12C54 -22 42 40 60 68",
+                "M12 -22q14 -10 28 -4"),
             Outlined(Ellipse(0, 0, 10, 15), Butter, 2.4).At(6, 0, 1, -40),
         ]),
         HairFront =
         [
-            Fringe("M-70 8C-88 -58 -46 -94 0 -94C46 -94 88 -58 70 8Q58 -12 54 -38Q40 -42 32 -56Q14 -34 -30 -38L-24 -48Q-40 -36 -55 -34Q-58 -12 -70 8Z",
+            Fringe("M-70 8C-88 -58 -46 -94 0 -94C46 -94 88 -58 70 8Q58 -12 54 -38Q40 -42 32 -56Q14 -34 -30 -38L-24 -48"
+                + "Q-40 -36 -55 -34Q-58 -12 -70 8Z",
                 Plum.Darker, "M32 -56L30 -78M-24 -48Q-4 -56 6 -72", "M-58 -50q6 -14 18 -22"),
-            Solid("M-40 0L-34 -26Q0 -40 34 -26L40 0Q0 -12 -40 0Z", Linen, Line("M-38 -12Q0 -25 38 -12", Pink.Shade, 5), 4).At(-14, -80, 1, -12),
+            Solid("M-40 0L-34 -26Q0 -40 34 -26L40 0Q0 -12 -40 0Z", Linen, Line("M-38 -12Q0 -25 38 -12", Pink.Shade, 5), 4).At(-14, -80, 1,
+                -12),
         ],
         Earring = Outlined(Star(-74, 27, 9, 4.5), Butter, 1.6),
         Clothes = [Line("M0 20V100", Pink.Shade, 2.4), Buttons(Linen, (0, 42), (0, 58), (0, 74))],
@@ -152,5 +159,6 @@ public static class Heroes
         Legs = new(DeepSkin.Tinted(TanSkin.Base, 0.25), Teal, [Skirt(Pink, 42, 66, 52), Apron(Linen, 30, 36)], HasSkates: true),
     };
 
-    private static Art Goggle() => [Solid(Circle(0, 0, 21), Butter, depth: 3), Outlined(Circle(0, 0, 14), Sky), Gloss("M-8 -1q1 -6 7 -7", 3)];
+    private static Art Goggle() =>
+        [Solid(Circle(0, 0, 21), Butter, depth: 3), Outlined(Circle(0, 0, 14), Sky), Gloss("M-8 -1q1 -6 7 -7", 3)];
 }

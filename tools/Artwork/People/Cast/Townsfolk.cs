@@ -21,13 +21,15 @@ public static class Townsfolk
     {
         Cuff = Teal,
         Tail = new(-56, 22, [
-            Hair("M8 -8C-24 -22 -48 4 -42 32C-39 48 -46 56 -54 60C-20 74 12 48 8 -8Z", Chestnut, "M-8 4C-28 14 -20 40 -34 56", "M-32 20q2 -12 12 -17"),
+            Hair("M8 -8C-24 -22 -48 4 -42 32C-39 48 -46 56 -54 60C-20 74 12 48 8 -8Z", Chestnut, "M-8 4C-28 14 -20 40 -34 56",
+                "M-32 20q2 -12 12 -17"),
             Bow(Coral).At(-10, 2, 0.85, -50),
         ]),
         HairBack = Hair("M-76 -20C-82 -110 82 -110 76 -20C84 20 76 50 52 56H-50C-74 48 -82 20 -76 -20Z", Chestnut.Darker),
         HairFront =
         [
-            Fringe("M-70 12C-88 -56 -46 -92 0 -92C46 -92 88 -56 70 12Q58 -6 54 -34Q34 -38 22 -58Q10 -40 -16 -37Q-8 -44 -7 -51Q-28 -35 -54 -34"
+            Fringe("M-70 12C-88 -56 -46 -92 0 -92C46 -92 88 -56 70 12Q58 -6 54 -34Q34 -38 22 -58Q10 -40 -16 -37"
+                + "Q-8 -44 -7 -51Q-28 -35 -54 -34"
                 + "Q-58 -6 -70 12Z", Chestnut, "M22 -58L20 -76M-7 -51L0 -68M44 -62q12 12 16 30", "M-60 -44q6 -12 16 -17"),
             Toque().At(4, -68, 1, 5),
         ],
@@ -77,10 +79,12 @@ public static class Townsfolk
         HairBack = Hair(Puff(0, -26, 88, 74, 15, seed: 8, unevenness: 0.03), DarkHair),
         HairFront =
         [
-            Fringe("M-70 -2C-82 -56 -44 -90 0 -90C44 -90 82 -56 70 -2Q54 -18 52 -42Q20 -40 -14 -62Q-30 -42 -52 -40Q-56 -16 -70 -2Z", DarkHair),
+            Fringe("M-70 -2C-82 -56 -44 -90 0 -90C44 -90 82 -56 70 -2Q54 -18 52 -42Q20 -40 -14 -62Q-30 -42 -52 -40Q-56 -16 -70 -2Z",
+                DarkHair),
             Line("M-12 -66Q16 -50 48 -52M-8 -76Q22 -62 54 -62", Silver.Shade, 3.5),
             Outlined(Petal(62, 24), Teal).At(-40, -92, 1, -32),
-            Art.Stack(Solid(Ellipse(0, 0, 46, 12), Plum, depth: 3), Solid(Drum(0, -22, 28, 18, squash: 0.25), Plum), Daisy(Linen).At(-18, -8))
+            Art.Stack(Solid(Ellipse(0, 0, 46, 12), Plum, depth: 3), Solid(Drum(0, -22, 28, 18, squash: 0.25), Plum),
+                Daisy(Linen).At(-18, -8))
                 .At(-22, -90, 1, -14),
         ],
         Earring = Outlined(Circle(-73, 25, 6.5), China),
@@ -105,8 +109,10 @@ public static class Townsfolk
         HairFront =
         [
             Tube("M62 -8L92 -34", Butter, 6, 2),
-            Fringe("M-70 4L-80 -22L-72 -26L-78 -50H78L72 -26L78 -20L69 4L56 -38L38 -44L30 -38L14 -48L-2 -38L-12 -48L-32 -39L-40 -45L-56 -36Z", AuburnHair),
-            Solid("M-70 -56C-70 -122 70 -122 70 -56Z", Butter, [Line("M-14 -104V-60M14 -104V-60", Butter.Shade), Gloss("M-52 -72q6 -18 24 -24")]),
+            Fringe("M-70 4L-80 -22L-72 -26L-78 -50H78L72 -26L78 -20L69 4L56 -38L38 -44L30 -38L14 -48L-2 -38L-12 -48"
+                + "L-32 -39L-40 -45L-56 -36Z", AuburnHair),
+            Solid("M-70 -56C-70 -122 70 -122 70 -56Z", Butter,
+                [Line("M-14 -104V-60M14 -104V-60", Butter.Shade), Gloss("M-52 -72q6 -18 24 -24")]),
             Solid("M-82 -48Q-84 -60 -70 -62Q0 -74 70 -62Q84 -60 82 -48Q0 -58 -82 -48Z", Butter, depth: 3),
         ],
         Clothes =
@@ -122,12 +128,14 @@ public static class Townsfolk
     /// <summary>The food critic, hard to please.</summary>
     public static Person Crane => new(
         Build.Lanky with { Shoulder = 41, Belly = 38, Arm = 14, Height = 114 },
-        new(FairSkin, Face.Long, "#7A62B8", Iron.Base) { EyeSize = 0.84, BrowWidth = 5, NoseSize = 1.25, Marks = Line("M-50 22q6 14 14 20", FairSkin.Shade, 2.2).Paired() },
+        new(FairSkin, Face.Long, "#7A62B8", Iron.Base) { EyeSize = 0.84, BrowWidth = 5, NoseSize = 1.25,
+            Marks = Line("M-50 22q6 14 14 20", FairSkin.Shade, 2.2).Paired() },
         Plum.Darker)
     {
         HairFront =
         [
-            Fringe("M-69 4C-86 -50 -62 -84 -34 -88C-20 -116 44 -118 62 -84Q84 -50 69 4Q58 -18 54 -54Q24 -62 0 -46Q-24 -62 -54 -54Q-58 -18 -69 4Z",
+            Fringe("M-69 4C-86 -50 -62 -84 -34 -88C-20 -116 44 -118 62 -84Q84 -50 69 4Q58 -18 54 -54Q24 -62 0 -46"
+                + "Q-24 -62 -54 -54Q-58 -18 -69 4Z",
                 Iron, "M20 -60Q30 -80 46 -88M-30 -62Q-34 -74 -30 -84"),
             Line("M-2 -54Q-6 -88 22 -101", Silver.Base, 7),
         ],
@@ -139,7 +147,8 @@ public static class Townsfolk
             Line("M46 10Q62 44 50 70", Butter.Shade, 1.8),
         ],
         Clothes = [Lapels(Plum.Darker, Shirt(Iron)), Daisy(Red).At(28, 30, 0.7)],
-        Collar = Solid("M-18 -2Q0 14 18 -2L14 18Q18 38 0 52Q-18 38 -14 18Z", Butter, Line("M-10 18Q0 24 10 18", Butter.Shade, 2.4), depth: 4, outline: 2.4),
+        Collar = Solid("M-18 -2Q0 14 18 -2L14 18Q18 38 0 52Q-18 38 -14 18Z", Butter, Line("M-10 18Q0 24 10 18", Butter.Shade, 2.4),
+            depth: 4, outline: 2.4),
         Legs = new(Iron, Cocoa),
     };
 

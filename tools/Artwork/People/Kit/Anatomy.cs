@@ -27,7 +27,11 @@ internal sealed class Anatomy(Person person)
         .. Arm("l", side: 1),
         .. Arm("r", side: -1),
         new("emote", "head", (0, EyeLevel), [.. Emotes.All.Select(OnHead)]) { Shown = "none" },
-    ]);
+    ], Sheet);
+
+    /// <summary>No larger than need be, since the game rasterises the whole of it for each part.</summary>
+    private (double, double, double) Sheet =>
+        person.Aura is not null ? (520, 510, 350) : person.Legs is not null ? (270, 490, 330) : (260, 380, 295);
 
     private static Part[] Optional(Art? art, Func<Art, Part> part) => art is null ? [] : [part(art)];
 

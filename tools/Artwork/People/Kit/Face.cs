@@ -103,7 +103,8 @@ public sealed record Face(Material Skin, Shape Skull, Colour Iris, Colour Brow)
 
     private Art Closed(int side, Shape lid) => Art.Stack(Line(lid, Ink, 4.6), When(HasLashes, Line("M-12 3l-6 -3", Ink))).Scaled(side, 1);
 
-    private Art BrowPair(Shape brow) => Art.Stack(Line(brow, Brow.Mix(Ink, 0.4), BrowWidth + 1.5), Line(brow, Brow, BrowWidth - 1)).Paired();
+    private Art BrowPair(Shape brow) =>
+        Art.Stack(Line(brow, Brow.Mix(Ink, 0.4), BrowWidth + 1.5), Line(brow, Brow, BrowWidth - 1)).Paired();
 
     private Art Chin(double y) => Line($"M-5 {y}q6 2 11 0", Skin.Shade);
 

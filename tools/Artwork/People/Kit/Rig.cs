@@ -20,16 +20,15 @@ internal sealed record Part(string Name, string? Parent, Point Pivot, params (st
 internal sealed record Pose(Dictionary<string, double> Turns, Dictionary<string, string> Looks);
 
 /// <summary>Parts from back to front, written as a figure for the game to move or posed as a still picture.</summary>
-internal sealed class Rig(IReadOnlyList<Part> parts)
+/// <param name="sheet">The box that holds every part at rest, and where the waist is in it.</param>
+internal sealed class Rig(IReadOnlyList<Part> parts, (double Width, double Height, double Waist) sheet)
 {
-    private const double SheetWidth = 560;
-    private const double SheetHeight = 600;
-    private static readonly Point Centre = (SheetWidth / 2, 400);
+    private Point Centre => (sheet.Width / 2, sheet.Waist);
 
+    /// <summary>The figure's origin is the pivot of its first part.</summary>
     /// <param name="clips">The resource path of the clips that move it.</param>
-    /// <param name="originY">How far below the waist the figure's origin is.</param>
-    public Sprite AsFigure(string path, string clips, double originY) =>
-        new(path, SheetWidth, SheetHeight, Each(parts, Group).Named("rig", ("origin", OnSheet((0, originY))), ("clips", clips)));
+    public Sprite AsFigure(string path, string clips) =>
+        new(path, sheet.Width, sheet.Height, Each(parts, Group).Named("rig", ("origin", OnSheet(parts[0].Pivot)))) { Clips = clips };
 
     public Art Posed(Pose pose) => Each(parts, part =>
     {
@@ -43,9 +42,9 @@ internal sealed class Rig(IReadOnlyList<Part> parts)
 
     private static double TurnOf(Part part, Pose pose) => pose.Turns.GetValueOrDefault(part.Name) * (part.IsMirrored ? -1 : 1);
 
-    private static string OnSheet(Point point) => $"{point.X + Centre.X:0.#} {point.Y + Centre.Y:0.#}";
+    private string OnSheet(Point point) => $"{point.X + Centre.X:0.#} {point.Y + Centre.Y:0.#}";
 
-    private static Art Group(Part part)
+    private Art Group(Part part)
     {
         List<(string, object)> data = [("pivot", OnSheet(part.Pivot))];
         if (part.Parent is not null)
