@@ -1,3 +1,4 @@
+using Zelmora.Artwork.Interface;
 using Zelmora.Artwork.People.Cast;
 using Zelmora.Artwork.People.Kit;
 
@@ -36,7 +37,7 @@ public sealed class Portraits : ISubject
     {
         var posed = new Anatomy(hero).Rig().Posed(Posing(Holding, OnHip, tilt: 4, mouth: "grin"));
         var card = Box(4, 4, 312, 352, 30);
-        Art scene = [Rays(colour, 300).At(180, 150), posed.At(186, 280, 0.8)];
+        Art scene = [Sunburst(colour, 300).At(180, 150), posed.At(186, 280, 0.8)];
         return
         [
             new($"Portraits/hero-{number}", 420, 480, posed.At(240, 328)),
@@ -56,22 +57,25 @@ public sealed class Portraits : ISubject
         var scale = Zoom / person.Build.Head;
         var bust = anatomy.Rig().Posed(Posing(Hanging, Hanging, tilt: 3, mouth: "grin")).At(0, 6 - anatomy.EyeLevel * scale, scale);
         var disc = Circle(0, 0, 76);
-        return [Solid(disc, colour, [Rays(colour, 90), bust], rim: 0), Frame(disc, colour)];
+        return [Solid(disc, colour, [Sunburst(colour, 100), bust], rim: 0), Frame(disc, colour)];
     }
 
     private static Art Frame(Shape edge, Material colour) => [Line(edge, Cream.Light, 13).ClippedTo(edge), Line(edge, colour.Line, 3.5)];
 
-    private static Art Rays(Material colour, double reach) =>
-    [
-        Repeat(12, i => Fill(Polygon((0, 0), (-reach * 0.13, -reach), (reach * 0.13, -reach)), White, 0.2).Rotated(i * 30)),
-        Glow(0, 0, reach * 0.7, colour.Lighter.Light, 0.8),
-    ];
+    private static Art Sunburst(Material colour, double reach) =>
+        [Trims.Rays(reach, White).Faded(0.4), Glow(0, 0, reach * 0.7, colour.Lighter.Light, 0.8)];
 
-    private static Pose Posing(ArmPose left, ArmPose right, double tilt, string eyes = "open", string brows = "calm",
-        string mouth = "smile") =>
+    private static Pose Posing(
+        ArmPose left, ArmPose right, double tilt, string eyes = "open", string brows = "calm", string mouth = "smile") =>
         new(
-            new() { ["head"] = tilt, ["arm-l"] = left.Shoulder, ["forearm-l"] = left.Elbow, ["arm-r"] = right.Shoulder,
-                ["forearm-r"] = right.Elbow },
+            new()
+            {
+                ["head"] = tilt,
+                ["arm-l"] = left.Shoulder,
+                ["forearm-l"] = left.Elbow,
+                ["arm-r"] = right.Shoulder,
+                ["forearm-r"] = right.Elbow,
+            },
             new() { ["eyes"] = eyes, ["brows"] = brows, ["mouth"] = mouth, ["hand-l"] = left.Hand, ["hand-r"] = right.Hand });
 
     /// <summary>Degrees outwards from hanging straight.</summary>

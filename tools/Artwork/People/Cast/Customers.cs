@@ -25,8 +25,9 @@ public static class Customers
     };
 
     public static Person Gran => new(
-        Build.Petite, new(FairSkin, Face.Round, "#3E9CB0", Silver.Shade) { HasLashes = true, BrowWidth = 4, Marks = Wrinkles(FairSkin) },
-            Plum)
+        Build.Petite,
+        new(FairSkin, Face.Round, "#3E9CB0", Silver.Shade) { HasLashes = true, BrowWidth = 4, Marks = Wrinkles(FairSkin) },
+        Plum)
     {
         HairBack =
         [
@@ -100,8 +101,10 @@ public static class Customers
 
     public static Person Tourist => new(
         Build.Plump,
-        new(TanSkin.Tinted(OliveSkin.Base, 0.15), Face.Chubby, "#7A4A2A", DarkHair.Base) { HasLashes = true, BrowWidth = 4,
-            Lipstick = "#D0304F" },
+        new(TanSkin.Tinted(OliveSkin.Base, 0.15), Face.Chubby, "#7A4A2A", DarkHair.Base)
+        {
+            HasLashes = true, BrowWidth = 4, Lipstick = "#D0304F",
+        },
         Teal)
     {
         HasShortSleeves = true,

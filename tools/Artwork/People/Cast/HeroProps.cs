@@ -27,8 +27,8 @@ internal static class HeroProps
     public static Art DishTower() =>
     [
         Each([Teal, China, Coral, China, Butter], (dish, i) =>
-            Solid("M-48 -14H48Q42 2 26 2H-26Q-42 2 -48 -14Z", dish, depth: 4, outline: 2.6).At(i % 2 * 6 - 15, -30 - i * 15, 1,
-                i % 2 * 4 - 2)),
+            Solid("M-48 -14H48Q42 2 26 2H-26Q-42 2 -48 -14Z", dish, depth: 4, outline: 2.6)
+                .At(i % 2 * 6 - 15, -30 - i * 15, 1, i % 2 * 4 - 2)),
         Cloche().At(-13, -110, 0.85, -3),
         Solid(Box(-74, -28, 124, 11, 5.5), Wood, depth: 3),
     ];

@@ -116,8 +116,12 @@ public static class Heroes
             Goggle().At(-23, -70).Paired(),
         ],
         Earring = Outlined(Circle(-73, 25, 6), Teal),
-        Clothes = [Tube("M-22 36L-26 0M22 36L26 0", Cream, 7, 2), Solid(Box(-29, 32, 58, 70, 10), Cream, depth: 4, outline: 2.5),
-            Bolt().At(0, 56, 0.55)],
+        Clothes =
+        [
+            Tube("M-22 36L-26 0M22 36L26 0", Cream, 7, 2),
+            Solid(Box(-29, 32, 58, 70, 10), Cream, depth: 4, outline: 2.5),
+            Bolt().At(0, 56, 0.55),
+        ],
         Held = FlamingPan(),
         Aura = Halo(Coral, Bolt()),
         Legs = new(Cream, Cocoa, [Skirt(Teal, 61, 76, 80), Apron(Cream, 46, 58)]),
@@ -148,8 +152,8 @@ public static class Heroes
             Fringe("M-70 8C-88 -58 -46 -94 0 -94C46 -94 88 -58 70 8Q58 -12 54 -38Q40 -42 32 -56Q14 -34 -30 -38L-24 -48"
                 + "Q-40 -36 -55 -34Q-58 -12 -70 8Z",
                 Plum.Darker, "M32 -56L30 -78M-24 -48Q-4 -56 6 -72", "M-58 -50q6 -14 18 -22"),
-            Solid("M-40 0L-34 -26Q0 -40 34 -26L40 0Q0 -12 -40 0Z", Linen, Line("M-38 -12Q0 -25 38 -12", Pink.Shade, 5), 4).At(-14, -80, 1,
-                -12),
+            Solid("M-40 0L-34 -26Q0 -40 34 -26L40 0Q0 -12 -40 0Z", Linen, Line("M-38 -12Q0 -25 38 -12", Pink.Shade, 5), 4)
+                .At(-14, -80, 1, -12),
         ],
         Earring = Outlined(Star(-74, 27, 9, 4.5), Butter, 1.6),
         Clothes = [Line("M0 20V100", Pink.Shade, 2.4), Buttons(Linen, (0, 42), (0, 58), (0, 74))],

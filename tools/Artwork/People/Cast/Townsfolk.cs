@@ -29,8 +29,8 @@ public static class Townsfolk
         HairFront =
         [
             Fringe("M-70 12C-88 -56 -46 -92 0 -92C46 -92 88 -56 70 12Q58 -6 54 -34Q34 -38 22 -58Q10 -40 -16 -37"
-                + "Q-8 -44 -7 -51Q-28 -35 -54 -34"
-                + "Q-58 -6 -70 12Z", Chestnut, "M22 -58L20 -76M-7 -51L0 -68M44 -62q12 12 16 30", "M-60 -44q6 -12 16 -17"),
+                + "Q-8 -44 -7 -51Q-28 -35 -54 -34Q-58 -6 -70 12Z",
+                Chestnut, "M22 -58L20 -76M-7 -51L0 -68M44 -62q12 12 16 30", "M-60 -44q6 -12 16 -17"),
             Toque().At(4, -68, 1, 5),
         ],
         Earring = Outlined(Circle(-73, 21, 4), Butter, 1.6),
@@ -128,8 +128,10 @@ public static class Townsfolk
     /// <summary>The food critic, hard to please.</summary>
     public static Person Crane => new(
         Build.Lanky with { Shoulder = 41, Belly = 38, Arm = 14, Height = 114 },
-        new(FairSkin, Face.Long, "#7A62B8", Iron.Base) { EyeSize = 0.84, BrowWidth = 5, NoseSize = 1.25,
-            Marks = Line("M-50 22q6 14 14 20", FairSkin.Shade, 2.2).Paired() },
+        new(FairSkin, Face.Long, "#7A62B8", Iron.Base)
+        {
+            EyeSize = 0.84, NoseSize = 1.25, Marks = Line("M-50 22q6 14 14 20", FairSkin.Shade, 2.2).Paired(),
+        },
         Plum.Darker)
     {
         HairFront =

@@ -69,11 +69,12 @@ internal static class Wardrobe
         [Outlined(Puff(0, 0, 10, 10, 6, unevenness: 0, flat: 0.5), petals, 1.6), Outlined(Circle(0, 0, 5), Butter, 1.4)];
 
     /// <summary>A skirt from the waist, flaring to a scalloped hem.</summary>
-    public static Art Skirt(Material cloth, double waist, double hem, double length, Art? pattern = null) => Solid(
-        $"{Scallops(-hem, length, hem / 3, 6, 7)}Q{hem - 4} 20 {waist} -4Q0 4 {-waist} -4Q{-hem + 4} 20 {-hem} {length}Z", cloth, depth: 7,
-        rim: 0.2,
-        inside: [Line($"M{-waist * 0.6} 14L{-hem * 0.66} {length}M{-waist * 0.25} 24L{-hem * 0.33} {length}", cloth.Shade, 2.2).Paired(),
-            pattern ?? []]);
+    public static Art Skirt(Material cloth, double waist, double hem, double length, Art? pattern = null)
+    {
+        Shape flare = $"{Scallops(-hem, length, hem / 3, 6, 7)}Q{hem - 4} 20 {waist} -4Q0 4 {-waist} -4Q{-hem + 4} 20 {-hem} {length}Z";
+        var folds = Line($"M{-waist * 0.6} 14L{-hem * 0.66} {length}M{-waist * 0.25} 24L{-hem * 0.33} {length}", cloth.Shade, 2.2);
+        return Solid(flare, cloth, [folds.Paired(), pattern ?? []], depth: 7, rim: 0.2);
+    }
 
     /// <summary>A frilled half apron tied at the waist.</summary>
     public static Art Apron(Material cloth, double half, double length) =>
