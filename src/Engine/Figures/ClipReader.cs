@@ -45,8 +45,8 @@ public static class ClipReader
 
             case ([not "clip" and var parts, var channels, .. { Length: > 0 } keys], [.., var clip]):
                 foreach (var part in parts.Split(','))
-                foreach (var channel in Channels(channels))
-                    Put(clip, ReadTrack(part, channel, keys, clip.Length));
+                    foreach (var channel in Channels(channels))
+                        Put(clip, ReadTrack(part, channel, keys, clip.Length));
                 break;
 
             default:

@@ -97,7 +97,8 @@ public sealed class PictureCache : IDisposable
 
         var sources = paths()
             .SelectMany(start => start.Contains('#') ? [start] : app.Content.PicturePaths.Where(path => path.StartsWith(start, StringComparison.Ordinal)))
-            .Select(app.Content.FindPicture).OfType<PictureSource>().ToHashSet();
+            .Select(app.Content.FindPicture).OfType<PictureSource>()
+            .SelectMany(source => source.IsFigure ? Rig.Load(app.Content, source.Path).Pictures : [source]).ToHashSet();
         foreach (var source in sources)
             Prepare(source, untilScene);
         return [.. jobs.Where(job => sources.Contains(job.Entry.Source)).Select(job => job.Work)];

@@ -17,6 +17,7 @@ public sealed partial class PictureSource
         var box = Numbers(rootTag, "viewBox") ?? throw new InvalidDataException($"{file} has no viewBox on its first line.");
         Size = new Vector2(box[2], box[3]);
         Slice = Numbers(rootTag, "data-slice") is [var left, var top, var right, var bottom] ? new SKRect(left, top, right, bottom) : null;
+        IsFigure = group is null && rootTag.Contains(" data-clips=", StringComparison.Ordinal);
         mask = new Lazy<(byte[], SKRectI)>(() => SvgRasteriser.DrawMask(this, MaskScale));
     }
 
@@ -26,6 +27,9 @@ public sealed partial class PictureSource
 
     /// <summary>The margins on each side that keep their size when the picture is stretched.</summary>
     public SKRect? Slice { get; }
+
+    /// <summary>Whether the file holds the parts of a <see cref="Figure"/>, and so is never shown whole.</summary>
+    public bool IsFigure { get; }
 
     internal string File { get; }
 

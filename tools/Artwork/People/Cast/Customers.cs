@@ -103,7 +103,9 @@ public static class Customers
         Build.Plump,
         new(TanSkin.Tinted(OliveSkin.Base, 0.15), Face.Chubby, "#7A4A2A", DarkHair.Base)
         {
-            HasLashes = true, BrowWidth = 4, Lipstick = "#D0304F",
+            HasLashes = true,
+            BrowWidth = 4,
+            Lipstick = "#D0304F",
         },
         Teal)
     {

@@ -130,7 +130,9 @@ public static class Townsfolk
         Build.Lanky with { Shoulder = 41, Belly = 38, Arm = 14, Height = 114 },
         new(FairSkin, Face.Long, "#7A62B8", Iron.Base)
         {
-            EyeSize = 0.84, NoseSize = 1.25, Marks = Line("M-50 22q6 14 14 20", FairSkin.Shade, 2.2).Paired(),
+            EyeSize = 0.84,
+            NoseSize = 1.25,
+            Marks = Line("M-50 22q6 14 14 20", FairSkin.Shade, 2.2).Paired(),
         },
         Plum.Darker)
     {

@@ -31,7 +31,7 @@ internal sealed class Anatomy(Person person)
 
     /// <summary>No larger than need be, since the game rasterises the whole of it for each part.</summary>
     private (double, double, double) Sheet =>
-        person.Aura is not null ? (520, 510, 350) : person.Legs is not null ? (270, 490, 330) : (260, 380, 295);
+        person.Aura is not null ? (520, 510, 350) : person.Legs is not null ? (270, 490, 330) : (260, 390, 295);
 
     private static Part[] Optional(Art? art, Func<Art, Part> part) => art is null ? [] : [part(art)];
 

@@ -82,10 +82,10 @@ internal static class Limbs
     /// <summary>The outline stops short of the collar bone, where the sleeve runs into the torso.</summary>
     private static Art Sleeve(Material cloth, double radius, double endRadius, string end)
     {
-        var edge = $"M0 {-radius}A{radius} {radius} 0 0 0 {-radius} 0{end}L{Math.Min(radius, endRadius)} 8";
+        var edge = $"M0 {-radius}A{radius} {radius} 0 0 0 {-radius} 0{end}L{Math.Min(radius, endRadius)} 0";
         return
         [
-            Solid($"{edge}V0A{radius} {radius} 0 0 0 0 {-radius}Z", Even(cloth), depth: 0, outline: 0, rim: 0, inside:
+            Solid($"{edge}A{radius} {radius} 0 0 0 0 {-radius}Z", Even(cloth), depth: 0, outline: 0, rim: 0, inside:
                 [Line($"M{-radius * 0.5} 16V0q1 -5 5 -7", cloth.Light, 4, 0.7), Fill($"M{radius} 4q-7 20 -5 90h9Z", cloth.Shade, 0.8)]),
             Line(edge, cloth.Line, Outline),
         ];
