@@ -33,9 +33,12 @@ public sealed class SceneManager
     internal void Step()
     {
         Age++;
-        if (pending is not { IsReady: true, AllowActivation: true } load)
-            return;
+        if (pending is { IsReady: true, AllowActivation: true })
+            Activate(pending);
+    }
 
+    private void Activate(SceneLoad load)
+    {
         pending = null;
         foreach (var node in app.Root.Children.Where(node => !node.SurvivesSceneLoads).ToList())
             node.Destroy();
