@@ -1,3 +1,6 @@
+using Zelmora.Game.Data;
+using Zelmora.Game.Data.Saving;
+
 namespace Zelmora.Game.Core.Boot;
 
 /// <summary>Creates, once and before the first scene, the objects that live for the whole run.</summary>
@@ -21,7 +24,8 @@ public sealed class DontDestroyLoader(params Func<Node>[] prefabs) : Component
     // They wake and start in this order.
     [Template(TemplatePath)]
     private static Node Build() => new Node().With(new DontDestroyLoader(
-        // TODO(Data): the save store, then the hub, come first here.
+        Service<SaveManager>,
+        Service<MediumManager>,
         Service<CountDownCenter>));
 
     private static Node Service<T>() where T : Component, new() => new Node(typeof(T).Name).With(new T());

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zelmora.Game.Data;
 using Zelmora.Game.Platform.Telemetry;
 
 namespace Zelmora.Game.Core.Telemetry;
@@ -9,8 +10,7 @@ public sealed class AnalyticsEventManager : MonoSingleton<AnalyticsEventManager>
     /// <summary>Values go as text: numbers in plain decimal, enumerations by name.</summary>
     public void TrackEvent(string id, params (string Key, object? Value)[] list)
     {
-        // TODO(Data): var token = MediumManager.Instance.eventDatas.FirstOrDefault(row => row.Name == id)?.Code;
-        string? token = id;
+        var token = MediumManager.Instance.eventDatas.FirstOrDefault(row => row.Name == id)?.Code;
         if (token is null)
         {
             App.Current.Diagnostics.ReportMissing($"Datas/EventData: {id}");

@@ -13,6 +13,9 @@ public sealed partial class SaveData
 
     private static readonly DateTime LongAgo = new(2000, 1, 1);
 
+    /// <summary>The running game's save.</summary>
+    public static SaveData Instance => SaveManager.Instance.Data;
+
     /// <summary>The save of a player who starts at <paramref name="now"/>.</summary>
     public static SaveData GetDefaultSaveData(DateTime now, string deviceId)
     {
@@ -41,7 +44,7 @@ public sealed partial class SaveData
             PropCakeNum = StartingStock,
             LastGetCakeTime = LongAgo,
             PropCakeGetTime = now,
-            UserEnergy = 5,
+            UserEnergy = GameDefines.maxEnergyNum,
             UserEnergyTime = LongAgo,
             InfiniteLifeTime = LongAgo,
             PiggyBankRefreshTime = now,

@@ -16,6 +16,9 @@ public class RestaturtCustomer : DataModel
 
     /// <summary>One order for each customer in order of arrival, as <c>FoodType</c> values.</summary>
     public List<int[]> NeedFood { get; set; } = [];
+
+    /// <summary>The subclass that names a restaurant's table; null for a number that is no restaurant.</summary>
+    public static Type? TableOf(int restaurant) => Type.GetType($"{typeof(RestaturtCustomer).Namespace}.Restaturt{restaurant}Customer");
 }
 
 public sealed class Restaturt1Customer : RestaturtCustomer;

@@ -8,4 +8,6 @@ public sealed class TableException(string table, int line, string column, string
     public int Line { get; } = line;
     public string Column { get; } = column;
     public string Fault { get; } = fault;
+
+    public static TableException Missing(string table) => new(table, 0, "", "the table is missing");
 }

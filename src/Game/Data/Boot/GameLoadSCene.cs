@@ -1,0 +1,77 @@
+using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Data.Tables;
+using Zelmora.Game.Engagement;
+
+namespace Zelmora.Game.Data.Boot;
+
+/// <summary>The start scene. Behind the title it readies the save and the game's lists, then leaves for the menu or the first stage.</summary>
+public sealed class GameLoadSCene : Component
+{
+    private const float TitleSeconds = 2;
+    private const float OfferHours = 72;
+    private const float WelcomeBackHours = 168;
+
+    private static readonly TimeSpan FullPiggyBankWaits = TimeSpan.FromDays(3);
+
+    private readonly SaveData save = SaveData.Instance;
+    private readonly MediumManager hub = MediumManager.Instance;
+
+    [Template("Canvas/Canvas1")]
+    private static Node Build() => new Node().With(new GameLoadSCene());
+    // TODO(Look): .Holding(StartLook.Build())
+
+    protected override void Start()
+    {
+        App.Current.Diagnostics.IsLogEnabled &= GameSettings.Current.Developer;
+        new SaveUpgrade(save, DataManager.Load<ResetLevelData>(), DataManager.Load<AchiReferenceValueData>()).OldUserSetNewData();
+        UserDataManager.Instance.Load();
+        // TODO(Stage): LevelLoad.Instance.LoadLevelConfig(); KitchenConfigLoad.Instance.Load();
+        ShopItemLoad.Instance.Load();
+        // TODO(Shop): PackageManager.Instance.JundgePackageStauts();
+        hub.AchiAdd(AchievementEnum.Superfans, 1);
+        GetPiggyBankStaut();
+        JundgeOpenPackage();
+        StartRoutine(WaitToEnterMenuScene());
+    }
+
+    private void GetPiggyBankStaut()
+    {
+        var economy = UserDataManager.Instance;
+        hub.isFillPiggyBank |= save.PiggyBankDiamondsHave == economy.PiggyBankCapacity;
+        if (hub.isFillPiggyBank && Clock.Now - save.PiggyBankRefreshTime > FullPiggyBankWaits) economy.RefreshPiggyBankDiamond();
+    }
+
+    private void JundgeOpenPackage()
+    {
+        // TODO(Shop): var offers = PackageManager.Instance;
+        // TODO(Shop): if (!offers.JundgePackageTime(save.PurchaseOkTime, OfferHours)) offers.OpenPurchasePushPackage();
+        // TODO(Shop): if (!save.isThreeDaysPackage && !offers.JundgePackageTime(save.FirstOpenGameTime, OfferHours)) offers.OpenThreeDaysPackage();
+        // TODO(Shop): if (!save.isThreeDaysPackage && !offers.JundgePackageTime(save.FirstOpenGameTime, WelcomeBackHours)) offers.OpenBackPackage();
+    }
+
+    private IEnumerable<Wait> WaitToEnterMenuScene()
+    {
+        yield return Wait.Seconds(TitleSeconds);
+
+        if (save.NewPlayerStep is 0 or -1)
+        {
+            AnalyticsEventManager.Instance.EventNoPram("open");
+            Log.Info("这里直接进入游戏 开始新手教程");
+            if (EnterLevel1()) yield break;
+        }
+        Log.Info("这里直接进入选关");
+        App.Current.Scenes.LoadAsync(SceneNames.Menu);
+    }
+
+    /// <summary>False when the first stage is not on the player's map, or the player has no life to enter it with.</summary>
+    private bool EnterLevel1()
+    {
+        // TODO(Stage): if (LevelLoad.Instance.levels.Find(stage => stage.MapId == hub.Map && stage.LevelId == 1) is not { } first) return false;
+        if (!hub.EnterGame()) return false;
+
+        AnalyticsEventManager.Instance.TrackEvent("guide", ("id", "0102"));
+        // TODO(Stage): in place of the next line: LevelLoad.Instance.Params(first); GameManager.Instance.Init(); LevelLoad.Instance.LoadGame(1);
+        hub.LoadScene(SceneNames.Game);
+        return true;
+    }
+}

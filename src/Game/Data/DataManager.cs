@@ -1,0 +1,35 @@
+using Zelmora.Game.Data.Tables;
+
+namespace Zelmora.Game.Data;
+
+/// <summary>The one table loader. A table is parsed once for all games that share the content; each caller gets records of its own.</summary>
+public sealed class DataManager : MonoSingleton<DataManager>
+{
+    private const string Folder = "Datas/";
+
+    /// <summary>A table's records in a new list.</summary>
+    public static List<T> Load<T>() where T : DataModel
+    {
+        var list = new List<T>();
+        Instance.CreateData(list);
+        return list;
+    }
+
+    /// <exception cref="TableException">The table is missing or malformed.</exception>
+    public Table LoadData(string name) =>
+        Table.Parse(name, AssetManager.LoadAssetsFormResource<string>(Folder + name) ?? throw TableException.Missing(name), Log.Error);
+
+    /// <summary>Appends one record for each row of the table named after <typeparamref name="T"/>.</summary>
+    public void CreateData<T>(List<T> list) where T : DataModel => CreateData(list, typeof(T));
+
+    internal void CreateData<T>(List<T> list, Type recordType) where T : DataModel
+    {
+        var parsed = App.Current.Content.Derived(recordType.Name, () => RecordReader.Read(LoadData(recordType.Name), recordType).ToArray());
+        list.AddRange(parsed.Select(record => record.Copy<T>()));
+    }
+
+    // It holds nothing, and so may end with its scene.
+    protected override void Awake()
+    {
+    }
+}

@@ -1,0 +1,33 @@
+using Zelmora.Game.Data.Hub;
+
+namespace Zelmora.Game.Data;
+
+// Steps of the menu's flow that must outlast the dialog that starts them, and so run on the hub.
+public sealed partial class MediumManager
+{
+    private const int FirstStageWithUpgrades = 5;
+
+    /// <summary>Opens the pre-stage dialog after a delay, if the stage is on the current map.</summary>
+    public void OutToOpenLevelInfo(float delay, int level) => Timer.Schedule(delay, () =>
+    {
+        // TODO(Stage): if (LevelLoad.Instance.levels.Find(stage => stage.MapId == Map && stage.LevelId == level) is not { } found) return;
+        // TODO(Stage): LevelLoad.Instance.Params(found); GameManager.Instance.Init();
+        // TODO(Menu): LevelInformationDiaLog.ShowDialog(GameManager.Instance.level, isMoneryReward: topUIPanel is { IsDestroyed: false }, null);
+    }, this);
+
+    /// <summary>A routine that opens a restaurant's upgrades, or tells the player when they will open.</summary>
+    public IEnumerable<Wait> waitToOpenDiningRoom(int index, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        // TODO(Menu): if (Save.UserStageData.NowLevel >= FirstStageWithUpgrades) SynthesizeDialog.ShowDialog(0, index);
+        // TODO(Menu): else LockTipDialog.ShowDialog(FirstStageWithUpgrades);
+    }
+
+    /// <summary>Lets the menu go on a moment after a story has closed.</summary>
+    public void ChangeStoryBool(bool isDelay) => Timer.Schedule(isDelay ? 2 : 1, () => isShowStory = false, this);
+
+    /// <summary>Flies a won stage's coins to their counter.</summary>
+    public void JumpLevelReward() => FlyIns.Coins(TopCoins, TopDiamonds);
+
+    public void JumpBankDiamond() => FlyIns.Diamonds(TopCoins, BankPos);
+}
