@@ -31,7 +31,7 @@ public sealed partial class MediumManager : MonoSingleton<MediumManager>
 
     public void PlayDialogSound(bool Open)
     {
-        // TODO(Audio): AudioManager.Instance.PlaySound(Open ? AudioType.chef_window_draw : AudioType.chef_window_close);
+        AudioManager.Instance.PlaySound(Open ? AudioType.chef_window_draw : AudioType.chef_window_close);
     }
 
     /// <summary>The player's band of stages, 1 to 4, for analytics.</summary>

@@ -40,6 +40,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>The analytics events sent so far.</summary>
     public List<AnalyticsEvent> Events { get; } = [];
 
+    /// <summary>The effects and tracks started so far.</summary>
+    public List<PlayedSound> Sounds { get; } = [];
+
     public string Scene => App.Scenes.ActiveName;
 
     public void Step(int count = 1)
@@ -108,11 +111,13 @@ public sealed partial class HeadlessGame : IDisposable
         settings.DataDir = DataDirectory;
         setup.Settings?.Invoke(settings);
         var options = new AppOptions(Content, DataDirectory) { Seed = setup.Seed, WallClock = WallClock, IsStrict = true };
-        return GameHost.Start(options, settings, services =>
+        var app = GameHost.Start(options, settings, services =>
         {
             services.Provide<IAnalytics>(new AnalyticsRecorder(Events));
             setup.Platform?.Invoke(services);
         });
+        AudioManager.Instance.Played += Sounds.Add;
+        return app;
     }
 
     private sealed class AnalyticsRecorder(List<AnalyticsEvent> events) : IAnalytics

@@ -26,6 +26,7 @@ public sealed class DontDestroyLoader(params Func<Node>[] prefabs) : Component
     private static Node Build() => new Node().With(new DontDestroyLoader(
         Service<SaveManager>,
         Service<MediumManager>,
+        Service<AudioManager>,
         Service<CountDownCenter>));
 
     private static Node Service<T>() where T : Component, new() => new Node(typeof(T).Name).With(new T());

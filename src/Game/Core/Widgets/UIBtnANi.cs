@@ -24,8 +24,8 @@ public sealed class UIBtnANi(bool isSound = true) : Component
 
     private void Press()
     {
-        // TODO(Audio): if (isSound) AudioManager.Instance.PlaySound(AudioType.btn_click);
-        _ = isSound;
+        if (isSound)
+            AudioManager.Instance.PlaySound(AudioType.btn_click);
         ScaleTo(PressScale);
     }
 
