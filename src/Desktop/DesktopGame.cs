@@ -1,0 +1,59 @@
+using Zelmora.Desktop.Configuration;
+using Zelmora.Desktop.Windowing;
+using Zelmora.Game.Core.Boot;
+using Zelmora.Game.Data.Saving;
+
+namespace Zelmora.Desktop;
+
+/// <summary>Puts the game, its data folder and its window together, and runs them until the player quits.</summary>
+public static class DesktopGame
+{
+    private const string IconPath = "Ui/app-icon";
+
+    public static void Run(GameSettings settings)
+    {
+        using var folderLock = ClaimDataFolder(settings.DataDir);
+
+        // The content is read while the window opens; each takes a good part of the start.
+        var opening = Task.Run(GameHost.OpenContent);
+        using var window = new GameWindow("Zelmora");
+        var content = Await(opening);
+        var options = new AppOptions(content, settings.DataDir)
+        {
+            Seed = Random.Shared.Next(),
+            IsLive = true,
+            LogWriter = settings.Developer ? Console.Error : null,
+        };
+
+        using var app = GameHost.Start(options, settings);
+        var icon = content.FindPicture(IconPath)!;
+        Task.Run(() => icon.Rasterise(GameWindow.IconPixels / icon.Size.X)).ContinueWith(drawn => app.Post(() => window.SetIcon(drawn.Result)));
+        new GameLoop(app, window).Run();
+    }
+
+    private static ContentLibrary Await(Task<ContentLibrary> opening)
+    {
+        try
+        {
+            return opening.GetAwaiter().GetResult();
+        }
+        catch (IOException exception)
+        {
+            throw new StartupException(exception.Message);
+        }
+    }
+
+    private static IDisposable ClaimDataFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return DataFolderLock.TryAcquire(folder) ?? throw new StartupException($"The game is already running on {folder}.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The data folder {folder} cannot be written: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Zelmora.Desktop.Windowing;
+
+/// <summary>The window's pixels, as a Skia canvas.</summary>
+public interface IScreen : IDisposable
+{
+    /// <summary>Null when drawing is done on the CPU.</summary>
+    GRContext? Gpu { get; }
+
+    SKCanvas BeginFrame(SKSizeI size);
+
+    /// <summary>Carries out what was drawn, and shows it unless told to keep the last frame.</summary>
+    void EndFrame(bool show = true);
+}
