@@ -1,3 +1,5 @@
+using Zelmora.Game.Data;
+
 namespace Zelmora.Workbench.Driving;
 
 /// <summary>How a <see cref="HeadlessGame"/> starts.</summary>
@@ -12,6 +14,9 @@ public sealed record GameSetup
     public DateTimeOffset Now { get; init; } = new(2026, 6, 10, 9, 0, 0, TimeSpan.Zero);
 
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
+    // TODO(Data): a new save starts in this language.
+    public LanguageEnum Language { get; init; } = LanguageEnum.English;
 
     public Action<GameSettings>? Settings { get; init; }
 

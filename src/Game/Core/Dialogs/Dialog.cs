@@ -96,7 +96,8 @@ public abstract class Dialog : Component
     /// <summary>Answer true to keep <see cref="TryCloseDialog"/> from closing this dialog.</summary>
     public virtual bool HandleBackEvent() => false;
 
-    internal Node Assemble() => new Node(GetType().Name).Filling().Holding(background, panel).With(this);
+    /// <summary>The node that carries the dialog, as its template makes it.</summary>
+    public Node Assemble() => new Node(GetType().Name).Filling().Holding(background, panel).With(this);
 
     /// <summary>The dialog's look. It is built when the dialog is shown, so its context is at hand.</summary>
     protected abstract Node Build();

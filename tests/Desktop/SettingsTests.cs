@@ -1,0 +1,40 @@
+using Zelmora.Desktop.Configuration;
+
+namespace Zelmora.Tests.Desktop;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zelmora-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Arguments_hold_over_the_data_folder_s_file_which_holds_over_the_shipped_one()
+    {
+        var settings = Load("""{ "Developer": true, "DevType": "Sandbox" }""", "--DevType=Production");
+
+        Assert.Equal((true, "Production", 32), (settings.Developer, settings.DevType, settings.SaveKey.Length));
+    }
+
+    [Theory]
+    [InlineData("{}", "--Developer=maybe")]
+    [InlineData("{}", "--SaveKey=too-short")]
+    [InlineData("{}", "--DevType=Test")]
+    [InlineData("{}", "--CrashUrl=file:///etc/passwd")]
+    [InlineData("{}", "--Colour=red")]
+    [InlineData("{}", "Developer")]
+    [InlineData("{ broken", "--Developer=true")]
+    public void A_bad_setting_gets_one_line_that_gives_no_key_away(string file, string argument)
+    {
+        var refusal = Assert.Throws<StartupException>(() => Load(file, argument));
+
+        Assert.Equal(2, refusal.ExitCode);
+        Assert.DoesNotMatch("\n|too-short", refusal.Message);
+    }
+
+    private GameSettings Load(string file, string argument)
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), file);
+        return SettingsLoader.Load([$"--DataDir={folder.FullName}", argument]);
+    }
+}

@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Zelmora.Tests.Engine;
+
+public sealed class DrawingTests : BareApp
+{
+    private static readonly TextStyle Plain = new(40, Colour.White);
+
+    [Theory]
+    [InlineData(1280, 720, 1682, 0)]
+    [InlineData(1024, 768, 1682, 96)]
+    [InlineData(3440, 1440, 2048, 0)]
+    public void The_canvas_widens_with_the_window_and_is_letterboxed_beyond(int width, int height, int canvasWidth, int barHeight)
+    {
+        var corner = Root.Add(new Node().Filling()).Add(new Node().Anchored(Spot.TopRight));
+        App.Viewport.Resize(width, height);
+
+        Assert.Equal(canvasWidth / 2f, corner.WorldPosition.X, 0.5);
+        Assert.Equal(barHeight, App.Viewport.ToPixels(corner.WorldPosition).Y, 0.5);
+    }
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, -20, 20)]
+    [InlineData(FillMode.Clockwise, 20, -20)]
+    [InlineData(FillMode.Anticlockwise, -20, 20)]
+    public void A_half_filled_picture_shows_only_that_half(FillMode mode, float shownX, float cutX)
+    {
+        Root.Add(new ColourBlock("#0000FF").Filling());
+        Root.Add(new Picture("Icons/heart") { FillMode = mode, FillAmount = 0.5f });
+
+        Assert.True(ColourAt(shownX, 10).Red > 200);
+        Assert.Equal(SKColors.Blue, ColourAt(cutX, 10));
+    }
+
+    [Fact]
+    public void A_missing_picture_is_reported_and_skipped()
+    {
+        Root.Add(new Picture("Icons/none").Sized(10, 10));
+        ColourAt(0, 0);
+
+        Assert.Equal(["Icons/none"], App.Diagnostics.MissingResources);
+    }
+
+    [Theory]
+    [InlineData("Serve every guest before the bell", 400, false)]
+    [InlineData("在铃声响起之前，招待好每一位客人！Go", 400, false)]
+    [InlineData("Serve every guest before the bell", 90, true)]
+    public void Text_wraps_and_shrinks_into_its_box_or_says_that_it_cannot(string text, float width, bool overflows)
+    {
+        var label = new Label(text, Plain).Wrapped(width, 80);
+
+        Assert.Equal(overflows, label.Overflows);
+        Assert.InRange(label.Size.X, width / 2, width);
+    }
+
+    [Fact]
+    public void A_row_closes_up_when_a_live_text_changes_or_a_child_hides()
+    {
+        var word = "Start";
+        var (label, icon) = (new Label(new LiveText(() => word), Plain), new Picture("Icons/star"));
+        var row = Root.Add(new Row { Spacing = 10, Children = [icon, label] });
+
+        word = "开始";
+        Label.RefreshAll();
+        Assert.Equal(100 + 10 + 80, row.Size.X, 0.1);
+        icon.Active = false;
+
+        Assert.Equal(0, label.WorldPosition.X, 0.1);
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_changes_allocates_nothing()
+    {
+        Root.Add(Button("button").Holding(new Picture("Ui/panel").Sized(600, 400), new Picture("Icons/star") { IsGrey = true }));
+        Root.Add(new ScrollView().Sized(200, 200).Showing(new Label("Hello 你好", Plain)));
+        App.Input.Move(Vector2.Zero);
+        using var surface = SKSurface.Create(new SKImageInfo(200, 200));
+        App.Viewport.Resize(200, 200);
+        var canvas = surface.Canvas;
+        App.Step(canvas);
+        App.Step(canvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        App.Step(canvas);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

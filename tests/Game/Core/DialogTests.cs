@@ -1,0 +1,83 @@
+namespace Zelmora.Tests.Game.Core;
+
+public sealed class DialogTests : BareApp
+{
+    [Fact]
+    public void A_dialog_shows_after_a_pause_above_the_others_and_blocks_what_is_behind()
+    {
+        Root.Add(Button("behind", 900));
+        var (first, second) = (Open("first", order: 5), Open("second"));
+        Tap(0, 0);
+        Run(0.5f);
+        Tap(0, 0);
+        Tap(300, 0);
+
+        Assert.Equal((6, 7), (first.Node.SortOrder, second.Node.SortOrder));
+        Assert.Equal(["second"], Seen);
+    }
+
+    [Fact]
+    public void A_closing_dialog_takes_no_taps_and_closes_only_once()
+    {
+        Root.Add(Button("behind", 900));
+        var dialog = Open("buy");
+        Run(0.5f);
+
+        dialog.Close(() => Seen.Add("closed"));
+        dialog.Close(() => Seen.Add("closed again"));
+        Tap(0, 0);
+        Assert.Equal((true, false, false), (dialog.isClosed, dialog.IsDestroyed, Dialog.HasDialogShowing()));
+        Run(0.3f);
+
+        Assert.Equal(["closed"], Seen);
+        Assert.True(dialog.IsDestroyed);
+    }
+
+    [Fact]
+    public void Closing_cancels_a_pending_show()
+    {
+        var dialog = Open("late");
+        Run(0.1f);
+        dialog.Close();
+        Run(0.2f);
+
+        Assert.False(dialog.Node.Find("late")!.IsActiveInTree);
+    }
+
+    [Fact]
+    public void Closing_the_top_dialog_twice_within_its_slide_closes_only_that_one()
+    {
+        var (bottom, middle, top) = (Open("a"), Open("b"), Open("c"));
+        Run(0.5f);
+        Assert.True(Dialog.TryCloseDialog() && Dialog.TryCloseDialog());
+        Assert.Equal((false, true), (middle.isClosed, top.isClosed));
+
+        bottom.Close(NeedAnim: false);
+
+        Assert.False(middle.isClosed);
+        Assert.False(Dialog.TryCloseDialog());
+    }
+
+    [Fact]
+    public void A_dialog_destroyed_with_its_scene_no_longer_counts_as_showing()
+    {
+        Open("lost").Node.Destroy();
+
+        Assert.False(Dialog.HasDialogShowing());
+    }
+
+    private Dialog Open(string button, int order = 0)
+    {
+        var dialog = new OneButtonDialog(Button(button), order);
+        Root.Add(dialog.Assemble());
+        dialog.Show();
+        return dialog;
+    }
+
+    private sealed class OneButtonDialog(Node button, int order) : Dialog
+    {
+        protected override int TemplateOrder => order;
+
+        protected override Node Build() => button;
+    }
+}
