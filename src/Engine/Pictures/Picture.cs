@@ -8,6 +8,9 @@ public enum FillMode
     FromLeft,
     FromBottom,
 
+    /// <summary>A nine-slice that is drawn shorter instead of being cut, so that a bar keeps its round end.</summary>
+    Stretch,
+
     /// <summary>A sector that grows clockwise from the top.</summary>
     Clockwise,
     Anticlockwise,
@@ -127,13 +130,16 @@ public class Picture : Node
             return;
         }
 
-        if (FillAmount < 1)
+        var isCut = FillAmount < 1 && FillMode != FillMode.Stretch;
+        if (isCut)
             ClipToFill(painter, area);
+        else if (FillAmount < 1)
+            area.Right = float.Lerp(area.Left + Math.Min(area.Width, area.Height), area.Right, FillAmount);
         if (isSliced)
             NineSlice.Draw(painter, raster, Source, area, stretch.X, paint);
         else
             raster.Draw(painter, toPixels, paint, stillness.IsAtRest);
-        if (FillAmount < 1)
+        if (isCut)
             painter.Canvas.Restore();
     }
 
