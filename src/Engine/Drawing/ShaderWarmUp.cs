@@ -1,0 +1,36 @@
+namespace Zelmora.Engine.Drawing;
+
+/// <summary>
+/// Draws one of every kind of thing, too small and faint to see, and then goes. The GPU compiles a shader on its first use,
+/// which stalls a frame; this moves those stalls to a moment when nothing moves.
+/// </summary>
+public static class ShaderWarmUp
+{
+    private const float Side = 4;
+    private const float Faint = 0.01f;
+    private const int Frames = 30;
+
+    /// <param name="picture">Any picture.</param>
+    /// <param name="slicedPicture">Any nine-slice.</param>
+    public static Node Build(string picture, string slicedPicture)
+    {
+        IEnumerable<Node> Samples(Colour tint, bool isAdditive) =>
+        [
+            new Picture(picture) { Tint = tint, IsAdditive = isAdditive },
+            new Picture(picture) { Tint = tint, IsAdditive = isAdditive, Rotation = 30 },
+            new Picture(picture) { Tint = tint, IsAdditive = isAdditive, FillAmount = 0.6f },
+            new Picture(picture) { Tint = tint, FillAmount = 0.6f, FillMode = FillMode.Clockwise },
+            new Picture(slicedPicture) { Tint = tint }.Sized(300, 300),
+            new Picture(slicedPicture) { Tint = tint, Rotation = 30 }.Sized(300, 300),
+            new ColourBlock(tint).Sized(100, 100),
+            new ColourBlock(tint) { CornerRadius = 30 }.Sized(100, 100),
+            new ColourBlock(tint, Colour.White).Sized(100, 100),
+            new ColourBlock(tint, Colour.White, tint).Sized(100, 100),
+        ];
+
+        var node = new Node("ShaderWarmUp") { Alpha = Faint, Scale = new Vector2(Side / 100), SortOrder = -1, SurvivesSceneLoads = true };
+        node.Holding([.. Samples(Colour.White, false), .. Samples("#FF8040", false), .. Samples(Colour.White, true), .. Samples("#FF8040", true)]);
+        node.DestroyAfter(Frames * Time.RealDelta).InRealTime();
+        return node;
+    }
+}
