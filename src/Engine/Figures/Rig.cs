@@ -34,7 +34,8 @@ public sealed class Rig
         Parts = [.. groups.Select(group => ReadPart(group, content))];
         Pictures = [.. Parts.SelectMany(part => part.Looks.Values)];
         ParentsFirst = [.. Enumerable.Range(0, Parts.Length).OrderBy(Depth)];
-        Clips = [.. LoadClips(content, Data(sheet, "clips")!).Where(clip => clip.Owner is null || path.EndsWith($"/{clip.Owner}"))];
+        ClipsPath = Data(sheet, "clips")!;
+        Clips = [.. LoadClips(content, ClipsPath).Where(clip => clip.Owner is null || path.EndsWith($"/{clip.Owner}"))];
     }
 
     public string Path { get; }
@@ -44,6 +45,9 @@ public sealed class Rig
 
     /// <summary>From back to front.</summary>
     public RigPart[] Parts { get; }
+
+    /// <summary>The resource path of its cast's clips.</summary>
+    public string ClipsPath { get; }
 
     public IReadOnlyList<Clip> Clips { get; }
 

@@ -106,6 +106,24 @@ public sealed class FigureTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_live_game_that_asks_for_a_figure_by_path_rasterises_its_parts()
+    {
+        using var live = new App(app.Options with { IsLive = true });
+        using var surface = SKSurface.CreateNull(1, 1);
+        var parts = Rig.Load(live.Content, "People/customer-4").Pictures;
+
+        live.Pictures.Keep("People/customer-4");
+
+        // Asked for at a tiny scale, a part that was not preloaded would come back tiny.
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            live.Draw(surface.Canvas);
+            return parts.All(part => live.Pictures.Get(part, 0.2f, keepsScale: true) is not null);
+        }, TimeSpan.FromSeconds(30)));
+        Assert.All(parts, part => Assert.Equal(1, live.Pictures.Get(part, 1, keepsScale: false)!.Scale));
+    }
+
     public void Dispose()
     {
         app.Dispose();
