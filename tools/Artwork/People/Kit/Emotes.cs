@@ -9,7 +9,7 @@ internal static class Emotes
     [
         ("steam", Steam().At(84, -4, 0.9).Paired()),
         ("sweat", Drop().At(60, -22)),
-        ("hearts", [Heart.At(-92, -52, 0.3, -18), Heart.At(90, -66, 0.38, 16), Heart.At(102, -24, 0.2, 24)]),
+        ("hearts", [Heart.At(-98, -92, 0.3, -18), Heart.At(92, -102, 0.38, 16), Heart.At(118, -72, 0.2, 24)]),
         ("sparkles", [Twinkle(-94, -48, 15), Twinkle(-106, -16, 9), Twinkle(94, -62, 12), Twinkle(104, -28, 16)]),
     ];
 
