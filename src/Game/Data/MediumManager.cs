@@ -1,5 +1,6 @@
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Online.Records;
+using Zelmora.Game.Platform;
 
 namespace Zelmora.Game.Data;
 
@@ -61,6 +62,8 @@ public sealed partial class MediumManager : MonoSingleton<MediumManager>
 
     private static void ActivateSocialLogin()
     {
-        // TODO(Platform): if (social.IsInitialized) social.ActivateApp(); else social.Init(social.ActivateApp);
+        var social = PlatformServices.Current.Social;
+        if (social.IsInitialized) social.ActivateApp();
+        else social.Init(social.ActivateApp);
     }
 }

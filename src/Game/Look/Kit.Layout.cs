@@ -6,6 +6,9 @@ namespace Zelmora.Game.Look;
 /// </summary>
 public static partial class Kit
 {
+    /// <summary>The beginnings of the paths of the kit's pictures, which are kept through every scene.</summary>
+    public static IEnumerable<string> Pictures => ["Ui/", "Icons/", "Effects/"];
+
     public static Row Row(float spacing, params IEnumerable<Node?> children) => new Row { Spacing = spacing }.Holding(children);
 
     public static Column Column(float spacing, params IEnumerable<Node?> children) => new Column { Spacing = spacing }.Holding(children);

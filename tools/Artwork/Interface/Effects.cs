@@ -24,9 +24,9 @@ public sealed class Effects : ISubject
         Sprite.Centred("Effects/smoke", 96, 84, Solid(Puff(0, 0, 35, 29, 8, 5), Soot, outline: 0, rim: 0)),
         Sprite.Centred("Effects/steam", 36, 84, Fill("M2 40C-22 18 -4 4 -1 -8C2 -18 -6 -26 -1 -40C2 -28 16 -20 11 -4C6 12 -8 18 2 40Z", White, 0.85)),
         Sprite.Centred("Effects/ring", 160, 160, [Line(Circle(0, 0, 70), White, 16, 0.25), Line(Circle(0, 0, 72), White, 6)]),
-        Sprite.Centred("Effects/cloud-left", 760, 760, CloudBank(320, 320, 3)),
-        Sprite.Centred("Effects/cloud-upper", 800, 500, CloudBank(340, 195, 8)),
-        Sprite.Centred("Effects/cloud-lower", 800, 500, CloudBank(340, 195, 21)),
+        Sprite.Centred("Curtain/cloud-left", 760, 760, CloudBank(320, 320, 3)),
+        Sprite.Centred("Curtain/cloud-upper", 800, 500, CloudBank(340, 195, 8)),
+        Sprite.Centred("Curtain/cloud-lower", 800, 500, CloudBank(340, 195, 21)),
     ];
 
     private static Art Billow(double x, double y, double rx, double ry, int bulges, int seed) =>

@@ -8,7 +8,7 @@ public sealed class LoadingScenery : ISubject
     private const double CounterEdge = 730;
 
     public IEnumerable<Sprite> Draw() =>
-        [new("Loading/kitchen", Width, 946, [Wall(), Shelf().At(370, 400).Hazed(0.12), Rail().At(1680, 250).Hazed(0.12), Counter()])];
+        [new("Loading/kitchen", Width, 946, [Wall(), Shelf().At(470, 400, 0.95).Hazed(0.12), Rail().At(1640, 250, 0.88).Hazed(0.12), Counter()])];
 
     private static Art Wall() =>
     [

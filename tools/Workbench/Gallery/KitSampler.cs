@@ -38,6 +38,10 @@ public static class KitSampler
             Kit.RoundButton("Daily", Icons.Calendar, null).WithPill("2h 15m"),
             Kit.RoundButton("Options", Icons.Gear, null, Tone.Sky)).At(0, 104)));
 
+    public static Node BurstGrid() => Backdrop().Holding(Kit.Grid(5, new Vector2(320, 300), 0,
+        typeof(Bursts).GetFields().Select(burst =>
+            Kit.Box(320, 300, Kit.Burst((ParticleEffect)burst.GetValue(null)!), Kit.LightText(burst.Name, 22).At(0, -130)))));
+
     private static Node Backdrop() => new ColourBlock("#3A4A72", "#3F5A52").Filling();
 
     private static Window StageWindow()

@@ -1,3 +1,4 @@
+using Zelmora.Game.Platform;
 using Zelmora.Game.Platform.Telemetry;
 
 namespace Zelmora.Game.Core.Boot;
@@ -24,6 +25,7 @@ public static class GameHost
         var app = new App(options);
         app.Services.Provide(settings);
         app.Services.Provide<IAnalytics>(new AnalyticsFile(options.DataDirectory, options.WallClock));
+        PlatformServices.ProvideStandIns(app.Services);
         providePlatform?.Invoke(app.Services);
         DontDestroyLoader.OnRuntimeMethodLoad();
         app.Scenes.Load(SceneNames.Start);

@@ -1,6 +1,7 @@
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Data.Tables;
 using Zelmora.Game.Engagement;
+using Zelmora.Game.Look.Scenes;
 
 namespace Zelmora.Game.Data.Boot;
 
@@ -17,12 +18,12 @@ public sealed class GameLoadSCene : Component
     private readonly MediumManager hub = MediumManager.Instance;
 
     [Template("Canvas/Canvas1")]
-    private static Node Build() => new Node().With(new GameLoadSCene());
-    // TODO(Look): .Holding(StartLook.Build())
+    private static Node Build() => new Node().With(new GameLoadSCene()).Holding(StartLook.Build());
 
     protected override void Start()
     {
         App.Current.Diagnostics.IsLogEnabled &= GameSettings.Current.Developer;
+        App.Current.Pictures.Keep([.. Kit.Pictures, .. LoadingLook.Pictures]);
         new SaveUpgrade(save, DataManager.Load<ResetLevelData>(), DataManager.Load<AchiReferenceValueData>()).OldUserSetNewData();
         UserDataManager.Instance.Load();
         // TODO(Stage): LevelLoad.Instance.LoadLevelConfig(); KitchenConfigLoad.Instance.Load();

@@ -7,9 +7,10 @@ internal static class SaveNotice
 
     public static void Show(LiveText message)
     {
-        // TODO(Look): dress this card from the kit.
-        var card = new ColourBlock("#FFF1D6").Named("SaveNotice").Sized(1100, 130).Anchored(Spot.Top, y: -90)
-            .Holding(new Label(message, new TextStyle(30, "#6B3A2E")).Wrapped(1040, 110));
+        var card = Kit.Card(1180, 140, Paper.Gold).Named("SaveNotice").Anchored(Spot.Top, y: -96).Holding(
+            Kit.Icon("Ui/service-bell", 130).At(-500, 4),
+            Kit.Paragraph(message, 900, 110).At(24, 4),
+            Kit.Icon(Discs.Close, 68).At(534, 3));
         card.OnTap(card.Destroy);
         (card.SortOrder, card.SurvivesSceneLoads) = (AboveEverything, true);
         App.Current.Root.Add(card);

@@ -51,7 +51,7 @@ public static class Celebrations
                 Node.Holding(
                     Kit.Burst(Bursts.Ring with { Tints = [bright] }).At(place),
                     Kit.Burst(Bursts.Firework with { Tints = [colour, colour, bright] }).At(place),
-                    Kit.Burst(Bursts.Sparkles).At(place));
+                    Kit.Burst(Bursts.Stars).At(place));
             });
         }
     }

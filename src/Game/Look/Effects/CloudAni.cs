@@ -13,9 +13,9 @@ public sealed class CloudAni : Component
     private static readonly (float Closed, float Open) rightTopPosX = (-964.5f, 969.5f);
     private static readonly (float Closed, float Open) rightButtomPosX = (771, 2705);
 
-    private readonly Picture Left = Cloud("Effects/cloud-left", leftPosX, 0);
-    private readonly Picture RightTop = Cloud("Effects/cloud-upper", rightTopPosX, 250);
-    private readonly Picture TightButtom = Cloud("Effects/cloud-lower", rightButtomPosX, -260);
+    private readonly Picture Left = Cloud("Curtain/cloud-left", leftPosX, 0);
+    private readonly Picture RightTop = Cloud("Curtain/cloud-upper", rightTopPosX, 250);
+    private readonly Picture TightButtom = Cloud("Curtain/cloud-lower", rightButtomPosX, -260);
     private readonly ColourBlock mask1 = new ColourBlock("#DCEBFB").Filling().Faded(0);
 
     /// <summary>The curtain, open. Add it over everything that it should hide.</summary>

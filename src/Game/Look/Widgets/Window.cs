@@ -9,7 +9,7 @@ public sealed class Window : Picture
     private const float SidePadding = 60;
     private const float TopPadding = 100;
     private const float BottomPadding = 64;
-    private const float FooterPadding = 96;
+    private const float FooterPadding = 102;
     private const float FooterRise = 22;
     private const float NarrowestWidth = 560;
 
