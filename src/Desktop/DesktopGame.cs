@@ -1,4 +1,5 @@
 using Zelmora.Desktop.Configuration;
+using Zelmora.Desktop.Sound;
 using Zelmora.Desktop.Windowing;
 using Zelmora.Game.Core.Boot;
 using Zelmora.Game.Data.Saving;
@@ -15,7 +16,7 @@ public static class DesktopGame
         using var folderLock = ClaimDataFolder(settings.DataDir);
 
         // The content is read while the window opens; each takes a good part of the start.
-        var opening = Task.Run(GameHost.OpenContent);
+        var opening = Task.Run(OpenContent);
         using var window = new GameWindow("Zelmora");
         var content = Await(opening);
         var options = new AppOptions(content, settings.DataDir)
@@ -26,10 +27,18 @@ public static class DesktopGame
         };
 
         using var app = GameHost.Start(options, settings);
+        using var sound = new SoundDevice(app);
         var icon = content.FindPicture(IconPath)!;
         Task.Run(() => icon.Rasterise(GameWindow.IconPixels / icon.Size.X)).ContinueWith(drawn => app.Post(() => window.SetIcon(drawn.Result)));
         app.Root.Add(ShaderWarmUp.Build(IconPath, "Ui/panel"));
         new GameLoop(app, window).Run();
+    }
+
+    private static ContentLibrary OpenContent()
+    {
+        var content = GameHost.OpenContent();
+        content.Sounds.Warm();
+        return content;
     }
 
     private static ContentLibrary Await(Task<ContentLibrary> opening)

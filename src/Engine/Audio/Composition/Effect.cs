@@ -31,7 +31,8 @@ internal sealed class Effect : Piece
         {
             for (int i = 0; i < cue.Pitches.Length; i++)
             {
-                tape.Add(cue.Instrument.Play(cue.Pitches[i], cue.Hold, chance), cue.Time + i * cue.Step, cue.Gain, cue.Pan);
+                using var note = cue.Instrument.Play(cue.Pitches[i], cue.Hold, chance);
+                tape.Add(note.Samples, cue.Time + i * cue.Step, cue.Gain, cue.Pan);
             }
         }
     }

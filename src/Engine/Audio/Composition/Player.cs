@@ -10,6 +10,9 @@ internal sealed class Player(Line line, Instrument instrument)
     private const float SoftGain = 0.55f;
     private const float RollGain = 0.6f;
 
+    /// <summary>A note too short for this many strokes is not rolled.</summary>
+    private const int ShortestRoll = 4;
+
     // Nobody plays exactly on time or twice alike; these are the most that a note strays, in seconds and as a share of its level.
     private const float Looseness = 0.006f;
     private const float Unevenness = 0.2f;
@@ -26,29 +29,33 @@ internal sealed class Player(Line line, Instrument instrument)
 
     public void Perform(IEnumerable<(Mark Mark, Chord Chord)> part, Func<float, float> secondsAtBar, Tape tape, Random chance)
     {
-        // A part has far fewer different notes than notes.
-        var played = new Dictionary<(int Pitch, float Hold), float[]>();
-        foreach (var (mark, chord) in part)
+        // A part has far fewer different notes than strokes, so each is rendered once.
+        var strokes = part.SelectMany(played => StrokesOf(played.Mark, played.Chord, secondsAtBar));
+        foreach (var alike in strokes.GroupBy(stroke => (stroke.Pitch, stroke.Hold)))
         {
-            float start = secondsAtBar(mark.Start);
-            float length = secondsAtBar(mark.Start + mark.Length) - start;
-            int strokes = rollRate is { } rate && length * rate >= 4 ? (int)(length * rate * gate) : 1;
-            float hold = MathF.Round(length * gate / strokes, 2);
-
-            int[] pitches = PitchesOf(mark, chord);
-            if (mark.Text == Soft) Array.Reverse(pitches);
-            float level = gain * (mark.Text == Soft ? SoftGain : 1) / MathF.Sqrt(pitches.Length);
-            for (int i = 0; i < pitches.Length; i++)
+            using var note = instrument.Play(alike.Key.Pitch, alike.Key.Hold, chance);
+            foreach (var stroke in alike)
             {
-                var key = (pitches[i], hold);
-                if (!played.TryGetValue(key, out float[]? note)) played[key] = note = instrument.Play(pitches[i], hold, chance);
-                for (int stroke = 0; stroke < strokes; stroke++)
-                {
-                    float time = start + i * strum + stroke * hold + Looseness * (chance.NextSingle() - 0.5f);
-                    tape.Add(note, time, level * (stroke > 0 ? RollGain : 1) * (1 - Unevenness * chance.NextSingle()), pan);
-                }
+                float time = stroke.Time + Looseness * (chance.NextSingle() - 0.5f);
+                tape.Add(note.Samples, time, stroke.Gain * (1 - Unevenness * chance.NextSingle()), pan);
             }
         }
+    }
+
+    private IEnumerable<Stroke> StrokesOf(Mark mark, Chord chord, Func<float, float> secondsAtBar)
+    {
+        float start = secondsAtBar(mark.Start);
+        float length = secondsAtBar(mark.Start + mark.Length) - start;
+        int repeats = rollRate is { } rate && length * rate >= ShortestRoll ? (int)(length * rate * gate) : 1;
+        float hold = MathF.Round(length * gate / repeats, 2);
+
+        // A soft strum is an upstroke.
+        int[] pitches = PitchesOf(mark, chord);
+        if (mark.Text == Soft) Array.Reverse(pitches);
+        float level = gain * (mark.Text == Soft ? SoftGain : 1) / MathF.Sqrt(pitches.Length);
+        return from i in Enumerable.Range(0, pitches.Length)
+               from repeat in Enumerable.Range(0, repeats)
+               select new Stroke(pitches[i], hold, start + i * strum + repeat * hold, repeat > 0 ? level * RollGain : level);
     }
 
     private int[] PitchesOf(Mark mark, Chord chord)
@@ -63,4 +70,6 @@ internal sealed class Player(Line line, Instrument instrument)
         int written = mark.Line.ToPitch(mark.Text);
         return [isSecondVoice ? chord.Under(written) : written];
     }
+
+    private sealed record Stroke(int Pitch, float Hold, float Time, float Gain);
 }

@@ -23,7 +23,7 @@ internal sealed class Envelope(Line line)
         return release is null ? attack + fall : Math.Min(held, attack + fall);
     }
 
-    public void Apply(float[] samples)
+    public void Apply(Span<float> samples)
     {
         float length = samples.Length * Time.SecondsPerSample;
         float level = 0;

@@ -20,7 +20,7 @@ internal sealed record Filter(Sweep Cutoff, float Q, float Low, float Band, floa
         return [.. filters];
     }
 
-    public void Apply(float[] samples, float glide)
+    public void Apply(Span<float> samples, float glide)
     {
         float damping = 1 / Q;
         float bandState = 0, lowState = 0;

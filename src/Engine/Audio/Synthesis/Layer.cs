@@ -19,15 +19,18 @@ internal sealed class Layer(Line line, string[] words)
 
     public int SampleCount(float hold) => Time.Samples(delay) + Time.Samples(envelope.Length(hold));
 
-    public void AddTo(float[] note, float hertz, float hold, Random chance)
+    public void AddTo(Span<float> note, float hertz, float hold, Random chance)
     {
         float length = envelope.Length(hold);
-        float[] samples = new float[Time.Samples(length)];
+        using var scratch = new Scratch(Time.Samples(length));
+        var samples = scratch.Samples;
         source.Fill(samples, new Tone(fixedHertz ?? new Sweep(hertz * ratio.From, hertz * ratio.To), glide ?? length), chance);
         foreach (var filter in filters) filter.Apply(samples, glide ?? length);
         envelope.Apply(samples);
 
-        float loudness = Signal.Loudest(samples, LoudnessWindow);
-        if (loudness > 0) Signal.Add(samples, gain / loudness, note.AsSpan(Time.Samples(delay)));
+        float loudness = Loudness.Of<float>(samples, Time.Samples(LoudnessWindow));
+        float scale = loudness > 0 ? gain / loudness : 0;
+        note = note[Time.Samples(delay)..];
+        for (int i = 0; i < samples.Length; i++) note[i] += samples[i] * scale;
     }
 }

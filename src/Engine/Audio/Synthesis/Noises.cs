@@ -5,7 +5,7 @@ namespace Zelmora.Engine.Audio.Synthesis;
 /// <summary>White noise, which filters turn into breath, steam, flames and brushes.</summary>
 internal sealed class Noise : Source
 {
-    public override void Fill(float[] samples, Tone tone, Random chance)
+    public override void Fill(Span<float> samples, Tone tone, Random chance)
     {
         for (int i = 0; i < samples.Length; i++) samples[i] = chance.NextSingle() - 0.5f;
     }
@@ -16,12 +16,12 @@ internal abstract class Scatter(Line line) : Source
 {
     private readonly Sweep rate = line.Sweep("rate") ?? new Sweep(30, 30);
 
-    public sealed override void Fill(float[] samples, Tone tone, Random chance)
+    public sealed override void Fill(Span<float> samples, Tone tone, Random chance)
     {
         for (int at = 0; at < samples.Length;)
         {
             float size = chance.NextSingle();
-            Add(samples.AsSpan(at), 0.15f + size * size * size, tone.HertzAt(at), chance);
+            Add(samples[at..], 0.15f + size * size * size, tone.HertzAt(at), chance);
             float wait = -MathF.Log(1 - chance.NextSingle()) / rate.At((float)at / samples.Length);
             at += 1 + Time.Samples(wait);
         }

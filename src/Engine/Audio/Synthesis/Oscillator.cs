@@ -17,7 +17,7 @@ internal sealed class Oscillator(Line line, IReadOnlyList<float> harmonics) : So
 
     public static IReadOnlyList<float> Saw { get; } = [.. Enumerable.Range(1, 40).Select(harmonic => 1f / harmonic)];
 
-    public override void Fill(float[] samples, Tone tone, Random chance)
+    public override void Fill(Span<float> samples, Tone tone, Random chance)
     {
         float[] wave = Wave(Math.Max(tone.Hertz.From, tone.Hertz.To));
         float phase = 0;

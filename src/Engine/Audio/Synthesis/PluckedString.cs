@@ -11,7 +11,7 @@ internal sealed class PluckedString(Line line) : Source
     /// <summary>Where it is plucked, as a share of its length from the bridge.</summary>
     private readonly float pick = line.Number("pick") ?? 0.18f;
 
-    public override void Fill(float[] samples, Tone tone, Random chance)
+    public override void Fill(Span<float> samples, Tone tone, Random chance)
     {
         // The smoothing delays the wave a little, and an all-pass makes up the fraction of a sample that tunes it.
         float smoothing = 0.5f - 0.35f * bright;

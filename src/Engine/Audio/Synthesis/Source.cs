@@ -22,7 +22,7 @@ internal abstract class Source
         _ => throw line.Fault($"'{words[0]}' is neither an instrument nor a source"),
     };
 
-    public abstract void Fill(float[] samples, Tone tone, Random chance);
+    public abstract void Fill(Span<float> samples, Tone tone, Random chance);
 }
 
 /// <summary>The pitch that a source is asked for: a slide that takes <paramref name="Glide"/> seconds.</summary>

@@ -15,7 +15,7 @@ internal sealed class StruckBody(Line line, string[] words) : Source
             : throw line.Fault($"'{word}' is not ratio:strength")),
     ];
 
-    public override void Fill(float[] samples, Tone tone, Random chance)
+    public override void Fill(Span<float> samples, Tone tone, Random chance)
     {
         foreach (var (ratio, strength) in modes)
         {
@@ -23,7 +23,7 @@ internal sealed class StruckBody(Line line, string[] words) : Source
         }
     }
 
-    private static void AddRing(float[] samples, float hertz, float strength, float seconds)
+    private static void AddRing(Span<float> samples, float hertz, float strength, float seconds)
     {
         if (hertz >= HighestOvertone) return;
 
