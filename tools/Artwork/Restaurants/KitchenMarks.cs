@@ -13,7 +13,6 @@ public sealed class KitchenMarks : ISubject
         Sprite.Centred("Kitchen/steam", 30, 70, Fill("M-2 32c-16 -16 10 -26 -1 -44c-3 -6 -2 -12 3 -18c-1 14 15 20 8 36c-4 10 -12 14 -10 26Z", White)),
         Sprite.Centred("Kitchen/smoke", 84, 72, Smoke()),
         Sprite.Centred("Kitchen/quick-cook", 130, 130, [Glow(0, 0, 64, Butter.Light), Bolt()]),
-        Sprite.Centred("Kitchen/shine", 260, 260, Shine()),
         Sprite.Centred("Kitchen/served", 76, 70, Tube("M-25 2L-8 20L26 -20", Leaf, 14, 3.5)),
     ];
 
@@ -47,10 +46,4 @@ public sealed class KitchenMarks : ISubject
 
     private static Art Bolt() =>
         [Solid(Rounded(4, (-6, -48), (26, -48), (10, -12), (32, -12), (-16, 52), (-5, 6), (-28, 6)), Butter, outline: 3.5), Sparkle(38, 22), Sparkle(-36, -26, 8)];
-
-    private static Art Shine() =>
-    [
-        Fill(Star(0, 0, 126, 52, 12, softness: 0.02), Paint.Radiant("#FFF6B8", core: 0.1), 0.75),
-        Each(Around(0, 0, 100, 100, 7), (at, i) => Sparkle(at.X, at.Y, 9 + i % 3 * 4)),
-    ];
 }

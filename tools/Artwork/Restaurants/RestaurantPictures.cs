@@ -19,6 +19,7 @@ public abstract class RestaurantPictures(int restaurant) : ISubject
     private static readonly Size ButtonBox = (230, 172);
     private static readonly Size PanBox = (290, 190);
     private static readonly Size GlassBox = (100, 170);
+    private static readonly Size PourBox = (60, 220);
     private static readonly Size ReadyItemBox = (150, 130);
 
     public IEnumerable<Sprite> Draw() =>
@@ -83,7 +84,7 @@ public abstract class RestaurantPictures(int restaurant) : ISubject
 
     /// <summary>A machine, or any other station that is one picture.</summary>
     /// <param name="busy">Shown in place of the body while it works: a shut door, lit lamps.</param>
-    /// <param name="work">Shown over the body while it works, gently throbbing: a glow, a stream, steam.</param>
+    /// <param name="work">Shown over the body while it works, gently throbbing: a glow, bubbles, steam.</param>
     /// <param name="front">The part that stands in front of its food.</param>
     protected Sprite[] Machine(string item, Size size, ByLevel body, ByLevel? busy = null, ByLevel? work = null, ByLevel? front = null) =>
     [
@@ -93,8 +94,14 @@ public abstract class RestaurantPictures(int restaurant) : ISubject
         .. Part(item, "front", size, front),
     ];
 
-    protected Sprite[] Drink(string item, ByLevel full, ByLevel empty) =>
-        [.. Layer(item, full, GlassBox), .. Icon(item, GlassBox, full), .. Part(item, "empty", GlassBox, empty)];
+    /// <param name="pour">The stream that runs into the empty glass; it may begin up to 110 above the glass's middle.</param>
+    protected Sprite[] Drink(string item, ByLevel full, ByLevel empty, ByLevel? pour = null) =>
+    [
+        .. Layer(item, full, GlassBox),
+        .. Icon(item, GlassBox, full),
+        .. Part(item, "empty", GlassBox, empty),
+        .. Part(item, "pour", PourBox, pour),
+    ];
 
     protected Sprite[] ReadyItem(string item, ByLevel art) => [.. Layer(item, art, ReadyItemBox), .. Icon(item, ReadyItemBox, art)];
 

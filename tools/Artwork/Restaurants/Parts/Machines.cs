@@ -34,9 +34,8 @@ public static class Machines
         ];
     }
 
-    /// <summary>The streams from the spouts of a working <see cref="Dispenser"/>.</summary>
-    public static Art Streams(Material drink, int level) =>
-        AtSpouts(level, [Tube("M0 0V112", drink, 6, 1.5), Solid(Puff(0, 116, 11, 7, 6), drink, depth: 2, outline: 1.5)]);
+    /// <summary>The stream from a <see cref="Dispenser"/>'s spout, drawn around the middle of the glass that it runs into.</summary>
+    public static Art Stream(Material drink) => [Tube("M0 -97V30", drink, 6, 1.5), Outlined(Rounded(6, (-17, 24), (17, 24), (9, 46), (-9, 46)), drink)];
 
     /// <summary>A table-top oven whose window shows <paramref name="inside"/>, drawn around the window's middle.</summary>
     public static Art Oven(Material body, int level, bool lit, Art? inside = null)

@@ -14,7 +14,7 @@ public static class Pans
     ];
 
     /// <summary>The ring of gas flames under the front of a pan.</summary>
-    public static Art Flames() => Each(Around(0, 47, 80, 37, 26).Where(at => at.Y > 58), at => Flame().At(at.X, at.Y, 0.9, at.X * 0.42));
+    public static Art Flames() => Each(Around(0, 48, 82, 38, 26).Where(at => at.Y > 58), at => Flame().At(at.X, at.Y, 1.05, at.X * 0.42));
 
     public static Art FryingPan(Material enamel, int level)
     {
@@ -60,7 +60,7 @@ public static class Pans
 
     private static Art Flame() =>
     [
-        Outlined("M0 6C-11 3 -7 -7 0 -16C7 -7 11 3 0 6Z", "#38A8FA", "#1E5CB0", 1.2),
+        Outlined("M0 6C-11 3 -7 -7 0 -16C7 -7 11 3 0 6Z", "#4DBEFF", "#1E5CB0", 1.2),
         Fill("M0 5C-6 3 -3 -2 0 -7C3 -2 6 3 0 5Z", "#E2FAFF"),
     ];
 }

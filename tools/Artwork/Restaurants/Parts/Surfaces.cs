@@ -10,9 +10,10 @@ public static class Surfaces
 
     public static Art Hob(double width, double height, Material body, int level)
     {
-        var top = Pick(level, Silver, Steel, Navy.Tinted(Iron.Base, 0.5));
+        var top = Pick(level, Steel.Tinted(Steel.Shade, 0.45), Steel.Tinted(Sky.Shade, 0.25), Navy.Tinted(Iron.Base, 0.5));
         var streaks = Fill($"M{-width * 0.2} {-height}h70l-260 {2 * height}h-70ZM{width * 0.5} {-height}h34l-260 {2 * height}h-34Z", White, 0.22);
-        return Range(width, height, body, level, top, When(level > Plain, streaks));
+        var screws = Outlined(Ellipse(width / 2 - 32, height / 2 - FrontHeight - 26, 4.5, 3.5), Trim(level), 1.5).Paired();
+        return Range(width, height, body, level, top, [streaks.Faded(Pick(level, 0.6, 1, 1)), screws]);
     }
 
     /// <summary>Bars over glowing coals.</summary>

@@ -6,8 +6,8 @@ namespace Zelmora.Artwork.Restaurants.Restaurant01;
 /// <summary>The café's food, piece by piece, each drawn around its own middle.</summary>
 public static class Breakfast
 {
-    private static readonly Shape EggWhite = Blob(
-        (-57, -2), (-46, -24), (-20, -29), (4, -34), (28, -27), (53, -19), (55, 1), (51, 20), (25, 26), (2, 33), (-24, 27), (-51, 21));
+    private static readonly Shape EggWhite = "M-56 -2C-62 -20 -40 -31 -23 -28C-9 -38 16 -36 27 -27C46 -30 63 -15 55 0"
+        + "C63 16 43 30 26 26C12 37 -12 36 -23 27C-44 32 -64 16 -56 -2Z";
 
     private static readonly Shape Loaf =
         "M-38 42Q-44 42 -44 35L-42 -10C-60 -22 -50 -48 -24 -47Q0 -53 24 -47C50 -48 60 -22 42 -10L44 35Q44 42 38 42Z";

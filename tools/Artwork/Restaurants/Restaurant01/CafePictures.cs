@@ -29,24 +29,25 @@ public sealed class CafePictures() : RestaurantPictures(1)
         Button("Tomato", level => Tray(level, Tomato(level),
             (-50, -28, 0.85, -12), (0, -36, 0.85, 6), (50, -28, 0.85, 14), (-58, 8, 0.92, -16), (58, 8, 0.92, 10), (0, 4, 1, -4))),
 
-        Cooker("BenedictCooker", (610, 320), level => Surfaces.Hob(610, 320, Enamel(level), level),
+        Cooker("BenedictCooker", (610, 290), level => Surfaces.Hob(Pick(level, 580, 610, 610), Pick(level, 230, 290, 290), Enamel(level), level),
             pan: level => [Pans.Burner(), Pans.FryingPan(Pick(level, Iron.Lighter, Coral, Teal), level)], heat: _ => Pans.Flames()),
         Cooking("Egg", level => InPan(RawEgg(level)), level => InPan(FriedEgg(level)), level => InPan(BurntEgg(level))),
 
-        Plates("BenedictPlate", (540, 296), level => Surfaces.Cloth(540, 296, Pick(level, Mint.Darker, Teal.Tinted("#2A7FA8", 0.3), Coral), level),
-            level => Crockery.Plate(China, Teal, level)),
+        Plates("BenedictPlate", (540, 280), Cloth, level => Crockery.Plate(China, Teal, level)),
         Layer("Toast", level => [ContactShadow(6, 14, 62, 18), When(level == Luxurious, Toast(Better).At(-22, -22, 0.9, -14)), Toast(level).At(4, -24, 1, 9)]),
         Layer("Ham", HamFan),
         Layer("Avocado", AvocadoSide),
         Layer("Tomato", TomatoSide),
         Layer("Egg", level => FriedEgg(level).At(DishFloor)),
 
-        Machine("MilkShakeMachine", Machines.DispenserBox, level => Machines.Dispenser(Enamel(level), Pink, level, Strawberry()),
-            work: level => Machines.Streams(Pink, level)),
-        Drink("MilkShake", MilkShake, _ => Glasses.Soda()),
+        Machine("MilkShakeMachine", Machines.DispenserBox, level => Machines.Dispenser(Enamel(level), Pink, level, Strawberry())),
+        Drink("MilkShake", MilkShake, empty: _ => Glasses.Soda(), pour: _ => Machines.Stream(Pink)),
     ];
 
     private static Material Enamel(int level) => Pick(level, Mint, Teal, Coral);
+
+    private static Art Cloth(int level) =>
+        Surfaces.Cloth(540, Pick(level, 220, 280, 280), Pick(level, Sky.Tinted(Mint.Base, 0.5), Teal.Tinted("#2A7FA8", 0.3), Navy.Lighter.Tinted(Sky.Shade, 0.4)), level);
 
     private static Art Tray(int level, Art piece, params (double, double, double, double)[] places) =>
         Trays.Enamel(Enamel(level), level, Trays.Heap(piece, places));
