@@ -53,14 +53,15 @@ public static partial class Kit
     public static Picture DarkPill(float width, float height = 40) => Strip("Ui/pill-dark", width, height);
 
     /// <summary>The teal shelf for buttons along the bottom of the screen.</summary>
-    public static Picture Dock(float width, float height = 96) => Surface("Ui/dock", width, height).Pivoted(Spot.Bottom).Anchored(Spot.Bottom);
+    public static Picture Dock(float width, float height = 96) =>
+        Surface("Ui/dock", width, height).Pivoted(Spot.Bottom).Anchored(Spot.Bottom);
 
     /// <summary>A rule across the paper, parted by a heading if there is one.</summary>
     public static Node Divider(float width, LiveText? heading = null) =>
         heading is { } text ? new Heading(text, width) : Strip("Ui/divider", width, 10);
 
     /// <summary>A speech bubble that keeps the size of its content.</summary>
-    /// <param name="tailSide"><see cref="Spot.Left"/>, <see cref="Spot.Right"/>, <see cref="Spot.Top"/> or <see cref="Spot.Bottom"/>.</param>
+    /// <param name="tailSide">The <see cref="Spot"/> in the middle of the side that points at the speaker.</param>
     public static Bubble Bubble(Node content, Vector2 tailSide) => new(content, tailSide);
 
     /// <summary>What a list shows while it has no entries.</summary>

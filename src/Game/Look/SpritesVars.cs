@@ -37,7 +37,8 @@ public sealed partial class SpritesVars
     public IReadOnlyList<string> UnProps { get; } = [.. Enum.GetValues<PropType>().Select(booster => Icons.Of(booster) + "-grey")];
 
     public IReadOnlyList<string> DailyRewardSprites { get; } =
-        [Icons.Diamond, Icons.Of(PropType.FreezeCandy), Icons.Of(PropType.ExtraTime), Icons.Of(PropType.ExtraCustomer), Icons.InfiniteHeart];
+        [Icons.Diamond, Icons.Of(PropType.FreezeCandy), Icons.Of(PropType.ExtraTime), Icons.Of(PropType.ExtraCustomer),
+            Icons.InfiniteHeart];
 
     public IReadOnlyList<string> DiscountSprites { get; } =
     [

@@ -19,7 +19,8 @@ public sealed class Boosters : ISubject
     public static Art DoubleIncome()
     {
         Shape timesTwo = "M-4 21L9 36M9 21L-4 36M21 15C22 3 40 4 39 16C38 24 26 29 21 38H40";
-        return [Currency.Coin().At(15, -17, 0.66), Currency.Coin().At(-15, -3, 0.72, -10), Line(timesTwo, Leaf.Line, 13.5), Line(timesTwo, Leaf.Light, 7)];
+        return [Currency.Coin().At(15, -17, 0.66), Currency.Coin().At(-15, -3, 0.72, -10), Line(timesTwo, Leaf.Line, 13.5),
+            Line(timesTwo, Leaf.Light, 7)];
     }
 
     public static Art QuickCook() =>
@@ -75,7 +76,8 @@ public sealed class Boosters : ISubject
     public static Art SmileCake() =>
     [
         Solid("M-30 8H30L22 41Q21 44 17 44H-17Q-21 44 -22 41Z", Teal, Line("M-15 8l4 36M0 8v36M15 8l-4 36", Teal.Shade, 2.5), outline: 3.5),
-        Solid("M-33 13C-46 4 -36 -11 -26 -11C-27 -25 -12 -31 0 -31C12 -31 27 -25 26 -11C36 -11 46 4 33 13Q25 21 16 15Q0 24 -15 15Q-25 21 -33 13Z",
+        Solid("M-33 13C-46 4 -36 -11 -26 -11C-27 -25 -12 -31 0 -31C12 -31 27 -25 26 -11C36 -11 46 4 33 13"
+            + "Q25 21 16 15Q0 24 -15 15Q-25 21 -33 13Z",
             Pink, depth: 5, outline: 3.5),
         Line("M-16 -6q4 -7 9 0M7 -6q4 -7 9 0", Pink.Line, 2.8),
         Outlined("M-7 1H7Q6 10 0 10Q-6 10 -7 1Z", Red.Shade, Pink.Line),

@@ -33,7 +33,8 @@ public sealed class Currency : ISubject
             Outlined(octagon, RoseGold.Shade, RoseGold.Line, 3.5).At(2, 3),
             Solid(octagon, RoseGold, depth: 3, outline: 3.5).At(-1, -2),
             Solid(Circle(-1, -2, 30), Teal, depth: -3, outline: 2.2, rim: 0),
-            Art.Stack(Outlined(shell, Cream, Teal.Line, 2.2), Line("M-4 10L-13 -9M-1 9L-4 -15M1 9L4 -15M4 10L13 -9", RoseGold.Base, 2)).At(-1, -1),
+            Art.Stack(Outlined(shell, Cream, Teal.Line, 2.2),
+                Line("M-4 10L-13 -9M-1 9L-4 -15M1 9L4 -15M4 10L13 -9", RoseGold.Base, 2)).At(-1, -1),
             Gloss("M-37 -9L-29 -29L-18 -34", 3.5),
         ];
     }
@@ -83,11 +84,13 @@ public sealed class Currency : ISubject
     public static Art Experience() =>
     [
         Solid(Star(0, 0, 50, 38, 10, 0.12), Sky, Glow(0, 0, 34, White, 0.5), outline: 3.5),
-        Art.Stack(Solid(ChefsHat, China with { Line = Sky.Line }, depth: 2.5, outline: 2.4), Line("M-13 9H14", Sky.Line, 1.8)).At(-0.5, 1, 1.2),
+        Art.Stack(Solid(ChefsHat, China with { Line = Sky.Line }, depth: 2.5, outline: 2.4), Line("M-13 9H14", Sky.Line, 1.8)).At(-0.5, 1,
+            1.2),
     ];
 
     /// <summary>A small heap of any coin, for prices and tips.</summary>
-    public static Art Heap(Art coin) => [coin.At(0, -19, 0.58), coin.At(-22, 14, 0.58, -12), coin.At(21, 18, 0.58, 10), Sparkle(36, -26, 10)];
+    public static Art Heap(Art coin) =>
+        [coin.At(0, -19, 0.58), coin.At(-22, 14, 0.58, -12), coin.At(21, 18, 0.58, 10), Sparkle(36, -26, 10)];
 
     public IEnumerable<Sprite> Draw() => IconSheet.Of(
         ("coin", Coin()), ("coin-2", ShellCoin()), ("coins", Heap(Coin())), ("coins-2", Heap(ShellCoin())),

@@ -57,7 +57,8 @@ public sealed class Keepsakes : ISubject
         Art.Stack(Solid(Box(-10, -32, 20, 60, 10), Crumb, depth: 4), Line("M-4 -20l8 4M-4 -8l8 4", Crumb.Line, 2.5)).At(-13, -6, 1, -16),
         Solid(Ellipse(15, -6, 17, 15), Red, depth: 4),
         Outlined(Star(15, -19, 10, 4, softness: 0.05), Leaf, 1.8),
-        Solid("M-38 2H38L30 36Q28 42 20 42H-20Q-28 42 -30 36Z", Wood, Line("M-40 18h80M-40 30h80M-18 2l4 40M0 2v40M18 2l-4 40", Wood.Shade, 2.5)),
+        Solid("M-38 2H38L30 36Q28 42 20 42H-20Q-28 42 -30 36Z", Wood,
+            Line("M-40 18h80M-40 30h80M-18 2l4 40M0 2v40M18 2l-4 40", Wood.Shade, 2.5)),
         Solid(Box(-43, -3, 86, 12, 6), Wood, depth: 3),
     ];
 

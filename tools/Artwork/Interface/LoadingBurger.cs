@@ -19,7 +19,8 @@ public sealed class LoadingBurger : ISubject
     private static Art Plate() =>
     [
         ContactShadow(6, 22, 184, 56),
-        Solid(Ellipse(0, 6, 170, 58), China, [Line(Ellipse(0, 3, 154, 48), Teal.Base, 5), Fill(Ellipse(0, 6, 122, 34), China.Shade, 0.45)], outline: 3.5),
+        Solid(Ellipse(0, 6, 170, 58), China, [Line(Ellipse(0, 3, 154, 48), Teal.Base, 5), Fill(Ellipse(0, 6, 122, 34), China.Shade, 0.45)],
+            outline: 3.5),
     ];
 
     private static Art Heel() =>
@@ -30,7 +31,8 @@ public sealed class LoadingBurger : ISubject
     ];
 
     private static Art Lettuce() =>
-        Solid(Puff(0, -35, 122, 31, 17, 4, 0.06), Leaf, Line("M-100 -24l24 -8M-54 -12l14 -12M4 -8V-22M62 -12l-14 -12M104 -26l-24 -6", Leaf.Light, 3.5));
+        Solid(Puff(0, -35, 122, 31, 17, 4, 0.06), Leaf,
+            Line("M-100 -24l24 -8M-54 -12l14 -12M4 -8V-22M62 -12l-14 -12M104 -26l-24 -6", Leaf.Light, 3.5));
 
     private static Art Patty() =>
     [
@@ -41,7 +43,8 @@ public sealed class LoadingBurger : ISubject
     ];
 
     private static Art Cheese() =>
-        Solid("M-118 -82L0 -108L120 -82Q124 -62 112 -52Q104 -50 98 -62L40 -50Q18 -22 6 -28Q-8 -48 -30 -52L-92 -62Q-102 -44 -112 -50Q-124 -62 -118 -82Z", Yolk, depth: 5);
+        Solid("M-118 -82L0 -108L120 -82Q124 -62 112 -52Q104 -50 98 -62L40 -50Q18 -22 6 -28Q-8 -48 -30 -52L-92 -62"
+            + "Q-102 -44 -112 -50Q-124 -62 -118 -82Z", Yolk, depth: 5);
 
     private static Art Tomatoes() => Each([-48, 48], x => Art.Stack(
         Solid(Drum(0, 0, 62, 14, squash: 0.36), Red, depth: 4),
@@ -54,7 +57,8 @@ public sealed class LoadingBurger : ISubject
     private static Art Crown() =>
     [
         Solid("M-116 -128C-118 -238 118 -238 116 -128C112 -92 -112 -92 -116 -128Z", Bun, depth: 12, outline: 3.5),
-        Each(Scatter(8, -164, 78, 32, 13, 3), (seed, i) => Outlined(Ellipse(0, 0, 7, 3.6), Cream.Light, Bun.Shade, 1.2).At(seed.X, seed.Y, 1, i * 47 % 90 - 45)),
+        Each(Scatter(8, -164, 78, 32, 13, 3), (seed, i) =>
+            Outlined(Ellipse(0, 0, 7, 3.6), Cream.Light, Bun.Shade, 1.2).At(seed.X, seed.Y, 1, i * 47 % 90 - 45)),
         Gloss("M-96 -146Q-88 -180 -54 -193", 7, 0.75),
     ];
 

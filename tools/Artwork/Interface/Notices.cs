@@ -11,7 +11,8 @@ public sealed class Notices : ISubject
         Dots([(-26, -2), (24, -2)], 4.5, China.Line),
         Line("M-9 15h16", China.Line, 3.5),
         Dots([(-40, 10), (38, 10)], 7, Pink.Base, 0.5),
-        Solid("M-13 -52V-24Q-13 -12 -4 -10L-6 50Q0 58 6 50L4 -10Q13 -12 13 -24V-52H8V-28H3V-52H-3V-28H-8V-52Z", Steel, depth: 2, outline: 2.5).At(-116, 4, 1, 6),
+        Solid("M-13 -52V-24Q-13 -12 -4 -10L-6 50Q0 58 6 50L4 -10Q13 -12 13 -24V-52H8V-28H3V-52H-3V-28H-8V-52Z", Steel, depth: 2,
+            outline: 2.5).At(-116, 4, 1, 6),
         Solid("M-6 -54Q14 -44 12 0L4 4L6 50Q0 58 -6 50Z", Steel, depth: 3, outline: 2.5).At(114, 4, 1, -6),
     ];
 
@@ -34,7 +35,8 @@ public sealed class Notices : ISubject
         Solid(Box(-76, -88, 74, 40, 12), Teal, Outlined(Box(-68, -80, 58, 22, 7), Cream), depth: 4),
         Each([-54, -39, -24], x => Currency.Heart().At(x, -69, 0.14)),
         Solid(Rounded(14, (-70, -34), (70, -34), (90, 44), (-90, 44)), Coral, depth: 8, outline: 3.5),
-        Repeat(8, i => Solid(Ellipse((i % 4 - 1.5) * (30 + i / 4 * 5), -11 + i / 4 * 27, 12, 9), i == 7 ? Butter : Cream, depth: 3, outline: 2.2)),
+        Repeat(8, i => Solid(Ellipse((i % 4 - 1.5) * (30 + i / 4 * 5), -11 + i / 4 * 27, 12, 9), i == 7 ? Butter : Cream, depth: 3,
+            outline: 2.2)),
         Solid(Box(-98, 40, 196, 44, 13), Teal, depth: 7, outline: 3.5),
         Solid(Box(-22, 54, 44, 13, 6.5), Butter, depth: 3, outline: 2.5),
     ];

@@ -6,9 +6,11 @@ public sealed class StageRules : ISubject
     public static Art Dish() =>
     [
         Solid(Ellipse(0, 18, 47, 25), China, Line(Ellipse(0, 16, 39, 18), Teal.Base, 2.5), depth: 4, outline: 3.5),
-        Each([16, 5, -6], y => Solid(Drum(0, y, 28, 7, squash: 0.42), Crust, Fill(Ellipse(0, y, 28, 11), Crumb), depth: 2, outline: 2.5, rim: 0).At(0, -3)),
+        Each([16, 5, -6], y =>
+            Solid(Drum(0, y, 28, 7, squash: 0.42), Crust, Fill(Ellipse(0, y, 28, 11), Crumb), depth: 2, outline: 2.5, rim: 0).At(0, -3)),
         Fill("M-18 -12Q0 -21 18 -12Q23 -6 15 -3V6Q11 11 8 5V-1Q-2 1 -7 -1V2Q-11 7 -14 1V-4Q-22 -6 -18 -12Z", Crust.Base),
-        Solid("M0 -8C-16 -14 -16 -32 0 -31C16 -32 16 -14 0 -8Z", Red, Dots([(-5, -22), (4, -24), (1, -16)], 1.2, Butter.Light), depth: 3, outline: 2.5),
+        Solid("M0 -8C-16 -14 -16 -32 0 -31C16 -32 16 -14 0 -8Z", Red, Dots([(-5, -22), (4, -24), (1, -16)], 1.2, Butter.Light), depth: 3,
+            outline: 2.5),
         Outlined(Star(0, -32, 10, 4, softness: 0.05), Leaf, 1.8),
     ];
 
@@ -20,7 +22,8 @@ public sealed class StageRules : ISubject
 
     public static Art Bin() =>
     [
-        Solid("M-29 -18H29L24 36Q23 43 16 43H-16Q-23 43 -24 36Z", Steel, Line("M-13 -4l2 36M0 -4v36M13 -4l-2 36", Steel.Shade, 3.5), outline: 3.5),
+        Solid("M-29 -18H29L24 36Q23 43 16 43H-16Q-23 43 -24 36Z", Steel, Line("M-13 -4l2 36M0 -4v36M13 -4l-2 36", Steel.Shade, 3.5),
+            outline: 3.5),
         Tube("M-9 -30C-9 -44 9 -44 9 -30", Steel, 4),
         Solid("M-36 -14Q-36 -32 0 -32Q36 -32 36 -14Z", Teal, depth: 3, outline: 3.5),
     ];

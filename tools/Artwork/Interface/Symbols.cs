@@ -49,7 +49,8 @@ public sealed class Symbols : ISubject
 
     public static Art Video()
     {
-        static Art Stripes(double y) => Repeat(4, i => Fill(Polygon((-33 + i * 22, y), (-22 + i * 22, y), (-29 + i * 22, y + 16), (-40 + i * 22, y + 16)), White));
+        static Art Stripes(double y) =>
+            Repeat(4, i => Fill(Polygon((-33 + i * 22, y), (-22 + i * 22, y), (-29 + i * 22, y + 16), (-40 + i * 22, y + 16)), White));
         return
         [
             Solid(Box(-40, -14, 80, 56, 10), Plum, outline: 3.5),
@@ -60,7 +61,8 @@ public sealed class Symbols : ISubject
 
     public static Art Sound() =>
     [
-        Solid(Rounded(6, (-43, -16), (-22, -16), (8, -42), (8, 42), (-22, 16), (-43, 16)), Orange, Line("M-22 -15V15", Orange.Shade), outline: 3.5),
+        Solid(Rounded(6, (-43, -16), (-22, -16), (8, -42), (8, 42), (-22, 16), (-43, 16)), Orange, Line("M-22 -15V15", Orange.Shade),
+            outline: 3.5),
         Tube("M21 -13Q29 0 21 13M32 -27Q49 0 32 27", Teal, 5.5),
     ];
 
@@ -69,13 +71,15 @@ public sealed class Symbols : ISubject
         Tube("M-12 26V-24M34 17V-32", Plum, 6, 3),
         Solid(Rounded(5, (-18, -32), (40, -45), (40, -23), (-18, -10)), Plum, depth: 4, outline: 3.5),
         Each([(-26.0, 29.0), (20.0, 20.0)], at =>
-            Art.Stack(Solid(Ellipse(0, 0, 19, 14.5), Plum, depth: 4, outline: 3.5), Gloss("M-11 -2q2 -5 8 -6", 3)).At(at.Item1, at.Item2, 1, -18)),
+            Art.Stack(Solid(Ellipse(0, 0, 19, 14.5), Plum, depth: 4, outline: 3.5), Gloss("M-11 -2q2 -5 8 -6", 3)).At(at.Item1, at.Item2,
+                1, -18)),
     ];
 
     public static Art ThumbsUp() =>
     [
         Solid("M-22 -2C-10 -10 -6 -22 -5 -36C-3 -46 13 -44 14 -28Q14 -18 10 -10H32C44 -10 45 3 37 5C44 10 41 18 34 18"
-            + "C39 24 36 30 29 30C32 37 28 41 20 41H-2Q-12 40 -22 34Z", Butter, Line("M22 5h14M21 18h13M19 30h10", Butter.Line, 2.5), 5, 3.5),
+            + "C39 24 36 30 29 30C32 37 28 41 20 41H-2Q-12 40 -22 34Z", Butter, Line("M22 5h14M21 18h13M19 30h10", Butter.Line, 2.5), 5,
+                3.5),
         Solid(Box(-42, -6, 23, 48, 7), Teal, outline: 3.5),
         Dots([(-31, 31)], 3, White),
         Gloss("M1 -34q0 8 -2 14", 3.5),
@@ -85,7 +89,8 @@ public sealed class Symbols : ISubject
     public static Art PointingHand() =>
     [
         Solid("M-23 4V-37C-23 -49 -5 -49 -5 -37V-15C-3 -23 10 -22 11 -12C14 -19 25 -17 25 -7C29 -13 38 -10 38 -1V12Q38 25 29 34H-11"
-            + "Q-22 27 -38 6C-44 -4 -31 -10 -23 4Z", China with { Line = "#4A3A70" }, Line("M-5 -15V-3M11 -12V-2M25 -7V1M-23 4V10", "#8C8CB8", 2.5), 5, 3.5),
+            + "Q-22 27 -38 6C-44 -4 -31 -10 -23 4Z", China with { Line = "#4A3A70" },
+                Line("M-5 -15V-3M11 -12V-2M25 -7V1M-23 4V10", "#8C8CB8", 2.5), 5, 3.5),
         Solid(Box(-16, 31, 50, 16, 7), Coral, depth: 4, outline: 3.5),
     ];
 
@@ -115,7 +120,8 @@ public sealed class Symbols : ISubject
     public static Art Globe() =>
     [
         Solid(Circle(0, 0, 42), Sky, outline: 3.5, inside:
-            Outlined(Lump(-22, -14, 21, 17, 3, 0.22) + Lump(24, 14, 16, 22, 5, 0.22) + Lump(16, -34, 14, 9, 2, 0.2) + Lump(-17, 30, 11, 9, 7, 0.2), Leaf)),
+            Outlined(Lump(-22, -14, 21, 17, 3, 0.22) + Lump(24, 14, 16, 22, 5, 0.22) + Lump(16, -34, 14, 9, 2, 0.2) + Lump(-17, 30, 11, 9,
+                7, 0.2), Leaf)),
         Gloss("M-32 -12Q-27 -28 -12 -33"),
     ];
 
@@ -123,7 +129,8 @@ public sealed class Symbols : ISubject
     [
         Outlined(Circle(0, 33, 11), Orange, 3),
         Outlined(Circle(0, -38, 7), Butter, 3),
-        Solid("M-33 30Q-44 28 -36 17Q-27 8 -27 -8C-27 -44 27 -44 27 -8Q27 8 36 17Q44 28 33 30Z", Butter, Line("M-34 16H34", Butter.Shade), outline: 3.5),
+        Solid("M-33 30Q-44 28 -36 17Q-27 8 -27 -8C-27 -44 27 -44 27 -8Q27 8 36 17Q44 28 33 30Z", Butter, Line("M-34 16H34", Butter.Shade),
+            outline: 3.5),
         Gloss("M-17 -4Q-18 -20 -8 -25"),
     ];
 

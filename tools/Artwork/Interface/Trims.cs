@@ -29,7 +29,8 @@ public sealed class Trims : ISubject
     }
 
     public static Art Rays(double radius, Colour colour, int count = 14) => Fill(
-        string.Concat(Enumerable.Range(0, count).Select(i => Ray(radius, Math.Tau * i / count, Math.Tau / count * (i % 2 == 0 ? 0.52 : 0.34)))),
+        string.Concat(Enumerable.Range(0, count).Select(i =>
+            Ray(radius, Math.Tau * i / count, Math.Tau / count * (i % 2 == 0 ? 0.52 : 0.34)))),
         Paint.Radiant(colour, core: 0.2));
 
     public IEnumerable<Sprite> Draw()
@@ -58,7 +59,8 @@ public sealed class Trims : ISubject
     private static Art Scallop(Material cloth, Colour line) =>
     [
         Outlined($"M0 -2V19{Scallops(0, 19, ScallopWidth, 1, 23).PathData.Replace('M', 'L')}V-2Z", cloth.Base.Mix(cloth.Shade, 0.4), line),
-        Outlined(Box(0, -2, ScallopWidth, 21), Paint.Downwards(cloth.Base.Mix(cloth.Shade, 0.3), cloth.Base.Mix(cloth.Light, 0.5)), line, 1.6),
+        Outlined(Box(0, -2, ScallopWidth, 21), Paint.Downwards(cloth.Base.Mix(cloth.Shade, 0.3), cloth.Base.Mix(cloth.Light, 0.5)), line,
+            1.6),
     ];
 
     private static Shape Ray(double radius, double angle, double spread) => Polygon(

@@ -8,7 +8,8 @@ public static class KitSampler
     public static Node Windows() => Backdrop().Holding(
         StageWindow().At(-370, -6),
         Kit.Window("Settings", () => { }, frame: Tone.Plum, content: Kit.Column(16,
-            Kit.Row(16, Kit.Icon(Icons.Sound), Kit.Toggle("Sound", true), Kit.Box(20, 0), Kit.Icon(Icons.Music), Kit.Toggle("Music", false)),
+            Kit.Row(16, Kit.Icon(Icons.Sound), Kit.Toggle("Sound", true), Kit.Box(20, 0), Kit.Icon(Icons.Music),
+                Kit.Toggle("Music", false)),
             Kit.Slider("Volume", 420, 0.6f),
             Kit.TextBox("Name", 460, "Your name"))).At(500, 210),
         Kit.Window("设置与奖励", null, 620, 340, Tone.Coral).At(500, -250)
@@ -95,6 +96,7 @@ public static class KitSampler
         }
 
         return Kit.Well(660, 422).Holding(list,
-            Kit.SideTabs(null, 160, new TabTitle("Club", "Club", Icons.Guests), new TabTitle("Chat", "Chat", Icons.Chat)).Anchored(Spot.Left));
+            Kit.SideTabs(null, 160, new TabTitle("Club", "Club", Icons.Guests),
+                new TabTitle("Chat", "Chat", Icons.Chat)).Anchored(Spot.Left));
     }
 }

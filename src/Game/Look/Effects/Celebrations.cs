@@ -15,7 +15,8 @@ public static class Celebrations
         var effect = new Node { PointerMode = PointerMode.Ignore };
         effect.Sequence()
             .AppendInterval(FirstShowDelay)
-            .AppendCallback(() => effect.Holding(Kit.Burst(Bursts.Ring), Kit.Burst(Bursts.Sparkles), Kit.Burst(Bursts.Glitter).Sized(160, 110)))
+            .AppendCallback(() =>
+                effect.Holding(Kit.Burst(Bursts.Ring), Kit.Burst(Bursts.Sparkles), Kit.Burst(Bursts.Glitter).Sized(160, 110)))
             .AppendInterval(FirstShowLength)
             .OnComplete(effect.Destroy);
         return effect;

@@ -46,7 +46,8 @@ public sealed class CloudAni : Component
 
     protected override void Start() => Node.Alpha = RestAlpha;
 
-    private static Picture Cloud(string path, (float Closed, float Open) posX, float y) => new Picture(path).Scaled(CloudScale).At(posX.Open, y);
+    private static Picture Cloud(string path, (float Closed, float Open) posX, float y) =>
+        new Picture(path).Scaled(CloudScale).At(posX.Open, y);
 
     private static Node Lane(Picture cloud, float x) => new Node().At(x, 0).Holding(cloud);
 

@@ -9,7 +9,8 @@ public sealed partial class TipsDialog : Dialog<TipsDialogContext>
 {
     protected override bool OpensInRealTime => true;
 
-    public static void ShowDialog(LiveText information) => DialogUtil.ShowDialogWithContext(nameof(TipsDialog), new TipsDialogContext(information));
+    public static void ShowDialog(LiveText information) =>
+        DialogUtil.ShowDialogWithContext(nameof(TipsDialog), new TipsDialogContext(information));
 
     public override void Show()
     {

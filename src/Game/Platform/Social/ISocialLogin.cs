@@ -15,6 +15,6 @@ public interface ISocialLogin
     /// <summary>Tells the service that the game has started or come back to the front.</summary>
     void ActivateApp();
 
-    /// <summary>Asks the player to log in. <paramref name="onAnswer"/> runs once, on a later frame; <see cref="IsLoggedIn"/> then tells.</summary>
+    /// <summary>Asks the player, and answers once on a later frame; <see cref="IsLoggedIn"/> then tells how.</summary>
     void LogIn(IReadOnlyList<string> readPermissions, Action onAnswer);
 }
