@@ -1,4 +1,5 @@
 using Zelmora.Game.Data;
+using Zelmora.Game.Data.Reports;
 using Zelmora.Game.Data.Saving;
 
 namespace Zelmora.Game.Core.Boot;
@@ -25,7 +26,9 @@ public sealed class DontDestroyLoader(params Func<Node>[] prefabs) : Component
     [Template(TemplatePath)]
     private static Node Build() => new Node().With(new DontDestroyLoader(
         Service<SaveManager>,
+        Service<CrashReportManager>,
         Service<MediumManager>,
+        Service<DeepLink>,
         Service<AudioManager>,
         Service<CountDownCenter>));
 

@@ -10,7 +10,7 @@ namespace Zelmora.Game.Data.Reports;
 /// never throws. A report that could not be sent goes with the next one, or at the next start.
 /// </summary>
 /// <param name="secret">A text that is blanked wherever an error happens to quote it.</param>
-public sealed class CrashReportClient(string folder, string url, OrderedDictionary<string, string> attributes, string secret)
+public sealed class CrashReportClient(string folder, string url, OrderedDictionary<string, string> attributes, Func<string?> secret)
 {
     public const int MaxReports = 20;
 
@@ -53,7 +53,7 @@ public sealed class CrashReportClient(string folder, string url, OrderedDictiona
 
     private string Clean(string text)
     {
-        if (secret.Length > 0) text = text.Replace(secret, "(withheld)");
+        if (secret() is { Length: > 0 } withheld) text = text.Replace(withheld, "(withheld)");
         return text[..Math.Min(text.Length, MaxTextLength)];
     }
 
