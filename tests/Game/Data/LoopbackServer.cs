@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.RegularExpressions;
+using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Tests.Game.Data;
 
@@ -49,9 +50,9 @@ public sealed class LoopbackServer : IDisposable
     {
         using var stream = new NetworkStream(client.Client, ownsSocket: true);
         var request = await Read(new StreamReader(stream, Encoding.Latin1));
+        var reply = Answer(request);
         Requests.Enqueue(request);
 
-        var reply = Answer(request);
         var length = reply.TellLength ? $"Content-Length: {reply.Body.Length}\r\n" : "";
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {reply.Status} X\r\nConnection: close\r\n{length}{reply.Headers}\r\n"));
         if (request.Method == "HEAD") return;
@@ -70,4 +71,14 @@ public sealed class LoopbackServer : IDisposable
         if (body.Length > 0) await reader.ReadBlockAsync(body);
         return new(head.Split(' ')[0], head.Split(' ')[1], Number("Range: bytes="), new string(body));
     }
+}
+
+public static class ServerWaiting
+{
+    /// <summary>Steps the game until something has happened that takes time on the real clock.</summary>
+    public static void WaitForServer(this HeadlessGame game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        game.Step();
+        return condition();
+    }, TimeSpan.FromSeconds(60)));
 }

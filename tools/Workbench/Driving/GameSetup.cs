@@ -15,7 +15,7 @@ public sealed record GameSetup
 
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
 
-    // TODO(Data): a new save starts in this language.
+    /// <summary>The language that a new save starts in.</summary>
     public LanguageEnum Language { get; init; } = LanguageEnum.English;
 
     public Action<GameSettings>? Settings { get; init; }

@@ -26,7 +26,10 @@ public sealed partial class HeadlessGame : IDisposable
             : Directory.CreateTempSubdirectory("zelmora-").FullName;
         WallClock = new FakeTimeProvider(setup.Now);
         WallClock.SetLocalTimeZone(setup.TimeZone);
+        var isNewPlayer = !Directory.Exists(Path.Combine(DataDirectory, "Data"));
         App = Launch();
+        if (isNewPlayer)
+            Speak(setup.Language);
     }
 
     public static ContentLibrary Content => SharedContent.Value;

@@ -14,23 +14,15 @@ public sealed class DownloadManager : MonoSingleton<DownloadManager>
         // The file gets its name only once it is whole.
         var partial = Path.Combine(App.Current.Options.DataDirectory, Path.GetRandomFileName());
         var download = new Download(url, partial, isSupportResume: false, callback: null);
-        try
+        var content = download.Ended.ContinueWith(ended => Take(partial, isWhole: ended.Result is null), TaskScheduler.Default);
+        while (!content.IsCompleted)
         {
-            while (!download.Ended.IsCompleted)
-            {
-                callback(false, $"{(int)(download.progress * 100) % 100}%");
-                yield return Wait.Frame;
-            }
+            callback(false, $"{(int)(download.progress * 100) % 100}%");
+            yield return Wait.Frame;
+        }
 
-            var error = download.Ended.Result;
-            if (error is not null) Log.Info($"error:{error.Message}");
-            callback(error is null && SaveAssets(BundleShelf.DownloadFolder, fileName, File.ReadAllBytes(partial)), "100%");
-        }
-        finally
-        {
-            download.isStop = true;
-            download.Ended.ContinueWith(_ => File.Delete(partial), TaskScheduler.Default);
-        }
+        if (download.Ended.Result is { } error) Log.Info($"error:{error.Message}");
+        callback(content.Result is { } bytes && SaveAssets(BundleShelf.DownloadFolder, fileName, bytes), "100%");
     }
 
     /// <summary>Answers whether the folder now has a file by that name. One that was there already is left as it is.</summary>
@@ -49,5 +41,12 @@ public sealed class DownloadManager : MonoSingleton<DownloadManager>
             return false;
         }
         return ByteHelper.WriteByteToFile(bytes, path);
+    }
+
+    private static byte[]? Take(string file, bool isWhole)
+    {
+        var bytes = isWhole ? File.ReadAllBytes(file) : null;
+        File.Delete(file);
+        return bytes;
     }
 }

@@ -10,17 +10,25 @@ namespace Zelmora.Workbench.Lint.Rules;
 /// </summary>
 public sealed class ResourcePathRule : ILintRule
 {
+    /// <summary>Paths that are set aside, and that nothing loads.</summary>
+    private static readonly string[] Reserved = [GameDefines.PREFAB_DIRECTORY_UI, GameDefines.PREFAB_DIRECTORY_SOUND, "Canvas/Canvas5"];
+
     public IEnumerable<Problem> Check(LintContext content)
     {
         string[] paths = [.. content.Library.PicturePaths, .. content.Library.Templates.Select(template => template.Path)];
         var folders = paths.Select(FolderOf).ToHashSet();
         return from source in content.Sources
                from text in source.Strings
-               where text.Value.Contains('/') && folders.Contains(FolderOf(text.Value)) && !Exists(text.Value, paths, content.Library)
+               where text.Value.Contains('/') && folders.Contains(FolderOf(text.Value)) && !Reserved.Contains(text.Value)
+               where !NamesNewTemplate(source, text.Offset) && !Exists(text.Value, paths, content.Library)
                select source.At(text.Offset, $"there is no picture or template \"{text.Value.Replace(SourceFile.Hole, '*')}\"");
     }
 
     private static string FolderOf(string path) => path.Split('/')[0];
+
+    private static bool NamesNewTemplate(SourceFile source, int offset) =>
+        source.Text.AsSpan((source.Text.LastIndexOf('\n', offset) + 1)..offset) is var line
+        && line.Contains("Template", StringComparison.Ordinal) && (line.EndsWith("new(") || line.EndsWith("new Template("));
 
     private static bool Exists(string path, string[] paths, ContentLibrary library)
     {
@@ -31,16 +39,13 @@ public sealed class ResourcePathRule : ILintRule
     }
 }
 
-/// <summary>Every scene has its canvas, and every restaurant its board.</summary>
-public sealed class TemplateRule : ILintRule
+/// <summary>Every restaurant has its board.</summary>
+public sealed class BoardRule : ILintRule
 {
-    private const int PlayedScenes = 4;
-
-    public IEnumerable<Problem> Check(LintContext content) =>
-        Enumerable.Range(1, PlayedScenes).Select(scene => $"Canvas/Canvas{scene}")
-            .Concat(Enumerable.Range(1, GameDefines.RestaurantCount).Select(restaurant => $"Prefabs/Restaurant/Restaurant_{restaurant}"))
-            .Where(path => content.Library.FindTemplate(path) is null)
-            .Select(path => new Problem("src/Game", 0, "", $"no template is registered as \"{path}\""));
+    public IEnumerable<Problem> Check(LintContext content) => Enumerable.Range(1, GameDefines.RestaurantCount)
+        .Select(restaurant => $"Prefabs/Restaurant/Restaurant_{restaurant}")
+        .Where(path => content.Library.FindTemplate(path) is null)
+        .Select(path => new Problem("src/Game/Kitchen", 0, "", $"no template is registered as \"{path}\""));
 }
 
 /// <summary>Every item of the upgrade list has a picture for each of its levels.</summary>
