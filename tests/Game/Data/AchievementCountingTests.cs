@@ -31,6 +31,7 @@ public sealed class AchievementCountingTests : IDisposable
     [Fact]
     public void Runs_restart_with_a_new_stage_or_a_new_day()
     {
+        game.Save.UserStageData.NowLevel = 3;
         Assert.Equal([1, 2, 1, 2], new[] { TryAgain, TryAgain, Overachiever, Overachiever }.Select(Count));
 
         game.Save.UserStageData.NowLevel++;

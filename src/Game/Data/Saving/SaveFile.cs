@@ -32,7 +32,8 @@ public sealed class SaveFile(string dataFolder, string key, SaveDisk? disk = nul
     public string BackupFolder { get; } = Path.Combine(dataFolder, "Backup");
     public string PreviousPath => Path.Combine(BackupFolder, "Save.previous");
 
-    private string ScratchPath => Path.Combine(BackupFolder, "Save.tmp");
+    /// <summary>Where a file is put together before it gets its name. It exists only during a write.</summary>
+    public string ScratchPath => Path.Combine(BackupFolder, "Save.tmp");
 
     /// <summary>Reads the newest save that decodes. It changes nothing: a damaged file is set aside by the next write.</summary>
     public (SaveData? Save, SaveOrigin Origin) Load()

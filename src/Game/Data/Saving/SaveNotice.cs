@@ -10,11 +10,11 @@ internal static class SaveNotice
     {
         var root = App.Current.Root;
         var earlier = root.Children.Count(node => node.Name == Name);
-        var card = Kit.Card(1040, 150).Named(Name).Anchored(Spot.Top, y: -120 - 170 * earlier).Blocking();
-        card.Holding(
-            Kit.Icon(Discs.Info, 84).At(-440, 4),
-            Kit.Paragraph(message, 840, 110).At(45, 4),
-            Kit.CloseButton(card.Destroy).At(505, 55));
+        var card = Kit.Card(1180, 140, Paper.Gold).Named(Name).Anchored(Spot.Top, y: -96 - 156 * earlier).Holding(
+            Kit.Icon("Ui/service-bell", 130).At(-500, 4),
+            Kit.Paragraph(message, 900, 110).At(24, 4),
+            Kit.Icon(Discs.Close, 68).At(534, 3));
+        card.OnTap(card.Destroy);
         (card.SortOrder, card.SurvivesSceneLoads) = (AboveEverything, true);
         root.Add(card).PoppingIn();
     }

@@ -37,7 +37,7 @@ public sealed class SaveManagerTests : IDisposable
     {
         (disk.IsFull, game.Save.UserCoins) = (true, 50);
         SaveManager.Save();
-        game.TapWhenReady("SaveNotice/btn_Close");
+        game.TapWhenReady("SaveNotice");
         SaveManager.Save();
         game.Step(2);
 
