@@ -2,7 +2,7 @@ using Zelmora.Game.Data.Tables;
 
 namespace Zelmora.Game.Data;
 
-/// <summary>The one table loader. A table is parsed once for all games that share the content; each caller gets records of its own.</summary>
+/// <summary>Loads tables. A table is parsed once for all games that share the content; each caller gets records of its own.</summary>
 public sealed class DataManager : MonoSingleton<DataManager>
 {
     private const string Folder = "Datas/";

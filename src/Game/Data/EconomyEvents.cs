@@ -14,6 +14,7 @@ public static class EconomyEvents
     public static void Booster(PropType booster, string reason, int change) =>
         Send("item_change", $"{(int)booster}", reason, change, SaveData.Instance.StockOf(booster));
 
-    private static void Send(string name, string id, string reason, int change, int balance) => AnalyticsEventManager.Instance.TrackEvent(name,
-        ("id", id), ("type", reason), ("value", change), ("new_value", balance), ("stage_id", SaveData.Instance.UserStageData.NowLevel + 1));
+    private static void Send(string name, string id, string reason, int change, int balance) =>
+        AnalyticsEventManager.Instance.TrackEvent(name, ("id", id), ("type", reason), ("value", change), ("new_value", balance),
+            ("stage_id", SaveData.Instance.UserStageData.NowLevel + 1));
 }

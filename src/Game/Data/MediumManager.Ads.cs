@@ -8,7 +8,7 @@ public sealed partial class MediumManager
 {
     private const float CountryRetrySeconds = 10;
 
-    /// <summary>What the video on show pays: 1 triple coins, 2 a life, 3 a double sign-in, 4 a new quest, 5 diamonds, 6 a continue.</summary>
+    /// <summary>What the video pays: 1 triple coins, 2 a life, 3 a double sign-in, 4 a new quest, 5 diamonds, 6 a continue.</summary>
     public int WhitchAds { get; private set; }
 
     /// <summary>The daily quest that a video is to replace.</summary>

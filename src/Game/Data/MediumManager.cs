@@ -42,7 +42,8 @@ public sealed partial class MediumManager : MonoSingleton<MediumManager>
     {
         base.Awake();
         var progress = Save.UserStageData ??= new();
-        if (progress.UserMap == 0) (progress.UserMap, progress.CanPlayLevel, progress.NowLevel) = (1, [.. Enumerable.Repeat(1, MapSlots)], 0);
+        if (progress.UserMap == 0)
+            (progress.UserMap, progress.CanPlayLevel, progress.NowLevel) = (1, [.. Enumerable.Repeat(1, MapSlots)], 0);
         Map = progress.UserMap;
         PrepareTexts();
 

@@ -46,7 +46,8 @@ public sealed class EconomyTests : IDisposable
     {
         var items = game.Hub.KitchConfiglists;
         items.Clear();
-        items.AddRange([new() { Restaurant = 1 }, new() { Restaurant = 2 }, new() { Restaurant = 2, FoodId = "B", UpgradeCash = [0, 1, 2] }]);
+        items.AddRange([new() { Restaurant = 1 }, new() { Restaurant = 2 }]);
+        items.Add(new() { Restaurant = 2, FoodId = "B", UpgradeCash = [0, 1, 2] });
         game.Save.DiningItemList[1] = [0, 0];
         var count = game.Save.UserAchievementDatas[(int)AchievementEnum.SweetTime - 1];
 
@@ -120,6 +121,7 @@ public sealed class EconomyTests : IDisposable
         game.Hub.BuyProduct(99);
 
         var saved = new SaveFile(game.DataDirectory, GameSettings.Current.SaveKey).Load().Save!;
-        Assert.Equal((40, 5, 4, 3, true), (saved.UserDiamonds, saved.SuperPotNum, saved.FreezeCandy, saved.PropCakeNum, saved.isBuyRemoveAds));
+        Assert.Equal((40, 5, 4, 3), (saved.UserDiamonds, saved.SuperPotNum, saved.FreezeCandy, saved.PropCakeNum));
+        Assert.True(saved.isBuyRemoveAds);
     }
 }

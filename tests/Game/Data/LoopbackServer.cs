@@ -65,7 +65,8 @@ public sealed class LoopbackServer : IDisposable
     {
         var head = "";
         while (await reader.ReadLineAsync() is { Length: > 0 } line) head += line + "\n";
-        int? Number(string after) => Regex.Match(head, after + @"(\d+)") is { Success: true } found ? int.Parse(found.Groups[1].Value) : null;
+        int? Number(string after) =>
+            Regex.Match(head, after + @"(\d+)") is { Success: true } found ? int.Parse(found.Groups[1].Value) : null;
 
         var body = new char[Number("Content-Length: ") ?? 0];
         if (body.Length > 0) await reader.ReadBlockAsync(body);

@@ -20,7 +20,7 @@ public sealed partial class HeadlessGame
         }
     }
 
-    /// <summary>Runs the first frame, in which the save is upgraded and the lists are built. The title then shows for two seconds.</summary>
+    /// <summary>Runs the first frame, in which the save is upgraded and the lists are built. The title then shows.</summary>
     public HeadlessGame Boot()
     {
         WaitForScene(SceneNames.Start);

@@ -5,7 +5,7 @@ using Zelmora.Game.Look.Scenes;
 
 namespace Zelmora.Game.Data.Boot;
 
-/// <summary>The start scene. Behind the title it readies the save and the game's lists, then leaves for the menu or the first stage.</summary>
+/// <summary>The start scene. Behind the title it readies the save and the lists, then leaves for the menu or the first stage.</summary>
 public sealed class GameLoadSCene : Component
 {
     private const float TitleSeconds = 2;

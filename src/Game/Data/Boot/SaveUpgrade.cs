@@ -120,7 +120,8 @@ public sealed class SaveUpgrade(SaveData save, List<ResetLevelData> levelCaps, L
     {
         save.userInfo ??= new();
         save.haveAvator ??= [0, 1, 2, 3];
-        if (string.IsNullOrEmpty(save.userInfo.name)) UserDataManager.Instance.RefreshUserInfo(0, $"Player{Chance.Rules.Next(PlayerNumbers)}");
+        if (string.IsNullOrEmpty(save.userInfo.name))
+            UserDataManager.Instance.RefreshUserInfo(0, $"Player{Chance.Rules.Next(PlayerNumbers)}");
     }
 
     private static List<T> FilledIfEmpty<T>(List<T>? list, int count, Func<int, T> itemAt) =>

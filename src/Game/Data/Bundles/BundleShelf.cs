@@ -36,7 +36,8 @@ internal sealed class BundleShelf
     {
         try
         {
-            manifests = JsonConvert.DeserializeObject<Dictionary<string, string[]?>>(Read(Platform)?.LoadAsset<string>(ManifestAsset) ?? "") ?? [];
+            var json = Read(Platform)?.LoadAsset<string>(ManifestAsset) ?? "";
+            manifests = JsonConvert.DeserializeObject<Dictionary<string, string[]?>>(json) ?? [];
         }
         catch (JsonException error)
         {

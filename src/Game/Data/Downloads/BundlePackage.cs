@@ -2,7 +2,7 @@ using Zelmora.Game.Data.Bundles;
 
 namespace Zelmora.Game.Data.Downloads;
 
-/// <summary>A zip of bundles on its way into the data folder. Its download starts at once, and ends with the node that carries this.</summary>
+/// <summary>A zip of bundles on its way into the data folder. Its download starts at once, and ends with its node.</summary>
 internal sealed class BundlePackage(string url, string zipFile) : Component
 {
     private readonly Download download = new(url, zipFile, isSupportResume: true, callback: null);

@@ -2,7 +2,7 @@ using Zelmora.Game.Data.Bundles;
 
 namespace Zelmora.Game.Data.Downloads;
 
-/// <summary>A developer's trial of a bundle server: put it on a node, and it fetches the zip and unpacks it unless that was done before.</summary>
+/// <summary>A developer's trial of a bundle server: it fetches the zip, and unpacks it unless that was done before.</summary>
 public sealed class Test(string url) : Component
 {
     protected override void Awake()

@@ -68,7 +68,8 @@ internal sealed class AchievementCounter(SaveData save, List<AchievementData> ta
                 (record.ReferenceValue, record.Progress) = (ConverToUnixTimestamp(Clock.Now), 0);
                 return amount;
 
-            case AchievementEnum.GrandpasWish or AchievementEnum.NewJourney when stages.Find(row => row.StageNum == finished + 1) is { } next:
+            case AchievementEnum.GrandpasWish or AchievementEnum.NewJourney
+                when stages.Find(row => row.StageNum == finished + 1) is { } next:
                 if (next.Restaurant <= record.ReferenceValue) return 0;
                 record.ReferenceValue = next.Restaurant;
                 return amount;

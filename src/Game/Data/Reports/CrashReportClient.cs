@@ -39,7 +39,8 @@ public sealed class CrashReportClient(string folder, string url, OrderedDictiona
                 error = Clean($"{error.GetType()}: {error.Message}"),
                 stack = Clean(error.ToString()),
             };
-            Store(FormattableString.Invariant($"{utcNow:yyyyMMdd-HHmmss}-{seen.Count:00}"), JsonConvert.SerializeObject(report, Formatting.Indented));
+            var name = FormattableString.Invariant($"{utcNow:yyyyMMdd-HHmmss}-{seen.Count:00}");
+            Store(name, JsonConvert.SerializeObject(report, Formatting.Indented));
             SendWaiting();
         }
     }

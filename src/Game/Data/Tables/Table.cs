@@ -40,7 +40,7 @@ public sealed class Table
         for (var index = 0; index < cells.Length; index++)
         {
             if (index == Columns.Count)
-                throw new TableException(Name, row.Line, Columns[^1], "more cells than the header has columns; is there a comma in a text?");
+                throw new TableException(Name, row.Line, Columns[^1], "more cells than columns; is there a comma in a text?");
             if (row.Cells.TryAdd(Columns[index], cells[index])) continue;
 
             logError?.Invoke($"key重复，第{lineIndex}行第{index}列:    {Columns[index]}");

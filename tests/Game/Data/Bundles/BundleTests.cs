@@ -76,7 +76,8 @@ public sealed class BundleTests : IDisposable
         server.Answer = _ => Reply.Text(status, "body");
         var last = (false, "");
 
-        var routine = game.Hub.StartRoutine(DownloadManager.Instance.DownloadAndSave(server.Url, "a", (saved, text) => last = (saved, text)));
+        var steps = DownloadManager.Instance.DownloadAndSave(server.Url, "a", (saved, text) => last = (saved, text));
+        var routine = game.Hub.StartRoutine(steps);
         game.WaitForServer(() => routine.IsDone);
 
         Assert.Equal((isSaved, "100%"), last);

@@ -68,7 +68,8 @@ public sealed class ReportTests : IDisposable
         using var app = GameHost.Start(new AppOptions(HeadlessGame.Content, folder), settings);
         var save = SaveData.Instance;
         app.Step();
-        if (faulty) app.Root.Add(new Node().With(new EveryFrame(() => throw new InvalidOperationException($"{save.userId} {save.UserCoins++}"))));
+        void Fail() => throw new InvalidOperationException($"{save.userId} {save.UserCoins++}");
+        if (faulty) app.Root.Add(new Node().With(new EveryFrame(Fail)));
 
         for (var frame = 0; frame < 3; frame++) app.Step();
         app.Quit();

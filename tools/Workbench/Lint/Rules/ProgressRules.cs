@@ -42,7 +42,8 @@ public sealed class AchievementRule : ILintRule
             .. achievements.RequireNumbering("ID", row => row.ID, first: 1),
             .. achievements.Require("Target3", row => row.Target3 <= upgradable.GetValueOrDefault(row.ID, int.MaxValue),
                 "is more than the restaurant has items to upgrade"),
-            .. content.Rows<AchiReferenceValueData>().Require("AchieveString", row => names.Contains(row.AchieveString), "is no achievement"),
+            .. content.Rows<AchiReferenceValueData>()
+                .Require("AchieveString", row => names.Contains(row.AchieveString), "is no achievement"),
         ];
     }
 }

@@ -52,7 +52,8 @@ public sealed class CustomerRule : ILintRule
         var ids = customers.Select(row => row.OldId).ToHashSet();
         return
         [
-            .. content.Rows<Stage>().Require("StageId", row => row.Restaurant != restaurant || ids.Contains(row.StageId), "has no customers"),
+            .. content.Rows<Stage>()
+                .Require("StageId", row => row.Restaurant != restaurant || ids.Contains(row.StageId), "has no customers"),
             .. customers.Require("NeedFood", row => row.NeedFood.Count >= row.CustomerNum, "has fewer orders than CustomerNum"),
             .. customers.Require("NeedFood", row => row.NeedFood.All(IsOrder), "holds an empty order, or a number that is no food"),
         ];
