@@ -41,6 +41,7 @@ public static class JsonTypedSerializer
     {
         var json = JToken.FromObject(record, JsonSerializer.Create(Settings));
         DropUnusedIds(json);
+        PutTypesLast(json);
         return json.ToString(isCompressed ? Formatting.None : Formatting.Indented).ReplaceLineEndings("\n");
     }
 
@@ -59,6 +60,17 @@ public static class JsonTypedSerializer
             id.Remove();
     }
 
+    // The server reads a body's own members first.
+    private static void PutTypesLast(JToken json)
+    {
+        foreach (var type in json.SelectTokens("..$type").Select(name => name.Parent!).ToList())
+        {
+            var record = type.Parent!;
+            type.Remove();
+            record.Add(type);
+        }
+    }
+
     private sealed class WritableMembers : DefaultContractResolver
     {
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
@@ -72,14 +84,19 @@ public static class JsonTypedSerializer
     /// <summary>A peer must not choose what is created: "$type" may name only the game's own plain records.</summary>
     private sealed class OwnRecordsOnly : ISerializationBinder
     {
-        private static readonly string[] RecordFolders = ["Zelmora.Game.Online.Records", "Zelmora.Game.Dishes.Layout"];
+        private const string WireFolder = "Zelmora.Game.Online.Records";
+
+        private static readonly string[] RecordFolders = [WireFolder, "Zelmora.Game.Dishes.Layout"];
 
         public void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
-            (assemblyName, typeName) = (null, serializedType.FullName);
+            (assemblyName, typeName) = (null, NameOf(serializedType));
 
         public Type BindToType(string? assemblyName, string typeName) =>
-            typeof(JsonTypedSerializer).Assembly.GetTypes().FirstOrDefault(type => type.FullName == typeName && IsRecord(type))
+            typeof(JsonTypedSerializer).Assembly.GetTypes().FirstOrDefault(type => NameOf(type) == typeName && IsRecord(type))
             ?? throw new JsonSerializationException($"'{typeName}' is not one of the game's records.");
+
+        // The server knows its records by their bare names.
+        private static string? NameOf(Type type) => type.Namespace == WireFolder ? type.Name : type.FullName;
 
         private static bool IsRecord(Type type) =>
             RecordFolders.Any(folder => type.Namespace?.StartsWith(folder, StringComparison.Ordinal) == true)

@@ -32,6 +32,10 @@ public sealed class TcpMessageClient
 
     public bool Connected => attempt is { IsUp: true };
 
+    public bool Connecting => attempt is { IsUp: false, IsOver: false };
+
+    public bool HasEvents => attempt is { Events.IsEmpty: false };
+
     /// <summary>
     /// Starts an attempt, unless one is running or a connection is up. <paramref name="locate"/> runs on the client's own thread
     /// and may take its time; when it gives null the attempt fails.
@@ -129,7 +133,7 @@ public sealed class TcpMessageClient
             {
                 work();
             }
-            catch (Exception failure) when (failure is SocketException or IOException or ObjectDisposedException)
+            catch (Exception failure) when (failure is SocketException or IOException or ObjectDisposedException or ArgumentException)
             {
                 // However it ended, the owner learns the same from the Disconnected event.
             }
