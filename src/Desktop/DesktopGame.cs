@@ -3,6 +3,7 @@ using Zelmora.Desktop.Sound;
 using Zelmora.Desktop.Windowing;
 using Zelmora.Game.Core.Boot;
 using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Online.Link;
 
 namespace Zelmora.Desktop;
 
@@ -26,7 +27,7 @@ public static class DesktopGame
             LogWriter = settings.Developer ? Console.Error : null,
         };
 
-        using var app = GameHost.Start(options, settings);
+        using var app = GameHost.Start(options, settings, services => services.Provide<ILocalServer>(new OwnClubServer(options)));
         using var sound = new SoundDevice(app);
         var icon = content.FindPicture(IconPath)!;
         Task.Run(() => icon.Rasterise(GameWindow.IconPixels / icon.Size.X)).ContinueWith(drawn => app.Post(() => window.SetIcon(drawn.Result)));

@@ -76,6 +76,9 @@ public static class SettingsLoader
         if (settings.DevType is not ("Production" or "Sandbox"))
             throw Bad("The setting DevType must be Production or Sandbox.");
 
+        if (settings.ServerAddress != "" && Uri.CheckHostName(settings.ServerAddress) == UriHostNameType.Unknown)
+            throw Bad("The setting ServerAddress must be empty, a host name or an IP address, without a port.");
+
         CheckWebAddress(nameof(settings.CountryUrl), settings.CountryUrl);
         CheckWebAddress(nameof(settings.CrashUrl), settings.CrashUrl);
         CheckWebAddress(nameof(settings.StorePageUrl), settings.StorePageUrl);

@@ -28,6 +28,13 @@ public sealed partial class MediumManager
         Save.UserEnergyTime = (now > Save.UserEnergyTime ? now : Save.UserEnergyTime).AddSeconds(timeRdNum);
     }
 
+    /// <summary>Gives lives, up to the most that can be held; the wait for the rest shortens to match.</summary>
+    public void AddLives(int lives)
+    {
+        Save.UserEnergy = Math.Min(Save.UserEnergy + lives, GameDefines.maxEnergyNum);
+        Save.UserEnergyTime = Save.UserEnergyTime.AddSeconds(-lives * timeRdNum);
+    }
+
     public void OneMoreTimeComputeEnergy()
     {
         var untilFull = Save.UserEnergyTime - Clock.Now;

@@ -1,4 +1,6 @@
 using Zelmora.Game.Engagement;
+using Zelmora.Game.Online.Link;
+using Zelmora.Game.Online.Records;
 using static Zelmora.Game.Engagement.AchievementEnum;
 
 namespace Zelmora.Game.Data;
@@ -32,7 +34,11 @@ public sealed partial class UserDataManager
         if (Medium.IsAdOk()) Medium.FinishCount++;
         Medium.NeedOpenNextLevel = true;
         RefreshUserInfo(-1, "");
-        // TODO(Online): send plots_update with NowLevel; merge the reply's "player" and log "刷新玩家关卡成功legion_id:" + the mirror's stage number.
+        NetWorkManager.Instance.NerWorkRequst(ActionName.plots_update, new UpdatePlots { plots = progress.NowLevel }, reply =>
+        {
+            NetWorkManager.MergePlayer(reply);
+            Log.Info($"刷新玩家关卡成功legion_id:{Medium.serverDataOwner.plots.plots}");
+        });
     }
 
     public int GetRestaurantStarNum(int key) => Save.RestaurantStarNum.TryAdd(key, 0) ? 0 : Save.RestaurantStarNum[key];

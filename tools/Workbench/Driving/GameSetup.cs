@@ -1,4 +1,5 @@
 using Zelmora.Game.Data;
+using Zelmora.Game.Online.Link;
 
 namespace Zelmora.Workbench.Driving;
 
@@ -17,6 +18,11 @@ public sealed record GameSetup
 
     /// <summary>The language that a new save starts in.</summary>
     public LanguageEnum Language { get; init; } = LanguageEnum.English;
+
+    /// <summary>
+    /// Gives the game a club server: <c>options => new OwnClubServer(options)</c>, or one that games share. With none it stays offline.
+    /// </summary>
+    public Func<AppOptions, ILocalServer>? ClubServer { get; init; }
 
     public Action<GameSettings>? Settings { get; init; }
 

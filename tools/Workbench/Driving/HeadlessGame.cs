@@ -54,6 +54,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             WallClock.Advance(TimeSpan.FromTicks(TicksAt(frames + 1) - TicksAt(frames++)));
             App.Step();
+            WaitForServer();
         }
     }
 
@@ -117,6 +118,8 @@ public sealed partial class HeadlessGame : IDisposable
         var app = GameHost.Start(options, settings, services =>
         {
             services.Provide<IAnalytics>(new AnalyticsRecorder(Events));
+            if (setup.ClubServer is { } clubServer)
+                services.Provide(clubServer(options));
             setup.Platform?.Invoke(services);
         });
         AudioManager.Instance.Played += Sounds.Add;

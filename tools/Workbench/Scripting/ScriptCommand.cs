@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zelmora.Desktop;
 using Zelmora.Workbench.Commands;
 using Zelmora.Workbench.Driving;
 
@@ -20,7 +21,12 @@ public sealed class ScriptCommand : WorkbenchCommand
 
     protected override Outcome Run(ParseResult arguments)
     {
-        using var game = new HeadlessGame(new GameSetup { Seed = arguments.GetValue(seed), DataDirectory = arguments.GetValue(data) });
+        using var game = new HeadlessGame(new GameSetup
+        {
+            Seed = arguments.GetValue(seed),
+            DataDirectory = arguments.GetValue(data),
+            ClubServer = options => new OwnClubServer(options),
+        });
         var player = new ScriptPlayer(game, Console.Out);
         var errors = 0;
         game.Step();

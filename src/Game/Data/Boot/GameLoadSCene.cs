@@ -2,6 +2,7 @@ using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Data.Tables;
 using Zelmora.Game.Engagement;
 using Zelmora.Game.Look.Scenes;
+using Zelmora.Game.Online.Link;
 
 namespace Zelmora.Game.Data.Boot;
 
@@ -18,7 +19,7 @@ public sealed class GameLoadSCene : Component
     private readonly MediumManager hub = MediumManager.Instance;
 
     [Template("Canvas/Canvas1")]
-    private static Node Build() => new Node().With(new GameLoadSCene()).Holding(StartLook.Build());
+    private static Node Build() => new Node().With(new GameLoadSCene()).With(new DefaultNetWorkCallBackRegister()).Holding(StartLook.Build());
 
     protected override void Start()
     {

@@ -1,5 +1,5 @@
 using Newtonsoft.Json.Linq;
-using Zelmora.Game.Look;
+using Zelmora.Game.Menu.Notices;
 using Zelmora.Game.Online.Link;
 using Zelmora.Game.Online.Records;
 

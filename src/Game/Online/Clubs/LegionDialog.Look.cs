@@ -1,5 +1,3 @@
-using Zelmora.Game.Look;
-using Zelmora.Game.Look.Widgets;
 using Zelmora.Game.Online.Clubs.Parts;
 
 namespace Zelmora.Game.Online.Clubs;

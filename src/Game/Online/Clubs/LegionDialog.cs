@@ -55,7 +55,7 @@ public sealed partial class LegionDialog : Dialog<LegionDialogContext>
         nowLegionPanel = LegionTabItem.Numbered(index).CreatePanel();
         LegionPanelFather.Add(new Node(nowLegionPanel.GetType().Name).Filling().With(nowLegionPanel));
         nowLegionPanel.Init(this);
-        MediumManager.Instance.PlayDialogSound(1);
+        MediumManager.Instance.PlayDialogSound(true);
     }
 
     public void AboutBtnClick() => ClubInformationDialog.ShowDialog(Club.Player.legion);

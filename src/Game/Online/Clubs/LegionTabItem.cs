@@ -1,4 +1,3 @@
-using Zelmora.Game.Look.Widgets;
 using Zelmora.Game.Online.Clubs.Chat;
 using Zelmora.Game.Online.Clubs.Creating;
 using Zelmora.Game.Online.Clubs.Hearts;

@@ -1,5 +1,4 @@
 using Zelmora.Game.Data;
-using Zelmora.Game.Look;
 using Zelmora.Game.Online.Clubs;
 
 namespace Zelmora.Game.Online.Link;
@@ -17,7 +16,7 @@ public sealed class DisConnectDialog : Dialog<DisConnectDialogContext>
         Close();
     }
 
-    protected override void OpenSound() => MediumManager.Instance.PlayDialogSound(1);
+    protected override void OpenSound() => MediumManager.Instance.PlayDialogSound(true);
 
     protected override Node Build() =>
         Kit.Window(ClubText.NotConnected, Close, Kit.Column(14, new Picture("Clubs/no-connection"), Kit.Paragraph(ClubText.OutOfReach, 620)))

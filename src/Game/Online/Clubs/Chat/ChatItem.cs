@@ -1,5 +1,3 @@
-using Zelmora.Game.Look;
-
 namespace Zelmora.Game.Online.Clubs.Chat;
 
 /// <summary>A row of the chat. It is used again and again for other messages, so it draws only from the one it is given.</summary>

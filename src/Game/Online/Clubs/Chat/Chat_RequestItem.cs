@@ -1,6 +1,4 @@
 using Zelmora.Game.Data;
-using Zelmora.Game.Look;
-using Zelmora.Game.Look.Widgets;
 using Zelmora.Game.Online.Records;
 
 namespace Zelmora.Game.Online.Clubs.Chat;

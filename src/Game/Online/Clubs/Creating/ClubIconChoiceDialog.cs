@@ -1,5 +1,4 @@
 using Zelmora.Game.Data;
-using Zelmora.Game.Look;
 using Zelmora.Game.Online.Clubs.Parts;
 
 namespace Zelmora.Game.Online.Clubs.Creating;

@@ -1,7 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
-using Zelmora.Game.Look;
 using Zelmora.Game.Online.Clubs.Parts;
 using Zelmora.Game.Online.Link;
 using Zelmora.Game.Online.Records;

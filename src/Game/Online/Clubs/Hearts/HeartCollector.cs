@@ -1,6 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
-using Zelmora.Game.Look;
+using Zelmora.Game.Menu.Notices;
 using Zelmora.Game.Online.Link;
 using Zelmora.Game.Online.Records;
 

@@ -1,5 +1,3 @@
-using Zelmora.Game.Look;
-using Zelmora.Game.Look.Widgets;
 using Zelmora.Game.Online.Clubs.Parts;
 using Zelmora.Game.Online.Mirror;
 using Zelmora.Game.Online.Records;

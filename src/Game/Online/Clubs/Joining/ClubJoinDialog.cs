@@ -1,4 +1,4 @@
-using Zelmora.Game.Look;
+using Zelmora.Game.Menu.Notices;
 using Zelmora.Game.Online.Clubs.Parts;
 using Zelmora.Game.Online.Link;
 using Zelmora.Game.Online.Records;

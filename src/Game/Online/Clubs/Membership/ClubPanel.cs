@@ -1,4 +1,3 @@
-using Zelmora.Game.Look;
 using Zelmora.Game.Online.Clubs.Parts;
 using Zelmora.Game.Online.Records;
 

@@ -1,5 +1,3 @@
-using Zelmora.Game.Look;
-
 namespace Zelmora.Game.Online.Clubs.Parts;
 
 /// <summary>A club's emblem on its background.</summary>

@@ -1,6 +1,3 @@
-using Zelmora.Game.Look;
-using Zelmora.Game.Look.Widgets;
-
 namespace Zelmora.Game.Online.Clubs.Parts;
 
 internal sealed partial class ClubForm

@@ -1,5 +1,3 @@
-using Zelmora.Game.Look;
-
 namespace Zelmora.Game.Online.Clubs.Parts;
 
 /// <summary>A scrolling list of clubs or players, numbered from 1. It is blank until it is given its entries.</summary>

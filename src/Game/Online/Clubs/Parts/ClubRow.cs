@@ -1,5 +1,3 @@
-using Zelmora.Game.Look;
-
 namespace Zelmora.Game.Online.Clubs.Parts;
 
 /// <summary>A row of a <see cref="ClubList{T}"/>, and the pieces that such rows are made of.</summary>

@@ -1,4 +1,3 @@
-using Zelmora.Game.Look;
 using Zelmora.Game.Online.Clubs.Joining;
 using Zelmora.Game.Online.Records;
 
