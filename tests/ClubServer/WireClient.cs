@@ -48,6 +48,16 @@ public sealed class WireClient : IDisposable
     public static byte[] Frame(string action, object? body, int number) =>
         Frame(JsonConvert.SerializeObject(new { a = action, d = body, h = $"{number}" }));
 
+    public static string ReadFrame(Stream stream)
+    {
+        var header = new byte[4];
+        stream.ReadExactly(header);
+        var payload = new byte[BinaryPrimitives.ReadInt32BigEndian(header)];
+        Assert.InRange(payload.Length, 1, 16_384);
+        stream.ReadExactly(payload);
+        return Encoding.UTF8.GetString(payload);
+    }
+
     public JToken Ask(string action, object? body = null)
     {
         Stream.Write(Frame(action, body, ++lastNumber));
@@ -63,7 +73,7 @@ public sealed class WireClient : IDisposable
 
     public JObject Receive()
     {
-        var message = JObject.Parse(ReadFrame());
+        var message = JObject.Parse(ReadFrame(Stream));
         Assert.DoesNotContain(message.Descendants(), token => token.Type == JTokenType.Null);
         Received.Add(message);
         Mirror.Parse(message["d"]!["player"]);
@@ -74,7 +84,7 @@ public sealed class WireClient : IDisposable
     public void SkipPushes()
     {
         Stream.Write(Frame("ping", null, ++lastNumber));
-        while (!ReadFrame().Contains("\"ping\"")) { }
+        while (!ReadFrame(Stream).Contains("\"ping\"")) { }
     }
 
     public JToken LogIn(string name, int stages = 30, string? device = null) =>
@@ -99,14 +109,4 @@ public sealed class WireClient : IDisposable
     public string? Help(string request) => Try("legion_power_request_help", new { power_request_id = request });
 
     public void Dispose() => Stream.Dispose();
-
-    private string ReadFrame()
-    {
-        var header = new byte[4];
-        Stream.ReadExactly(header);
-        var payload = new byte[BinaryPrimitives.ReadInt32BigEndian(header)];
-        Assert.InRange(payload.Length, 1, 16_384);
-        Stream.ReadExactly(payload);
-        return Encoding.UTF8.GetString(payload);
-    }
 }

@@ -24,6 +24,9 @@ public sealed record GameSetup
     /// </summary>
     public Func<AppOptions, ILocalServer>? ClubServer { get; init; }
 
+    /// <summary>Takes the debug log, which the game writes only with the setting Developer.</summary>
+    public TextWriter? Log { get; init; }
+
     public Action<GameSettings>? Settings { get; init; }
 
     /// <summary>Adds or replaces platform services.</summary>

@@ -114,7 +114,7 @@ public sealed partial class HeadlessGame : IDisposable
         var settings = SettingsLoader.Shipped();
         settings.DataDir = DataDirectory;
         setup.Settings?.Invoke(settings);
-        var options = new AppOptions(Content, DataDirectory) { Seed = setup.Seed, WallClock = WallClock, IsStrict = true };
+        var options = new AppOptions(Content, DataDirectory) { Seed = setup.Seed, WallClock = WallClock, IsStrict = true, LogWriter = setup.Log };
         var app = GameHost.Start(options, settings, services =>
         {
             services.Provide<IAnalytics>(new AnalyticsRecorder(Events));

@@ -31,7 +31,7 @@ public sealed class ClubIconChoiceDialog : Dialog<ClubIconChoiceDialogContext>
         grid.Padding = new Vector2(8);
         list = new ScrollView().Named("Badges").Sized(1170, 520).Showing(grid).WithScrollbar();
 
-        return Kit.Window(ClubText.ChooseBadge, Close, Kit.Well(1180, 536).Holding(list.At(0, -2)))
+        return Kit.Window(ClubText.ChooseBadge, Close, Kit.Well(1180, 536).Holding(list.Anchored(Spot.Centre, 0, -2)))
             .WithFooter(Kit.GreenButton("ConfirmBtn", ClubText.Confirm, Confirm, 320));
     }
 

@@ -31,7 +31,7 @@ internal sealed partial class ClubForm
                 Captioned(ClubText.Description, description),
                 Kit.Row(56,
                     Captioned(ClubText.Type, Stepper("TypeBtn", OpenTypeShowTxt, () => SetOpen(true), () => SetOpen(false))),
-                    Captioned(ClubText.RequiredStage, Stepper("ReqLevelBtn", ReqLevelShowTxt, LowerRequiredStage, RaiseRequiredStage)))))).Size;
+                    Captioned(ClubText.RequiredStage, Stepper("ReqLevelBtn", ReqLevelShowTxt, LowerRequiredStage, RaiseRequiredStage))))).Anchored(Spot.Centre)).Size;
     }
 
     private static Node Captioned(LiveText caption, Node control) => Kit.LeftColumn(4, Kit.Row(0, Kit.Box(14, 30), Kit.Note(caption)), control);

@@ -15,7 +15,7 @@ public sealed class ClubMemberItem : ClubRow<Members>
     {
         place = FromLeft(52, new Place());
         HeadIconImg = FromLeft(136, Kit.Icon(null, 78));
-        MemberNameTxt = AddName(188, width - 530);
+        MemberNameTxt = AddName(188, width - 524);
         MemberHelpTxt = AddFigure(300, Icons.Heart, ClubText.Helps);
         MemberLevelTxt = AddFigure(126, Icons.Star, ClubText.Stage);
     }

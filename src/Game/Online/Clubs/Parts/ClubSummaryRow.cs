@@ -16,8 +16,8 @@ public abstract class ClubSummaryRow : ClubRow<Legion>
     protected ClubSummaryRow(float width, Paper paper, float indent) : base(width, paper)
     {
         badge = FromLeft(indent + 60, new ClubBadge(84));
-        name = AddName(indent + 116, width - indent - 570);
-        headCount = AddFigure(400, Icons.Guests, ClubText.Members);
+        name = AddName(indent + 116, width - indent - 484);
+        headCount = AddFigure(336, Icons.Guests, ClubText.Members);
         this.OnTap(OpenInfDialog);
     }
 

@@ -12,7 +12,7 @@ public sealed class RankClubItem : ClubSummaryRow
     public RankClubItem(float width, Paper paper = Paper.Cream) : base(width, paper, indent: 80)
     {
         place = FromLeft(52, new Place());
-        LegionScoreTxt = AddFigure(180, Icons.Trophy, ClubText.Score);
+        LegionScoreTxt = AddFigure(146, Icons.Trophy, ClubText.Score);
     }
 
     public override void Init(int no, Legion legion)
