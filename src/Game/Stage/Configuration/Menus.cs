@@ -1,0 +1,177 @@
+using Zelmora.Game.Kitchen;
+using static Zelmora.Game.Kitchen.FoodType;
+
+namespace Zelmora.Game.Stage.Configuration;
+
+/// <summary>The dishes that come onto a restaurant's menu when the kitchen item <paramref name="FoodId"/> is unlocked.</summary>
+public sealed record MenuEntry(string FoodId, params FoodType[] Dishes);
+
+/// <summary>Everything that each restaurant can put on its menu, in menu order.</summary>
+public static class Menus
+{
+    private static readonly MenuEntry[][] ByRestaurant =
+    [
+        [
+            new("R1_MilkShakeMachine", MilkShake),
+            new("R1_Egg", Egg),
+            new("R1_Ham", HamEgg),
+            new("R1_Avocado", HamAvocadoEgg),
+            new("R1_Toast", ToastEgg),
+            new("R1_Tomato", ToastTomatoEgg),
+        ],
+        [
+            new("R2_Puff", Puff),
+            new("R2_ChocolateSauce", ChocolateSaucePuff),
+            new("R2_Strawberry", StrawberryPuff, StrawChocolatePuff),
+            new("R2_MousseCake", MousseCake),
+            new("R2_Berry", BerryMousseCake),
+            new("R2_Biscuts", BiscutsMousseCake, BiscutsBerryMousseCake),
+            new("R2_Cocktail", Cocktail),
+        ],
+        [
+            new("R3_RoastChicken", RoastChicken),
+            new("R3_Nacho", NachoRoastChicken),
+            new("R3_Pumpkin", PumpkinRoastChicken, NachoPumpkinRoastChicken),
+            new("R3_PandeMuertos", Dough),
+            new("R3_Calavera", CalaveraDough),
+            new("R3_Cream", AppleDough, CalaveraAppleDough),
+            new("R3_RoselleTea", RoselleTea),
+            new("R3_Tamales", Tamales),
+        ],
+        [
+            new("R4_SteakTartare", SteakTartare),
+            new("R4_Caviar", CaviarSteakTartare),
+            new("R4_Brioche", BriocheSteakTartare, CaviarBriocheSteakTartare),
+            new("R4_DuckConfit", DuckConfit),
+            new("R4_Okra", OkraDuck),
+            new("R4_Macaron", Macaron),
+            new("R4_Cheese", CheeseCake),
+            new("R4_Wine", Wine),
+        ],
+        [
+            new("R5_TofuPudding", TofuPudding),
+            new("R5_BeanPaste", BeanPasteTofuPudding),
+            new("R5_GreenOnion", GreenOnionTofuPudding, GreenOnionBeanPasteTofuPudding),
+            new("R5_DanDanNoodles", DanDanNoodles),
+            new("R5_MeatSauce", MeatSauceNoodles),
+            new("R5_FriedBeans", FriedBeansNoodles, FriedBeansMeatSauceNoodles),
+            new("R5_Tea", Tea),
+            new("R5_OilMash", OilMash),
+        ],
+        [
+            new("R6_Labster", Labster),
+            new("R6_Cornmeal", CornmealLabster),
+            new("R6_FreshSalad", FreshGardenSaladLabster, FreshGardenSaladCornmealLabster),
+            new("R6_Scallop", Scallop),
+            new("R6_GarlicSauce", GarlicSauceScallop),
+            new("R6_Shrimp", ShrimpScallop, ShrimpGarlicSauceScallop),
+            new("R6_Champagne", Champagne),
+            new("R6_Pie", Pie),
+            new("R6_Saucisson", SaucissonPie),
+            new("R6_JamFruit", JamFruitsPie),
+        ],
+        [
+            new("R7_Salami", SalamiPizza),
+            new("R7_Pasta", Macaroni, Pasta, Dumplings),
+            new("R7_Gelato", Gelato),
+            new("R7_Espresso", Espresso),
+        ],
+        [
+            new("R8_BurgerMeat", Burger),
+            new("R8_Tomato", TomatoBurger),
+            new("R8_Cheese", CheeseBurger, TomatoCheeseBurger),
+            new("R8_Fish", FrenchFriesFish),
+            new("R8_TataSauce", TataSauceFish),
+            new("R8_Chicken", Chicken),
+            new("R8_Cola", Cola),
+        ],
+        [
+            new("R9_Bread", SteamedBread),
+            new("R9_ChocolateCream", ChocolateSteamedBread),
+            new("R9_Fruits", FruitsSteamedBread, FruitsChocolateSteamedBread),
+            new("R9_CornFlour", Polenta),
+            new("R9_ShrimpMeat", ShrimpMeatPolenta),
+            new("R9_IceCream", IceCream),
+            new("R9_Pie", FruitPie),
+        ],
+        [
+            new("R10_Paste", Donut),
+            new("R10_Jam", CherryJamDonut, PistachioJamDonut, LemonJamDonut),
+            new("R10_Fruit", FruitCherryJamDonut, FruitPistachioJamDonut, FruitLemonJamDonut),
+            new("R10_Cake", Tiramisu),
+            new("R10_Strawberry", StrawberryTiramisu),
+            new("R10_Cappuccino", CappuccinoTiramisu, CappuccinoStrawberryTiramisu),
+            new("R10_CreamSoda", CreamSoda),
+        ],
+        [
+            new("R11_Pepper", BarbecuePepper),
+            new("R11_Beef", BarbecueBeef, BarbecuePepperBeef),
+            new("R11_Cactus", BarbecueCactus),
+            new("R11_FrozenShrimp", BarbecueFrozenShrimp, BarbecueCactusFrozenShrimp),
+            new("R11_Catchup", BarbecuePepperBeefCatchup, BarbecueCactusFrozenShrimpCatchup),
+            new("R11_Guacamole", BarbecuePepperBeefGuacamole, BarbecueCactusFrozenShrimpGuacamole,
+                BarbecuePepperBeefGuacamoleCatchup, BarbecueCactusFrozenShrimpGuacamoleCatchup),
+            new("R11_CornFlakes", CornFlakes),
+            new("R11_Fruits", FruitsCornFlakes),
+            new("R11_Pulque", Pulque),
+        ],
+        [
+            new("R12_Steak", Steak),
+            new("R12_Chips", SteakChips),
+            new("R12_Tomato", SteakTomato, SteakChipsTomato),
+            new("R12_Snail", Snail),
+            new("R12_Lemon", SnailLemon),
+            new("R12_GarlicSauce", SnailGarlic, SnailLemonGarlic),
+            new("R12_RoastPork", RoastPork),
+            new("R12_Brandy", Brandy),
+        ],
+        [
+            new("R13_Duck", Duck),
+            new("R13_DuckCake", DuckCake),
+            new("R13_Scallion", DuckScallion, DuckCakeScallion),
+            new("R13_Abalone", Abalone),
+            new("R13_Rice", AbaloneRice),
+            new("R13_Pastry", AbalonePastry, AbaloneRicePastry),
+            new("R13_Snack", Snacks),
+            new("R13_Teasoup", Teasoup),
+        ],
+        [
+            new("R14_Crab", Crab),
+            new("R14_Mussel", CrabMussel),
+            new("R14_SeaFoodSauce", CrabSauce, CrabMusselSauce),
+            new("R14_Cuttlefish", CrabCuttlefish, CrabMusselCuttlefish, CrabSauceCuttlefish, CrabMusselSauceCuttlefish),
+            new("R14_RoastFish", RoastFish),
+            new("R14_Veg", RoastFishVeg),
+            new("R14_Cheese", RoastFishCheese, RoastFishVegCheese),
+            new("R14_Lemon", RoastFishLemon, RoastFishVegLemon, RoastFishCheeseLemon, RoastFishVegCheeseLemon),
+            new("R14_RoastScallop", RoastScallop),
+            new("R14_Geneva", Geneva),
+        ],
+        [
+            new("R15_BakedRice", BakedRice),
+            new("R15_Shrimp", BakedRiceShrimp),
+            new("R15_Mushroom", BakedRiceMushroom, BakedRiceShrimpMushroom),
+            new("R15_Veg", BakedRiceVeg, BakedRiceShrimpVeg, BakedRiceMushroomVeg, BakedRiceShrimpMushroomVeg),
+            new("R15_Panini", Panini),
+            new("R15_Ham", PaniniHam),
+            new("R15_Tomato", PaniniTomato, PaniniHamTomato),
+            new("R15_Basil", PaniniBasil, PaniniHamBasil, PaniniTomatoBasil, PaniniHamTomatoBasil),
+            new("R15_LasagnaOven", Lasagna),
+            new("R15_LemonWine", LemonWine),
+        ],
+        [
+            new("R16_RawBeef", Taco),
+            new("R16_Shrimp", TacoShrimp),
+            new("R16_Veg", TacoVeg, TacoVegShrimp),
+            new("R16_Okra", OkraSoup),
+            new("R16_Corn", OkraSoupCorn),
+            new("R16_Radish", OkraSoupRadish, OkraSoupCornRadish),
+            new("R16_Avocado", OkraSoupAvocado, OkraSoupCornAvocado, OkraSoupRadishAvocado, OkraSoupCornRadishAvocado),
+            new("R16_Cupcake", Cupcake),
+            new("R16_Beer", Beer),
+        ],
+    ];
+
+    /// <summary>Empty for a number that names no restaurant.</summary>
+    public static IReadOnlyList<MenuEntry> Of(int restaurantId) => ByRestaurant.ElementAtOrDefault(restaurantId - 1) ?? [];
+}
