@@ -1,0 +1,159 @@
+using Zelmora.Game.Data;
+using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Engagement;
+using Zelmora.Game.Stage.Dialogs;
+using Zelmora.Game.Tutorial.Tips;
+
+namespace Zelmora.Game.Stage;
+
+// The end of a stage. Each attempt books exactly one result.
+public sealed partial class GameManager
+{
+    /// <summary>The countdown by which the developers' panel times the stage.</summary>
+    public const string StopwatchKey = "GameTime";
+
+    private const float EndDialogDelay = 0.5f;
+    private const float LastCheerSeconds = 2.5f;
+    private const int CoinsPerPiggyDiamond = 5;
+
+    private static readonly AchievementEnum[] Streaks =
+    [
+        AchievementEnum.Overachiever, AchievementEnum.FanaticChef, AchievementEnum.MoreThanEnough, AchievementEnum.NoWaste,
+        AchievementEnum.VerveToServe,
+    ];
+
+    private static SaveData Save => SaveData.Instance;
+
+    private bool IsNewestStage => level.LevelId == Save.UserStageData.NowLevel + 1;
+
+    /// <summary>Ends the stage, or offers more customers if they ran out before the goal was met.</summary>
+    public void JudgeGameOver(bool isLimitFaild)
+    {
+        // While an offer is due or open, only its answer decides.
+        if (isGameOver || (isOpenRelifeDialog && !isLimitFaild))
+            return;
+
+        StopPlay();
+        if (!isLimitFaild && IsGoalMet)
+        {
+            BookWin();
+        }
+        else if (!isOpenRelifeDialog && ResidueCustomerNum == 0)
+        {
+            isOpenRelifeDialog = true;
+            OpenOffer(LimitType.None);
+        }
+        else if (ClaimFirstFailTip() is { } row)
+        {
+            Hub.IsOpenNewPlayer = true;
+            GuideGameTopDialog.ShowDialog(Hub.ShowGuide(row), GuideGameTop.Fail, () => ShowEndDialog(isWin: false));
+        }
+        else
+        {
+            BookFail();
+        }
+    }
+
+    /// <summary>The developers' instant win. It pays the stage's diamonds, but no piggy-bank share or achievements.</summary>
+    public void PassAtOnce()
+    {
+        if (isGameOver || isOpenRelifeDialog)
+            return;
+
+        StopPlay();
+        PayStage(opensNext: IsNewestStage && Hub.Map == level.MapId);
+        UserDataManager.Instance.AddDiamonds(level.LevleDiamond);
+        AllNeedFoods.ForEach(customer => customer.RemoveListener());
+        if (!Hub.isMoneryReward)
+            EventCenter.Broadcast(EventDefine.OpenGameTopStar);
+        ShowEndDialog(isWin: true);
+    }
+
+    private void StopPlay()
+    {
+        CountDownCenter.DefaultCenter.StopCountDown(StopwatchKey);
+        isGameOver = true;
+        PauseDiaLog.Interrupt();
+    }
+
+    private void BookWin()
+    {
+        PayStage(opensNext: IsNewestStage);
+        UserDataManager.Instance.AddPiggyBankDiamond(TotalCoins / CoinsPerPiggyDiamond);
+        Hub.ResetOneAchievement(AchievementEnum.TryAgain);
+        Hub.AchiAdd(AchievementEnum.Overachiever, 1);
+        Hub.AchiAdd(AchievementEnum.FanaticChef, 1);
+        ReportEnd(StageReport.Won, reason: null);
+        Conclude(isWin: true);
+    }
+
+    private void BookFail()
+    {
+        Hub.AchiAdd(AchievementEnum.TryAgain, 1);
+        Array.ForEach(Streaks, Hub.ResetOneAchievement);
+        ReportEnd(StageReport.Failed, Hub.failReason);
+        Conclude(isWin: false);
+    }
+
+    private void PayStage(bool opensNext)
+    {
+        var (user, restaurant) = (UserDataManager.Instance, level.restaurantID);
+        if (opensNext)
+            user.FinishLevel(level.LevelId);
+        Hub.ShowJumpReward = true;
+        user.AddUserExp(level.LevleExp);
+        user.AddCoins(level.MapId, TotalCoins);
+
+        if (Hub.isMoneryReward)
+        {
+            var stageCount = LevelLoad.Instance.Defaults.ChapterLevelNum[restaurant];
+            Save.UserStageData.RestaurantLevel[restaurant - 1]++;
+            Save.UserStageData.RestaurantDataStage[restaurant - 1] = restaurant * 100 + Chance.Rules.Next(1, stageCount + 1);
+        }
+        else if (user.GetRestaurantStarNum(restaurant) < Hub.MenuContentPos[restaurant - 1].MaxStarNum)
+        {
+            user.SaveRestaurantStarNum(restaurant, 1);
+        }
+    }
+
+    private void Conclude(bool isWin)
+    {
+        DailyQuestManager.Instance.QuestProgresUpdate(QuestType.GetComboCoins, ComboCoins);
+        Hub.AchiAdd(AchievementEnum.RestaurantRoyalty, TotalCoins);
+        Hub.AchiAdd(AchievementEnum.PiggyBank, ComboCoins);
+        Timer.Schedule(isWin && !level.IsTimed ? LastCheerSeconds : EndDialogDelay, () => ShowEndDialog(isWin), this);
+    }
+
+    private void ShowEndDialog(bool isWin)
+    {
+        GameEndDialog.ShowDialog(isWin, LevelGetCoins, level.LevleDiamond, ComboCoins);
+        if (isWin)
+            Hub.FinishStage = level.StageNum;
+    }
+
+    /// <summary>The guide's row for the player's first fail of this kind of goal, which is noted as shown; null from then on.</summary>
+    private int? ClaimFirstFailTip()
+    {
+        switch (level.Goal.GoalType)
+        {
+            case GoalType.Coins when !Save.isFirstCoinsFail:
+                Save.isFirstCoinsFail = true;
+                return 0;
+            case GoalType.Praises when !Save.isFirstPraisesFail:
+                Save.isFirstPraisesFail = true;
+                return 1;
+            case GoalType.Plates when !Save.isFirstPlatesFail:
+                Save.isFirstPlatesFail = true;
+                return 2;
+            default:
+                return null;
+        }
+    }
+
+    private void ReportEnd(int result, int? reason)
+    {
+        if (!isStageEndSent)
+            StageReport.Ended(level, result, reason, progress - propCoinNum);
+        isStageEndSent = true;
+    }
+}

@@ -1,0 +1,50 @@
+using Zelmora.Game.Data;
+using Zelmora.Game.Kitchen;
+using Zelmora.Game.Stage.Boosters;
+using Zelmora.Game.Stage.Customers;
+using Zelmora.Game.Stage.Display;
+
+namespace Zelmora.Game.Stage.Scene;
+
+public sealed partial class GameUIManager
+{
+    private const float SignShown = 325;
+    private const float SignAway = 435;
+
+    private readonly Node BoardFather = new Node("Board").Filling();
+    private readonly GameUIPanel gameUIPanel = GameUIPanel.Create();
+    private readonly Picture closeImg = new Picture("Stage/Signs/closed").Named("ClosedSign").Pivoted(Spot.Bottom);
+    private readonly CustomerList customerList = new(GameManager.Instance.level.restaurantID);
+
+    /// <summary>Fills the gaps that the shaking board leaves.</summary>
+    private readonly ColourBlock underBoard = new ColourBlock("#B8713A").Filling().Hidden();
+
+    [Template("Canvas/Canvas4", Pictures = nameof(Pictures))]
+    private static Node Create() => new GameUIManager().Build();
+
+    private static IEnumerable<string> Pictures()
+    {
+        var restaurant = GameManager.Instance.level.restaurantID;
+        var board = App.Current.Content.FindTemplate(MapPrefab.TemplateOf(restaurant));
+        return ["Stage/", "People/customer-", SpritesVars.Instance.LevelBG[restaurant], .. board?.Pictures() ?? []];
+    }
+
+    private Node Build() => new Node().With(this).Holding(
+        underBoard,
+        new Picture(SpritesVars.Instance.LevelBG[level.restaurantID]).Named("Backdrop").Pivoted(Spot.Top).Anchored(Spot.Top),
+        customerList,
+        BoardFather,
+        new Node(ScreenEffects.LayerName).Filling(),
+        closeImg.Anchored(Spot.Left, 84, SignAway).Faded(0)
+            .Holding(Kit.LightText(Texts.Get("StageScene", 0), 28, Tone.Coral).Within(112).At(-1, 37)),
+        gameUIPanel.Node,
+        propItemBtn.ForStage(PropType.FreezeCandy).Anchored(Spot.BottomLeft, 60, 166),
+        propItemBtn.ForStage(PropType.SmileCake).Anchored(Spot.BottomLeft, 60, 60));
+
+    private void SlideSign(bool isShown)
+    {
+        closeImg.KillTweens();
+        closeImg.MoveYTo(isShown ? SignShown : SignAway, 1).Eased(isShown ? Ease.OutBack : Ease.InBack);
+        closeImg.FadeTo(isShown ? 1 : 0, 0.2f).Delayed(isShown ? 0 : 0.8f);
+    }
+}
