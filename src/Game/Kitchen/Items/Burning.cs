@@ -1,0 +1,21 @@
+using Zelmora.Game.Data;
+using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Engagement;
+using Zelmora.Game.Stage;
+
+namespace Zelmora.Game.Kitchen.Items;
+
+/// <summary>What it costs the player to let food burn.</summary>
+internal static class Burning
+{
+    public static void Book(Vector2 position)
+    {
+        MediumManager.Instance.AchiAdd(AchievementEnum.TurnOffTheHeat, 1);
+        MediumManager.Instance.ResetOneAchievement(AchievementEnum.MoreThanEnough);
+        GameManager.Instance.JudgeLimit(LimitType.NoOverCook, position);
+        if (SaveData.Instance.isFirstPaste || !GameManager.Instance.IsOkShowPasteGuide())
+            return;
+
+        // TODO(Tutorial): GuideLoseFoodDialog.ShowDialog(position);
+    }
+}

@@ -1,0 +1,17 @@
+using Zelmora.Game.Data.Tables;
+using Zelmora.Game.Stage.Configuration;
+
+namespace Zelmora.Game.Kitchen;
+
+/// <summary>The keys of kitchen items, such as "R12_Steak": a restaurant and an item's name.</summary>
+public static class KitchenKeys
+{
+    public const int TopLevel = 2;
+
+    public static string Of(int restaurant, string item) => $"R{restaurant}_{item}";
+
+    public static string ItemOf(string key) => key[(key.IndexOf('_') + 1)..];
+
+    public static FoodUpgradeData Row(string key) =>
+        KitchenConfigLoad.Instance.GetKitchConf(key) ?? throw new KeyNotFoundException($"FoodUpgradeData has no row \"{key}\".");
+}

@@ -1,0 +1,65 @@
+using Zelmora.Game.Data.Tables;
+using Zelmora.Game.Kitchen;
+
+namespace Zelmora.Workbench.Kitchens;
+
+/// <summary>Every price, time and cost of the kitchens, worked out from an item's kind and its restaurant.</summary>
+internal static class KitchenTuning
+{
+    private const int RestaurantsOnAMap = 8;
+    private const int NoHint = 100;
+
+    /// <summary>How much dearer dishes and upgrades are in each further restaurant, as a share of the first's.</summary>
+    private const double PriceGrowth = 0.15;
+
+    private const double CostGrowth = 0.5;
+
+    private static readonly int[] None = [0, 0, 0];
+
+    private static readonly Dictionary<ItemKind, Numbers> ByKind = new()
+    {
+        [ItemKind.Food] = new(Cost: [0, 60, 200]) { Price = [10, 13, 16] },
+        [ItemKind.Topping] = new(Cost: [0, 50, 150]) { Price = [4, 5, 7] },
+        [ItemKind.Drink] = new(Cost: [0, 50, 160]) { Price = [6, 8, 10] },
+        [ItemKind.ReadyItem] = new(Cost: [0, 60, 180]) { Price = [8, 10, 13] },
+        [ItemKind.Cooker] = new(Cost: [0, 80, 240]) { CookSeconds = [4, 3.3f, 2.6f], BurnSeconds = [8, 10, 12], QuestKind = 2 },
+        [ItemKind.Machine] = new(Cost: [0, 70, 220]) { CookSeconds = [4, 3.3f, 2.6f], QuestKind = 2 },
+        [ItemKind.Plates] = new(Cost: [0, 60, 180]) { QuestKind = 3 },
+    };
+
+    /// <param name="position">The item's place in its restaurant's list; earlier items get the upgrade hint first.</param>
+    public static FoodUpgradeData RowOf(int restaurant, KitchenItem item, int position)
+    {
+        var numbers = ByKind[item.Kind];
+        return new FoodUpgradeData
+        {
+            FoodId = KitchenKeys.Of(restaurant, item.Item),
+            Name = item.English,
+            Chinese = item.Chinese,
+            UpgradeCash = Grown(numbers.Cost, restaurant, CostGrowth, step: 5),
+            UpgradeDiamond = None,
+            Price = Grown(numbers.Price, restaurant, PriceGrowth, step: 1),
+            Count = item.Slots ?? None,
+            CookTime = numbers.CookSeconds,
+            PasteTime = numbers.BurnSeconds,
+            Map = (restaurant - 1) / RestaurantsOnAMap + 1,
+            Stage = item.Stage,
+            Restaurant = restaurant,
+            IsUpgrade = 1,
+            UpgradeTypeInt = numbers.QuestKind,
+            Seq = [1 + position, NoHint / 2 + position, NoHint],
+        };
+    }
+
+    private static int[] Grown(int[] values, int restaurant, double growth, int step) =>
+        [.. values.Select(value => step * (int)Math.Round(value * (1 + growth * (restaurant - 1)) / step))];
+
+    /// <summary>The numbers of one kind of item in restaurant 1, by level.</summary>
+    private sealed record Numbers(int[] Cost)
+    {
+        public int[] Price { get; init; } = None;
+        public float[] CookSeconds { get; init; } = [0, 0, 0];
+        public int[] BurnSeconds { get; init; } = None;
+        public int QuestKind { get; init; } = 1;
+    }
+}
