@@ -1,5 +1,6 @@
 using Zelmora.Game.Data.Hub;
 using Zelmora.Game.Data.Tables;
+using Zelmora.Game.Stage;
 
 namespace Zelmora.Game.Data;
 
@@ -35,7 +36,8 @@ public sealed partial class MediumManager
 
     public void ShowInterstitial()
     {
-        // TODO(Stage): AnalyticsEventManager.Instance.TrackEvent("ad", ("id", "interstitial"), ("other_int1", GameManager.Instance.level.LevelId), ("other_int2", NowCountryT));
+        AnalyticsEventManager.Instance.TrackEvent("ad",
+            ("id", "interstitial"), ("other_int1", GameManager.Instance.level.LevelId), ("other_int2", NowCountryT));
         // TODO(Shop): AdNetworkManager.Instance.ShowInterstitial();
     }
 

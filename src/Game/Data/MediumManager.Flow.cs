@@ -1,4 +1,5 @@
 using Zelmora.Game.Data.Hub;
+using Zelmora.Game.Stage;
 
 namespace Zelmora.Game.Data;
 
@@ -10,8 +11,10 @@ public sealed partial class MediumManager
     /// <summary>Opens the pre-stage dialog after a delay, if the stage is on the current map.</summary>
     public void OutToOpenLevelInfo(float delay, int level) => Timer.Schedule(delay, () =>
     {
-        // TODO(Stage): if (LevelLoad.Instance.levels.Find(stage => stage.MapId == Map && stage.LevelId == level) is not { } found) return;
-        // TODO(Stage): LevelLoad.Instance.Params(found); GameManager.Instance.Init();
+        if (LevelLoad.Instance.levels.Find(stage => stage.MapId == Map && stage.LevelId == level) is not { } found) return;
+
+        LevelLoad.Instance.Params(found);
+        GameManager.Instance.Init();
         // TODO(Menu): LevelInformationDiaLog.ShowDialog(GameManager.Instance.level, isMoneryReward: topUIPanel is { IsDestroyed: false }, null);
     }, this);
 

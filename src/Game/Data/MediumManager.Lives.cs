@@ -1,3 +1,5 @@
+using Zelmora.Game.Stage;
+
 namespace Zelmora.Game.Data;
 
 // Lives. No timer counts them: they follow from the saved time at which all are back, so time away from the game counts in full.
@@ -6,8 +8,7 @@ public sealed partial class MediumManager
     /// <summary>Seconds that one life takes to come back.</summary>
     public int timeRdNum { get; set; } = 1800;
 
-    // TODO(Stage): PropsManager.Instance.IsInfiniteLife
-    private static bool HasInfiniteLife => false;
+    private static bool HasInfiniteLife => PropsManager.Instance.IsInfiniteLife;
 
     /// <summary>Whether a stage may be entered, which costs nothing yet.</summary>
     public bool EnterGame()

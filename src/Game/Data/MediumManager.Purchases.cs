@@ -34,7 +34,7 @@ public sealed partial class MediumManager
         var pack = ShopItemLoad.Instance.ShopDiamondList.First(row => row.Id == id);
         UserDataManager.Instance.AddDiamonds(Save.isFirstPayDiamond ? pack.Count : 2 * pack.Count);
         Save.isFirstPayDiamond = true;
-        // TODO(Stage): if (pack.PropCount != 0) PropsManager.Instance.UseInfiniteLife(pack.PropCount * 60, isLoad: false);
+        if (pack.PropCount != 0) PropsManager.Instance.UseInfiniteLife(pack.PropCount * 60, isLoad: false);
         EconomyEvents.Diamonds(PurchaseReason, pack.Count);
         SaveManager.Save();
 

@@ -31,6 +31,9 @@ public sealed partial class MediumManager
     /// <summary>The stage is a replay for coins, and not the next one of the player's progress.</summary>
     public bool isMoneryReward { get; set; }
 
+    /// <summary>The number of the stage that was won last.</summary>
+    public int FinishStage { get; set; }
+
     /// <summary>Stages won since the triple reward was last taken.</summary>
     public int FinishCount { get; set; }
 

@@ -1,4 +1,3 @@
-using Zelmora.Game.Stage.Boosters;
 using Zelmora.Game.Stage.Customers;
 using Zelmora.Game.Stage.Dialogs;
 using Zelmora.Game.Stage.Display;

@@ -110,7 +110,7 @@ public sealed partial class GameManager
             Save.UserStageData.RestaurantLevel[restaurant - 1]++;
             Save.UserStageData.RestaurantDataStage[restaurant - 1] = restaurant * 100 + Chance.Rules.Next(1, stageCount + 1);
         }
-        else if (user.GetRestaurantStarNum(restaurant) < Hub.MenuContentPos[restaurant - 1].MaxStarNum)
+        else if (!Hub.MenuContentPos.Exists(row => row.RestaurantId == restaurant && user.GetRestaurantStarNum(restaurant) >= row.MaxStarNum))
         {
             user.SaveRestaurantStarNum(restaurant, 1);
         }
@@ -118,9 +118,10 @@ public sealed partial class GameManager
 
     private void Conclude(bool isWin)
     {
-        DailyQuestManager.Instance.QuestProgresUpdate(QuestType.GetComboCoins, ComboCoins);
+        // TODO(Engagement): DailyQuestManager.Instance.QuestProgresUpdate(QuestType.GetComboCoins, ComboCoins);
         Hub.AchiAdd(AchievementEnum.RestaurantRoyalty, TotalCoins);
         Hub.AchiAdd(AchievementEnum.PiggyBank, ComboCoins);
+        SaveManager.Save();
         Timer.Schedule(isWin && !level.IsTimed ? LastCheerSeconds : EndDialogDelay, () => ShowEndDialog(isWin), this);
     }
 

@@ -1,6 +1,5 @@
 using Zelmora.Game.Engagement;
 using Zelmora.Game.Kitchen;
-using Zelmora.Game.Stage.Boosters;
 using Zelmora.Game.Stage.Customers;
 
 namespace Zelmora.Game.Stage;

@@ -1,7 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Engagement;
 using Zelmora.Game.Kitchen;
-using Zelmora.Game.Stage.Boosters;
 using Zelmora.Game.Stage.Customers;
 
 namespace Zelmora.Game.Stage;
@@ -55,9 +54,12 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     private bool IsGoalMet => progress >= level.Goal.Num;
 
     /// <summary>Prepares a new attempt at the stage chosen in <see cref="LevelLoad"/>, before its scene is loaded.</summary>
-    public void Init()
+    public void Init() => Init(LevelLoad.Instance.Load());
+
+    /// <summary>Prepares an attempt at a stage with the customers that it already has.</summary>
+    public void Init(Level stage)
     {
-        level = LevelLoad.Instance.Load();
+        level = stage;
         (AllNeedFoods, HaveFoodNow) = ([], []);
         isGameOver = isTriggerLimit = isOpenRelifeDialog = isFinishGoal = isStageEndSent = false;
         progress = propCoinNum = LevelGetCoins = ComboCoins = 0;
@@ -73,8 +75,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
             progress += pregressNum;
             if (levelGoalType == GoalType.Coins && PropsManager.Instance.IsDoubleCoins)
                 propCoinNum += pregressNum / 2;
-            if (levelGoalType == GoalType.Praises)
-                DailyQuestManager.Instance.QuestProgresUpdate(QuestType.GetPraises, 1);
+            // TODO(Engagement): if (levelGoalType == GoalType.Praises) DailyQuestManager.Instance.QuestProgresUpdate(QuestType.GetPraises, 1);
         }
 
         if (IsGoalMet && !isFinishGoal)

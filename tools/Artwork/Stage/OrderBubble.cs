@@ -15,6 +15,9 @@ public sealed class OrderBubble : ISubject
         Patience("high", Leaf),
         Patience("middle", Butter),
         Patience("low", Red),
+        Heart("high", Leaf),
+        Heart("middle", Butter),
+        Heart("low", Red),
     ];
 
     private static Art Bubble() =>
@@ -32,6 +35,9 @@ public sealed class OrderBubble : ISubject
     private static Art Halo() => Repeat(7, ring => Fill(Box(ring * 2.5, ring * 2.5, 140 - ring * 5, 140 - ring * 5, 46 - ring * 2.5), White, 0.07));
 
     private static Art Track() => Outlined(Box(1.5, 1.5, 21, 57, 10.5), Paint.Across(Groove.Shade, Groove.Light), Groove.Line, 2.5);
+
+    private static Sprite Heart(string level, Material material) => Sprite.Centred($"Stage/Order/heart-{level}", 40, 40,
+        Solid("M0 17C-8 11 -18 4 -18 -6C-18 -18 -4 -19 0 -10C4 -19 18 -18 18 -6C18 4 8 11 0 17Z", material, depth: 3, outline: 2.5));
 
     private static Sprite Patience(string level, Material material) => new Sprite($"Stage/Order/patience-{level}", 18, 40,
     [

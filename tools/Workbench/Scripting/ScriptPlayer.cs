@@ -27,7 +27,7 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
             case ["wait", var seconds]: game.Wait(double.Parse(seconds)); break;
             case ["clock", var minutes]: game.MoveClock(TimeSpan.FromMinutes(double.Parse(minutes))); break;
             case ["set", var path, _, ..]: SetSaveMember(path, From(2)); break;
-            // TODO(Stage): case ["stage", var number]: game.EnterStage(int.Parse(number)); break;
+            case ["stage", var number]: game.EnterStage(int.Parse(number)); break;
             case ["restart"]: game.Restart(); break;
             case ["shot", _, ..]: game.Shot(From(1)); break;
             case ["tree"]: PrintTree(game.App.Root, 0); break;

@@ -10,6 +10,14 @@ public static class Timer
 
     public static void ScheduleEndOfFrame(Action task, Component behaviour) => behaviour.StartRoutine(After(Wait.EndOfFrame, task));
 
+    public static Routine ScheduleScoreUpdater(IUpdater updater, Component behaviour) => behaviour.StartRoutine(Drive(updater));
+
+    private static IEnumerable<Wait> Drive(IUpdater updater)
+    {
+        for (updater.Update(); !updater.IsCompleted; updater.Update())
+            yield return Wait.Frame;
+    }
+
     private static IEnumerable<Wait> After(Wait wait, Action task)
     {
         yield return wait;

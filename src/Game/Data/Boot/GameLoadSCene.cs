@@ -3,6 +3,8 @@ using Zelmora.Game.Data.Tables;
 using Zelmora.Game.Engagement;
 using Zelmora.Game.Look.Scenes;
 using Zelmora.Game.Online.Link;
+using Zelmora.Game.Stage;
+using Zelmora.Game.Stage.Configuration;
 
 namespace Zelmora.Game.Data.Boot;
 
@@ -27,7 +29,8 @@ public sealed class GameLoadSCene : Component
         App.Current.Pictures.Keep([.. Kit.Pictures, .. LoadingLook.Pictures]);
         new SaveUpgrade(save, DataManager.Load<ResetLevelData>(), DataManager.Load<AchiReferenceValueData>()).OldUserSetNewData();
         UserDataManager.Instance.Load();
-        // TODO(Stage): LevelLoad.Instance.LoadLevelConfig(); KitchenConfigLoad.Instance.Load();
+        LevelLoad.Instance.LoadLevelConfig();
+        KitchenConfigLoad.Instance.Load();
         ShopItemLoad.Instance.Load();
         // TODO(Shop): PackageManager.Instance.JundgePackageStauts();
         hub.AchiAdd(AchievementEnum.Superfans, 1);
@@ -68,12 +71,11 @@ public sealed class GameLoadSCene : Component
     /// <summary>False when the first stage is not on the player's map, or the player has no life to enter it with.</summary>
     private bool EnterLevel1()
     {
-        // TODO(Stage): if (LevelLoad.Instance.levels.Find(stage => stage.MapId == hub.Map && stage.LevelId == 1) is not { } first) return false;
+        if (LevelLoad.Instance.levels.Find(stage => stage.MapId == hub.Map && stage.LevelId == 1) is not { } first) return false;
         if (!hub.EnterGame()) return false;
 
         AnalyticsEventManager.Instance.TrackEvent("guide", ("id", "0102"));
-        // TODO(Stage): in place of the next line: LevelLoad.Instance.Params(first); GameManager.Instance.Init(); LevelLoad.Instance.LoadGame(1);
-        hub.LoadScene(SceneNames.Game);
+        LevelLoad.Play(first);
         return true;
     }
 }

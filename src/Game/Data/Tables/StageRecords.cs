@@ -85,3 +85,12 @@ public sealed class CakeData : DataModel
 
     public int MaxLevel { get; set; }
 }
+
+/// <summary>An unlock node of the older map. No table holds any.</summary>
+public sealed class UnlockLevelConfiguration
+{
+    public int LevelNum { get; set; }
+    public int UnlockNum { get; set; }
+    public int UnlockMap { get; set; }
+    public int UnlockLevel { get; set; }
+}

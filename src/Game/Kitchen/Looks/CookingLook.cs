@@ -12,20 +12,45 @@ public sealed class CookingLook : Node
 
     private static readonly ParticleEffect Spits = new("Effects/dot")
     {
-        Count = 9, Duration = 1, Loops = true, Life = (0.3f, 0.5f), Size = (5, 9),
-        Speed = (90, 170), Direction = (50, 130), Gravity = -520, Tints = ["#FFF6D0"],
+        Count = 9,
+        Duration = 1,
+        Loops = true,
+        Life = (0.3f, 0.5f),
+        Size = (5, 9),
+        Speed = (90, 170),
+        Direction = (50, 130),
+        Gravity = -520,
+        Tints = ["#FFF6D0"],
     };
 
     private static readonly ParticleEffect Steam = new("Kitchen/steam")
     {
-        Count = 3, Duration = 1, Loops = true, Life = (1, 1.3f), Size = (20, 28), EndScale = 1.25f,
-        Speed = (42, 58), Direction = (86, 94), Sway = 4, Fade = (0.3f, 0.5f), Opacity = 0.85f,
+        Count = 3,
+        Duration = 1,
+        Loops = true,
+        Life = (1, 1.3f),
+        Size = (20, 28),
+        EndScale = 1.25f,
+        Speed = (42, 58),
+        Direction = (86, 94),
+        Sway = 4,
+        Fade = (0.3f, 0.5f),
+        Opacity = 0.85f,
     };
 
     private static readonly ParticleEffect Smoke = new("Kitchen/smoke")
     {
-        Count = 4, Duration = 1, Loops = true, Life = (1.2f, 1.5f), Size = (26, 36), EndScale = 2.2f,
-        Speed = (66, 84), Direction = (76, 96), Sway = 8, Spin = (-30, 30), Opacity = 0.9f,
+        Count = 4,
+        Duration = 1,
+        Loops = true,
+        Life = (1.2f, 1.5f),
+        Size = (26, 36),
+        EndScale = 2.2f,
+        Speed = (66, 84),
+        Direction = (76, 96),
+        Sway = 8,
+        Spin = (-30, 30),
+        Opacity = 0.9f,
     };
 
     private readonly int restaurant;

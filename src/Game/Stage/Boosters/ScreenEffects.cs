@@ -13,8 +13,16 @@ public static class ScreenEffects
 
     private static readonly ParticleEffect Snowfall = new("Stage/Skills/snowflake")
     {
-        Count = 14, Duration = 2, Loops = true, Life = (2.4f, 3.2f), Speed = (110, 190), Direction = (260, 280), Sway = 30,
-        Size = (22, 44), Spin = (-70, 70), Opacity = 0.9f,
+        Count = 14,
+        Duration = 2,
+        Loops = true,
+        Life = (2.4f, 3.2f),
+        Speed = (110, 190),
+        Direction = (260, 280),
+        Sway = 30,
+        Size = (22, 44),
+        Spin = (-70, 70),
+        Opacity = 0.9f,
     };
 
     private static readonly ParticleEffect Coinfall = Snowfall with { Pictures = [Icons.Coin], Count = 8, Speed = (200, 320), Life = (1, 1.4f) };

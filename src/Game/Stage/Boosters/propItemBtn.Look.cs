@@ -1,5 +1,4 @@
 using Zelmora.Game.Data;
-using Zelmora.Game.Look.Widgets;
 
 namespace Zelmora.Game.Stage.Boosters;
 
@@ -60,6 +59,6 @@ public sealed partial class propItemBtn
         (cake.SortOrder, cake.PointerMode) = (2, PointerMode.Ignore);
         cake.ScaleTo(0, 1).Eased(Ease.Linear);
         cake.JumpToWorld(target, -0.5f * Viewport.WorldUnit, 0.7f).Eased(Ease.OutCirc);
-        cake.DestroyAfter(0.6f).OnComplete(() => ScreenEffects.Show(Kit.Burst(Look.Effects.Bursts.Hearts).Sized(90, 30).At(target)));
+        cake.DestroyAfter(0.6f).OnComplete(() => ScreenEffects.Show(Kit.Burst(Bursts.Hearts).Sized(90, 30).At(target)));
     }
 }

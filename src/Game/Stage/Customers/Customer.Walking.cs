@@ -8,8 +8,8 @@ public sealed partial class Customer
     private const float Stroll = 5;
     private const float Stomp = 10;
 
-    // The street's height differs from restaurant to restaurant; the bubble keeps clear of the counter and the top display in all.
-    private const float FigureDrop = 24;
+    // The street's height differs from restaurant to restaurant; the counter and the top display are the same in all.
+    private const float CounterEdge = 51;
     private const float BubbleX = 203;
     private const float BubbleFoot = 70;
 
@@ -25,7 +25,7 @@ public sealed partial class Customer
         StepBehindOthers();
         isBothLeft = !isRight && Chance.Rules.Next(4) > 1;
         Node.Position = isBothLeft ? customerList.LeftPoint : customerList.RightPoint;
-        Node.Add(new Node("Body").At(0, -FigureDrop).Scaled(isBothLeft ? FigureScale : -FigureScale, FigureScale).Holding(gph));
+        Node.Add(new Node("Body").At(0, CounterEdge - Node.Y).Scaled(isBothLeft ? FigureScale : -FigureScale, FigureScale).Holding(gph));
     }
 
     private void GuideCustomer()

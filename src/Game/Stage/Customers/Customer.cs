@@ -1,8 +1,6 @@
-using Zelmora.Engine.Figures;
 using Zelmora.Game.Data;
 using Zelmora.Game.Engagement;
 using Zelmora.Game.Kitchen;
-using Zelmora.Game.Stage.Boosters;
 
 namespace Zelmora.Game.Stage.Customers;
 
@@ -93,8 +91,7 @@ public sealed partial class Customer : Component
     /// <summary>Books the departure and sends the customer off, served or out of patience. Coins were paid dish by dish.</summary>
     public void Leave(bool isTimeOut)
     {
-        if (!isTimeOut)
-            DailyQuestManager.Instance.QuestProgresUpdate(QuestType.ServerCustomer, 1);
+        // TODO(Engagement): if (!isTimeOut) DailyQuestManager.Instance.QuestProgresUpdate(QuestType.ServerCustomer, 1);
         (customerState, isWait) = (CustomerState.Leave, false);
         RemoveListener();
         if (time > praiseTime)

@@ -1,5 +1,4 @@
 using Zelmora.Game.Engagement;
-using Zelmora.Game.Stage.Boosters;
 
 namespace Zelmora.Game.Stage.Dialogs;
 
@@ -10,7 +9,7 @@ public sealed partial class GameEndDialog
 
     private void BookWin()
     {
-        DailyQuestManager.Instance.QuestProgresUpdate(QuestType.PassLevel, 1);
+        // TODO(Engagement): DailyQuestManager.Instance.QuestProgresUpdate(QuestType.PassLevel, 1);
         ComputePropAchieve();
         if (OffersVideo && Save.LastTripleLevel == 0)
             Save.LastTripleLevel = level.LevelId;

@@ -1,4 +1,3 @@
-using Zelmora.Engine.Figures;
 using Zelmora.Game.Data;
 
 namespace Zelmora.Game.Stage.Dialogs;

@@ -1,7 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Engagement;
-using Zelmora.Game.Stage.Boosters;
 
 namespace Zelmora.Game.Stage.Dialogs;
 
@@ -56,6 +55,8 @@ public sealed partial class GameEndDialog : Dialog<GameEndDialogContext>
             PropsManager.Instance.ResetPropsValue();
             Hub.ResetMediumProp();
         }
+
+        SaveManager.Save();
     }
 
     public void ClickReturn()

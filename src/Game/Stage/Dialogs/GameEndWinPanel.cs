@@ -1,5 +1,4 @@
 using Zelmora.Game.Data;
-using Zelmora.Game.Look.Effects;
 
 namespace Zelmora.Game.Stage.Dialogs;
 

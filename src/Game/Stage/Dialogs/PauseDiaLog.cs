@@ -1,6 +1,5 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Kitchen;
-using Zelmora.Game.Stage.Boosters;
 
 namespace Zelmora.Game.Stage.Dialogs;
 

@@ -1,5 +1,3 @@
-using Zelmora.Game.Look.Effects;
-
 namespace Zelmora.Game.Stage.Display;
 
 public sealed partial class ComboAni

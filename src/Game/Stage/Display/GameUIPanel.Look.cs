@@ -1,6 +1,3 @@
-using Zelmora.Game.Look.Effects;
-using Zelmora.Game.Look.Widgets;
-
 namespace Zelmora.Game.Stage.Display;
 
 public sealed partial class GameUIPanel

@@ -1,5 +1,3 @@
-using Zelmora.Game.Stage.Boosters;
-
 namespace Zelmora.Game.Stage.Display;
 
 /// <summary>Flies a served dish into its order bubble, and a praise badge up to the goal.</summary>

@@ -1,5 +1,5 @@
 using Zelmora.Game.Data;
-using Zelmora.Game.Kitchen;
+using Zelmora.Game.Kitchen.Looks;
 using Zelmora.Game.Stage.Boosters;
 using Zelmora.Game.Stage.Customers;
 using Zelmora.Game.Stage.Display;
@@ -25,8 +25,7 @@ public sealed partial class GameUIManager
     private static IEnumerable<string> Pictures()
     {
         var restaurant = GameManager.Instance.level.restaurantID;
-        var board = App.Current.Content.FindTemplate(MapPrefab.TemplateOf(restaurant));
-        return ["Stage/", "People/customer-", SpritesVars.Instance.LevelBG[restaurant], .. board?.Pictures() ?? []];
+        return ["Stage/", "People/customer-", .. KitchenPictures.NeededFor(restaurant)];
     }
 
     private Node Build() => new Node().With(this).Holding(

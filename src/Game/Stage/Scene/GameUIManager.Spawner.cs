@@ -1,5 +1,4 @@
 using Zelmora.Game.Data.Tables;
-using Zelmora.Game.Stage.Boosters;
 
 namespace Zelmora.Game.Stage.Scene;
 

@@ -1,7 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Kitchen;
-using Zelmora.Game.Stage.Boosters;
 using Zelmora.Game.Stage.Dialogs;
 
 namespace Zelmora.Game.Stage.Scene;

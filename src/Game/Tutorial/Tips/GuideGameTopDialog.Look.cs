@@ -1,4 +1,3 @@
-using Zelmora.Engine.Figures;
 using Zelmora.Game.Core.Boot;
 using Zelmora.Game.Data;
 

@@ -1,4 +1,4 @@
-namespace Zelmora.Game.Stage.Boosters;
+namespace Zelmora.Game.Stage;
 
 // Infinite life. The save holds when the period began and how long it lasts; the lives counter ends it.
 public sealed partial class PropsManager
