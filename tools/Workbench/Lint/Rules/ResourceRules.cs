@@ -40,7 +40,7 @@ public sealed class ResourcePathRule : ILintRule
 }
 
 /// <summary>Every restaurant has its board.</summary>
-public sealed class BoardRule : ILintRule
+public sealed class BoardTemplateRule : ILintRule
 {
     public IEnumerable<Problem> Check(LintContext content) => Enumerable.Range(1, GameDefines.RestaurantCount)
         .Select(restaurant => $"Prefabs/Restaurant/Restaurant_{restaurant}")
