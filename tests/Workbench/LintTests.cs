@@ -1,4 +1,3 @@
-using Zelmora.Workbench.Driving;
 using Zelmora.Workbench.Lint;
 using Zelmora.Workbench.Lint.Rules;
 

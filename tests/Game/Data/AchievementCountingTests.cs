@@ -1,6 +1,5 @@
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Engagement;
-using Zelmora.Workbench.Driving;
 using static Zelmora.Game.Engagement.AchievementEnum;
 
 namespace Zelmora.Tests.Game.Data;

@@ -1,7 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Engagement;
-using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Tests.Game.Data;
 

@@ -1,5 +1,4 @@
 using Zelmora.Game.Data;
-using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Tests.Game.Data;
 

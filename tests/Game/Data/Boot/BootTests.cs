@@ -1,6 +1,5 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Boot;
-using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Tests.Game.Data.Boot;
 

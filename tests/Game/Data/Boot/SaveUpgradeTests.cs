@@ -2,7 +2,6 @@ using Newtonsoft.Json;
 using Zelmora.Game.Data.Boot;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Data.Tables;
-using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Tests.Game.Data.Boot;
 

@@ -2,7 +2,6 @@ using System.IO.Compression;
 using System.Text;
 using Zelmora.Game.Data.Bundles;
 using Zelmora.Game.Data.Downloads;
-using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Tests.Game.Data.Bundles;
 

@@ -3,7 +3,6 @@ using Zelmora.Desktop.Configuration;
 using Zelmora.Game.Core.Boot;
 using Zelmora.Game.Data.Reports;
 using Zelmora.Game.Data.Saving;
-using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Tests.Game.Data.Reports;
 

@@ -1,5 +1,4 @@
 using Zelmora.Game.Data.Saving;
-using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Tests.Game.Data.Saving;
 
