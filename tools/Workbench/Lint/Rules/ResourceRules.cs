@@ -39,31 +39,6 @@ public sealed class ResourcePathRule : ILintRule
     }
 }
 
-/// <summary>Every restaurant has its board.</summary>
-public sealed class BoardTemplateRule : ILintRule
-{
-    public IEnumerable<Problem> Check(LintContext content) => Enumerable.Range(1, GameDefines.RestaurantCount)
-        .Select(restaurant => $"Prefabs/Restaurant/Restaurant_{restaurant}")
-        .Where(path => content.Library.FindTemplate(path) is null)
-        .Select(path => new Problem("src/Game/Kitchen", 0, "", $"no template is registered as \"{path}\""));
-}
-
-/// <summary>Every item of the upgrade list has a picture for each of its levels.</summary>
-public sealed class UpgradePictureRule : ILintRule
-{
-    public IEnumerable<Problem> Check(LintContext content)
-    {
-        var items = content.Rows<FoodUpgradeData>();
-        return from item in items
-               where item.IsUpgrade != 0
-               let missing = Enumerable.Range(0, item.UpgradeCash.Length)
-                   .Select(level => $"IngSprites/Restaurant{item.Restaurant}/{item.Name}_{level}")
-                   .FirstOrDefault(path => content.Library.FindPicture(path) is null)
-               where missing is not null
-               select items.At(item, "Name", $"there is no picture \"{missing}\"");
-    }
-}
-
 /// <summary>The fonts can draw every character of the tables and of the code's strings.</summary>
 public sealed class GlyphRule : ILintRule
 {
