@@ -10,11 +10,14 @@ public enum ToppingForms
     List = 4,
 }
 
-/// <summary>What a topping does: each dish of <paramref name="foodtype1"/> becomes the same entry of <paramref name="foodtype2"/>.</summary>
+/// <summary>
+/// What a topping does: each dish of <paramref name="foodtype1"/> becomes the same entry of <paramref name="foodtype2"/>.
+/// </summary>
 public sealed record ToppingPairs(FoodType[] foodtype1, FoodType[] foodtype2)
 {
     /// <summary>The form that names each pair by itself; none for three pairs or more.</summary>
-    public ToppingForms ShortForm => foodtype1.Length switch { 1 => ToppingForms.OnePair, 2 => ToppingForms.TwoPairs, _ => ToppingForms.None };
+    public ToppingForms ShortForm =>
+        foodtype1.Length switch { 1 => ToppingForms.OnePair, 2 => ToppingForms.TwoPairs, _ => ToppingForms.None };
 
     public static ToppingPairs Of(IReadOnlyCollection<(FoodType From, FoodType To)> pairs) =>
         new([.. pairs.Select(pair => pair.From)], [.. pairs.Select(pair => pair.To)]);

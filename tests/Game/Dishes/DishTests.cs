@@ -15,12 +15,14 @@ public sealed class DishTests : KitchenTest
         Assert.Equal(31, FoodCatalogue.Dishes.DistinctBy(dish => dish.Achievement).Count());
         Assert.Equal(AchievementEnum.Fragranceduck, FoodCatalogue.DishOf(FoodType.OkraDuck)!.Achievement);
         Assert.Equal(AchievementEnum.SignOfPeking, FoodCatalogue.DishOf(FoodType.Duck)!.Achievement);
-        Assert.Equal([FoodType.Macaron, FoodType.FruitPie], SingleItem.All.Where(item => item.Achievement is null).Select(item => item.Food));
+        Assert.Equal([FoodType.Macaron, FoodType.FruitPie],
+            SingleItem.All.Where(item => item.Achievement is null).Select(item => item.Food));
     }
 
     [Fact]
     public void No_two_variants_of_a_dish_show_the_same_layers() => Assert.All(FoodCatalogue.Dishes, dish =>
-        Assert.Distinct(dish.Variants.Select(variant => string.Join(' ', FoodTransformConf.Find(dish.Restaurant, variant.Food)!.ChildActive))));
+        Assert.Distinct(dish.Variants.Select(variant =>
+            string.Join(' ', FoodTransformConf.Find(dish.Restaurant, variant.Food)!.ChildActive))));
 
     [Fact]
     public void Each_item_of_a_dish_is_priced_and_drawn_at_its_own_level()
@@ -33,7 +35,8 @@ public sealed class DishTests : KitchenTest
 
         Tap("R1_Ham", "R1_Avocado");
 
-        Assert.Equal(KitchenKeys.Row("R1_Egg").Price[2] + KitchenKeys.Row("R1_Ham").Price[0] + KitchenKeys.Row("R1_Avocado").Price[1], dish.price);
+        Assert.Equal(KitchenKeys.Row("R1_Egg").Price[2] + KitchenKeys.Row("R1_Ham").Price[0] + KitchenKeys.Row("R1_Avocado").Price[1],
+            dish.price);
         Assert.Equal(["BenedictPlate_0", "Ham_0", "Avocado_1", "Egg_2"],
             dish.Node.Descendants().OfType<Picture>().Where(layer => layer.IsActiveInTree).Select(layer => Path.GetFileName(layer.Path)));
     }
@@ -44,7 +47,8 @@ public sealed class DishTests : KitchenTest
         Open(1, level: 1);
         var layout = JsonTypedSerializer.LoadJsonText<FoodTransformConf>("""
             {"ChildActive": [false, true], "IngConfs": [
-              {"Index": 0, "IngTypeIndex": "Egg", "InformationLists": [{}, {"Pos0": {"x": 10, "y": 20}, "Scale0": 2, "Pos_Offset0": {"x": 9}}]},
+              {"Index": 0, "IngTypeIndex": "Egg",
+                  "InformationLists": [{}, {"Pos0": {"x": 10, "y": 20}, "Scale0": 2, "Pos_Offset0": {"x": 9}}]},
               {"Index": 1, "IngTypeIndex": "Ham", "isPriorMatterImage": true, "InformationLists": [{},
                 {"Pos0": {"x": 99}, "Pos1": {"x": 1, "y": 2}, "isPosOffset": true, "Pos_Offset1": {"y": 5}, "Rot1": 30, "Scale1": -0.5}]}]}
             """)!;
@@ -71,6 +75,7 @@ public sealed class DishTests : KitchenTest
 
         order.ShowRight();
         Game.Wait(1);
-        Assert.Equal(["Kitchen/served"], order.Node.Descendants().OfType<Picture>().Where(shown => shown.IsActiveInTree).Select(shown => shown.Path));
+        Assert.Equal(["Kitchen/served"],
+            order.Node.Descendants().OfType<Picture>().Where(shown => shown.IsActiveInTree).Select(shown => shown.Path));
     }
 }

@@ -45,7 +45,8 @@ public sealed class BoardTests
 
         string[] expected =
         [
-            "R1_BenedictCooker can be upgraded but does nothing", "R1_Crumpet helps to make nothing", "has 3 slots but its source gives it 4",
+            "R1_BenedictCooker can be upgraded but does nothing", "R1_Crumpet helps to make nothing",
+            "has 3 slots but its source gives it 4",
             "ToastEgg cannot be made", "R1_BenedictPlate_0 and R1_BenedictPlate_1 overlap", "R1_Ham and R1_BenedictPlate overlap",
             "R1_Egg reaches beyond", "R1_Egg reaches into the boosters' corner", "Restaurants/Restaurant1/Crumpet_2 is missing",
         ];

@@ -19,7 +19,8 @@ public abstract class KitchenTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Open(int restaurant, int level = 0, int stage = int.MaxValue, int phase = HeadlessGame.TutorialFinished, LimitType? limit = null)
+    protected void Open(int restaurant, int level = 0, int stage = int.MaxValue, int phase = HeadlessGame.TutorialFinished,
+        LimitType? limit = null)
     {
         Game.Boot().SkipTutorial(nowLevel: 0);
         Game.Save.NewPlayerStep = phase;
@@ -34,5 +35,6 @@ public abstract class KitchenTest : IDisposable
 
     protected FoodInfo Make(FoodType food) => TestKitchen.Make(Game, Kitchen.Wiring, food);
 
-    protected FoodType[] FoodsOn(string station) => [.. On<KitchenWareInfo>(station).Foods.Where(food => food.Node.Active).Select(food => food.foodType)];
+    protected FoodType[] FoodsOn(string station) =>
+        [.. On<KitchenWareInfo>(station).Foods.Where(food => food.Node.Active).Select(food => food.foodType)];
 }

@@ -6,7 +6,9 @@ using static Zelmora.Game.Kitchen.Building.Placing;
 
 namespace Zelmora.Tests.Game.Kitchen;
 
-/// <summary>Boards that between them have every kind of station. Their stations have rows of their own, so tuning cannot move a test.</summary>
+/// <summary>
+/// Boards that between them have every kind of station. Their stations have rows of their own, so tuning cannot move a test.
+/// </summary>
 internal sealed class SampleBoards
 {
     public const float CookSeconds = 4;
@@ -40,7 +42,12 @@ internal sealed class SampleBoards
         var sample = new SampleBoards(restaurant);
         Action furnish = restaurant switch
         {
-            3 => sample.Fiesta, 5 => sample.StreetKitchen, 7 => sample.Pizzeria, 8 => sample.Diner, 11 => sample.Barbecue, _ => sample.SeasideGrill,
+            3 => sample.Fiesta,
+            5 => sample.StreetKitchen,
+            7 => sample.Pizzeria,
+            8 => sample.Diner,
+            11 => sample.Barbecue,
+            _ => sample.SeasideGrill,
         };
         furnish();
         return sample.board.Finish();

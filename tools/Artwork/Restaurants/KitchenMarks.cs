@@ -10,7 +10,8 @@ public sealed class KitchenMarks : ISubject
         Sprite.Centred("Kitchen/ring-burn", 76, 76, [Dial(Red), Flame()]),
         Sprite.Centred("Kitchen/ring-burn-fill", 76, 76, Band(Red)),
         Sprite.Centred("Kitchen/ring-warning", 44, 44, Warning()),
-        Sprite.Centred("Kitchen/steam", 30, 70, Fill("M-2 32c-16 -16 10 -26 -1 -44c-3 -6 -2 -12 3 -18c-1 14 15 20 8 36c-4 10 -12 14 -10 26Z", White)),
+        Sprite.Centred("Kitchen/steam", 30, 70,
+            Fill("M-2 32c-16 -16 10 -26 -1 -44c-3 -6 -2 -12 3 -18c-1 14 15 20 8 36c-4 10 -12 14 -10 26Z", White)),
         Sprite.Centred("Kitchen/smoke", 84, 72, Smoke()),
         Sprite.Centred("Kitchen/quick-cook", 130, 130, [Glow(0, 0, 64, Butter.Light), Bolt()]),
         Sprite.Centred("Kitchen/served", 76, 70, Tube("M-25 2L-8 20L26 -20", Leaf, 14, 3.5)),
@@ -45,5 +46,6 @@ public sealed class KitchenMarks : ISubject
         Solid(Puff(0, 0, 32, 25, 7), Iron.Tinted("#B9B0C0", 0.4), Gloss("M-16 0a10 10 0 0 1 16 -10", 2.5, 0.25), outline: 0, rim: 0);
 
     private static Art Bolt() =>
-        [Solid(Rounded(4, (-6, -48), (26, -48), (10, -12), (32, -12), (-16, 52), (-5, 6), (-28, 6)), Butter, outline: 3.5), Sparkle(38, 22), Sparkle(-36, -26, 8)];
+        [Solid(Rounded(4, (-6, -48), (26, -48), (10, -12), (32, -12), (-16, 52), (-5, 6), (-28, 6)), Butter, outline: 3.5),
+            Sparkle(38, 22), Sparkle(-36, -26, 8)];
 }

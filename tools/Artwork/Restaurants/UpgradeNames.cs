@@ -12,6 +12,6 @@ internal static class UpgradeNames
     private static Dictionary<string, string> Read()
     {
         var table = Path.Combine(ContentFolder.Find(), "Datas", "FoodUpgradeData.csv");
-        return File.Exists(table) ? File.ReadLines(table).Skip(2).Select(row => row.Split(',')).ToDictionary(row => row[0], row => row[1]) : [];
+        return File.ReadLines(table).Skip(2).Select(row => row.Split(',')).ToDictionary(row => row[0], row => row[1]);
     }
 }

@@ -13,7 +13,9 @@ public sealed class KitchenPages : IGalleryPages
     /// <summary>One food at three levels and at the size of an order, over its name.</summary>
     private static readonly Vector2 Cell = new(820, 215);
 
-    public IEnumerable<GalleryPage> Pages() => TestKitchen.Restaurants.SelectMany(restaurant => Enumerable.Range(0, KitchenKeys.TopLevel + 1)
+    private static IEnumerable<int> Levels => Enumerable.Range(0, KitchenKeys.TopLevel + 1);
+
+    public IEnumerable<GalleryPage> Pages() => TestKitchen.Restaurants.SelectMany(restaurant => Levels
         .Select(level => new GalleryPage($"board-{restaurant:00}-{level}", game => new TestKitchen(game, restaurant, level).FillUp()))
         .Append(new GalleryPage($"dishes-{restaurant:00}", game => ShowDishes(game, restaurant))));
 
@@ -21,7 +23,7 @@ public sealed class KitchenPages : IGalleryPages
     {
         _ = new TestKitchen(game, restaurant, level: 0);
         var sheet = game.App.Root.Add(new ColourBlock("#FFF6E2").Filling());
-        var boards = Enumerable.Range(0, KitchenKeys.TopLevel + 1).Select(level =>
+        var boards = Levels.Select(level =>
         {
             var board = sheet.Add(new Node()).AddComponent(new MapPrefab());
             board.Init(TestKitchen.LevelsOf(game, restaurant, level), restaurant);

@@ -20,22 +20,27 @@ internal static class BoardLayout
     public static IEnumerable<string> Faults(MapPrefab board)
     {
         var taps = board.Node.Descendants().Where(node => node is { IsTapTarget: true, IsActiveInTree: true }).ToList();
-        var bodies = board.Node.Children.Where(node => node.Name != "" && node.Active).Select(node => (node.Name, Ink: InkOf(node))).ToList();
+        var bodies = board.Node.Children.Where(node => node.Name != "" && node.Active)
+            .Select(node => (node.Name, Ink: InkOf(node))).ToList();
         return
         [
             .. taps.Where(node => Math.Min(node.WorldBounds.Size.X, node.WorldBounds.Size.Y) < BoardBuilder.SmallestTap - 1)
                 .Select(node => $"{node.Name} is less than {BoardBuilder.SmallestTap} units across"),
-            .. taps.Where(node => App.Current.Input.FindTapPoint(node) is null).Select(node => $"{node.Name} is covered and cannot be tapped"),
-            .. Pairs(taps).Where(pair => !pair.Second.IsWithin(pair.First) && Shared(pair.First.WorldBounds, pair.Second.WorldBounds) > TapOverlap)
+            .. taps.Where(node => App.Current.Input.FindTapPoint(node) is null)
+                .Select(node => $"{node.Name} is covered and cannot be tapped"),
+            .. Pairs(taps).Where(pair => !pair.Second.IsWithin(pair.First)
+                && Shared(pair.First.WorldBounds, pair.Second.WorldBounds) > TapOverlap)
                 .Select(pair => $"the tap areas of {pair.First.Name} and {pair.Second.Name} overlap"),
-            .. bodies.Where(body => !body.Ink.All(Room.Contains)).Select(body => $"{body.Name} reaches beyond x = ±841 or above y = {Room.Max.Y}"),
+            .. bodies.Where(body => !body.Ink.All(Room.Contains))
+                .Select(body => $"{body.Name} reaches beyond x = ±841 or above y = {Room.Max.Y}"),
             .. bodies.Where(body => body.Ink.Any(BoosterCorner.Contains)).Select(body => $"{body.Name} reaches into the boosters' corner"),
             .. Pairs(bodies).Where(pair => Shared(pair.First.Ink, pair.Second.Ink) > InkOverlap)
                 .Select(pair => $"{pair.First.Name} and {pair.Second.Name} overlap"),
         ];
     }
 
-    private static IEnumerable<(T First, T Second)> Pairs<T>(List<T> all) => all.SelectMany((first, i) => all.Skip(i + 1).Select(second => (first, second)));
+    private static IEnumerable<(T First, T Second)> Pairs<T>(List<T> all) =>
+        all.SelectMany((first, i) => all.Skip(i + 1).Select(second => (first, second)));
 
     private static float Shared(Rect a, Rect b)
     {

@@ -66,5 +66,6 @@ internal abstract class KitchenSource(int restaurant)
     protected static KitchenItem Plates(string item, string english, string chinese, int stage, int[]? slots = null) =>
         new(ItemKind.Plates, item, english, chinese, stage, slots ?? [1, 2, 3]);
 
-    protected static DishStack Stack<TDish>(string on, params Layer[] layers) where TDish : DishInfoBase, new() => new(new TDish().Dish, on, layers);
+    protected static DishStack Stack<TDish>(string on, params Layer[] layers) where TDish : DishInfoBase, new() =>
+        new(new TDish().Dish, on, layers);
 }

@@ -31,6 +31,7 @@ internal static class KitchenTuning
     public static FoodUpgradeData RowOf(int restaurant, KitchenItem item, int position)
     {
         var numbers = ByKind[item.Kind];
+        var gainsNothing = item is { Kind: ItemKind.Plates, Slots: [var first, .., var last] } && first == last;
         return new FoodUpgradeData
         {
             FoodId = KitchenKeys.Of(restaurant, item.Item),
@@ -45,7 +46,7 @@ internal static class KitchenTuning
             Map = (restaurant - 1) / RestaurantsOnAMap + 1,
             Stage = item.Stage,
             Restaurant = restaurant,
-            IsUpgrade = 1,
+            IsUpgrade = gainsNothing ? 0 : 1,
             UpgradeTypeInt = numbers.QuestKind,
             Seq = [1 + position, NoHint / 2 + position, NoHint],
         };

@@ -5,7 +5,7 @@ using Zelmora.Workbench.Driving;
 namespace Zelmora.Workbench.Kitchens;
 
 /// <summary>Brings the kitchen tables and the dish layouts in the repository up to date with their sources.</summary>
-internal sealed class KitchensCommand() : WorkbenchCommand("kitchens", "Writes FoodUpgradeData, IngFromIng and the dish layouts from their sources.")
+internal sealed class KitchensCommand() : WorkbenchCommand("kitchens", "Writes the kitchen tables and dish layouts from their sources.")
 {
     protected override Outcome Run(ParseResult arguments)
     {

@@ -11,7 +11,9 @@ using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Workbench.Kitchens;
 
-/// <summary>One board by itself in a game, with no customers and no clock: what the gallery, the lint and the kitchen's tests look at.</summary>
+/// <summary>
+/// One board by itself in a game, with no customers and no clock: what the gallery, the lint and the kitchen's tests look at.
+/// </summary>
 public sealed class TestKitchen
 {
     private const float BackdropMiddle = 253;

@@ -32,5 +32,6 @@ public static class EditorVars
 {
     /// <summary>A blank picture with one child for each layer of a layout, named as the IngFromIng table knows it.</summary>
     public static Node FoodPrrfab(int restaurant, FoodTransformConf? layout) => new Node().Holding(
-        layout?.IngConfs.Select(layer => new Picture().Named(KitchenKeys.Of(restaurant, layer.IngTypeIndex)).With(new EditorFoodConfig())) ?? []);
+        from layer in layout?.IngConfs ?? []
+        select new Picture().Named(KitchenKeys.Of(restaurant, layer.IngTypeIndex)).With(new EditorFoodConfig()));
 }

@@ -16,16 +16,23 @@ public sealed partial class BoardBuilder
         Topping(item, item, place, onto, PairsOf(item, onto.Dish), sound);
 
     /// <summary>A topping with its own pictures' <paramref name="name"/> and its own pairs, for buttons that share one item.</summary>
-    public void Topping(string name, string item, Place place, KitchenWareInfo onto, IReadOnlyCollection<(FoodType From, FoodType To)> pairs,
-        AudioType sound = AudioType.add_season_1)
+    public void Topping(string name, string item, Place place, KitchenWareInfo onto,
+        IReadOnlyCollection<(FoodType From, FoodType To)> pairs, AudioType sound = AudioType.add_season_1)
     {
         var topping = ToppingPairs.Of(pairs);
-        var isShort = (onto.Toppings & topping.ShortForm) != 0;
-        Button(new AddSeason_Ingredient(Key(item)) { kitchenWareInfo = onto, Pairs = topping, isDefaultAddIng = isShort, AddSeasonClip = sound },
-            name, item, place);
+        var button = new AddSeason_Ingredient(Key(item))
+        {
+            kitchenWareInfo = onto,
+            Pairs = topping,
+            isDefaultAddIng = (onto.Toppings & topping.ShortForm) != 0,
+            AddSeasonClip = sound,
+        };
+        Button(button, name, item, place);
     }
 
-    /// <summary>A tray of up to three portions of a topping, kept filled by a <see cref="PortionMachine"/>. It tops two variants at most.</summary>
+    /// <summary>
+    /// A tray of up to three portions of a topping, kept filled by a <see cref="PortionMachine"/>. It tops two variants at most.
+    /// </summary>
     public NedCookedInfo_Ingredient PortionTray(string item, Place place, SlotRow portions, PlateStation onto)
     {
         var pictures = new List<Node>();

@@ -37,7 +37,8 @@ public sealed partial class BoardBuilder
     public void PizzaButton(string item, Place place, PizzaPlateInfo onto)
     {
         var index = PizzaTopping.All.Single(topping => topping.Item == item).AddIndex;
-        Button(new AddMoreSeason_Ingredient(Key(item)) { kitchenWareInfo = onto, pizzaPlateInfo = onto, AddIndex = index }, item, item, place);
+        var button = new AddMoreSeason_Ingredient(Key(item)) { kitchenWareInfo = onto, pizzaPlateInfo = onto, AddIndex = index };
+        Button(button, item, item, place);
     }
 
     /// <summary>Where a barbecue is built up, in its one slot.</summary>
@@ -49,7 +50,9 @@ public sealed partial class BoardBuilder
         return prepare;
     }
 
-    /// <summary>The holder of one cooked barbecue ingredient, with three slots. Its pictures are called after the food and "Holder".</summary>
+    /// <summary>
+    /// The holder of one cooked barbecue ingredient, with three slots. Its pictures are called after the food and "Holder".
+    /// </summary>
     public void SideHolder(string food, Place place, SlotRow slots, PlatePrepareFoodInfo_KitchWare beside)
     {
         // The first pair starts a dish on the empty place, so it needs no dish at all.
@@ -59,8 +62,8 @@ public sealed partial class BoardBuilder
 
         var holder = Stand(new Plate_CookedAddFoodInfo_KitchWare(Key(food)), $"{food}Holder", Key(food), place);
         beside.cookedAddFoodInfos.Add(holder);
-        Fill(holder, slots, node =>
-            Served(node, new CookedAddFoodInfo(Key(food), node.Add(LevelPictureOf(food, "cooked"))) { kitchenWareInfo = beside, Pairs = pairs }));
+        Fill(holder, slots, node => Served(node,
+            new CookedAddFoodInfo(Key(food), node.Add(LevelPictureOf(food, "cooked"))) { kitchenWareInfo = beside, Pairs = pairs }));
     }
 
     /// <summary>The grill for every ingredient that has a <see cref="SideHolder"/>; those come first.</summary>

@@ -38,7 +38,8 @@ public sealed partial class BoardBuilder
     /// <summary>The finished board, with nearer things drawn over farther ones.</summary>
     public Node Finish() => board.Node.Holding(FarthestFirst(things));
 
-    private static IEnumerable<Node> FarthestFirst(IEnumerable<Node> nodes) => nodes.OrderByDescending(node => node.Y).ThenBy(node => node.X);
+    private static IEnumerable<Node> FarthestFirst(IEnumerable<Node> nodes) =>
+        nodes.OrderByDescending(node => node.Y).ThenBy(node => node.X);
 
     private static T Put<T>(T node, Place place) where T : Node => node.At(place.Position).Scaled(place.Scale);
 
@@ -53,9 +54,11 @@ public sealed partial class BoardBuilder
 
     private string Key(string item) => KitchenKeys.Of(restaurant, item);
 
-    private PictureSource? Find(string item, string? part = null) => App.Current.Content.FindPicture(KitchenPictures.Of(restaurant, item, 0, part));
+    private PictureSource? Find(string item, string? part = null) =>
+        App.Current.Content.FindPicture(KitchenPictures.Of(restaurant, item, 0, part));
 
-    private LevelPicture LevelPictureOf(string item, string? part = null) => new(level => KitchenPictures.Of(restaurant, item, level, part));
+    private LevelPicture LevelPictureOf(string item, string? part = null) =>
+        new(level => KitchenPictures.Of(restaurant, item, level, part));
 
     /// <summary>Adds a picture under a node, to follow the level of its owner.</summary>
     private LevelPicture AddPicture(KitchenObject owner, Node parent, string item, string? part = null)
@@ -68,7 +71,9 @@ public sealed partial class BoardBuilder
     private LevelPicture? AddPictureIfDrawn(KitchenObject owner, Node parent, string item, string part) =>
         Find(item, part) is null ? null : AddPicture(owner, parent, item, part);
 
-    /// <summary>Puts a button or a station on the board with its body's picture, to be loaded with the level of <paramref name="key"/>.</summary>
+    /// <summary>
+    /// Puts a button or a station on the board with its body's picture, to be loaded with the level of <paramref name="key"/>.
+    /// </summary>
     private T Stand<T>(T thing, string name, string key, Place place) where T : KitchenObject
     {
         things.Add(Put(new Node(Key(name)), place).With(thing));

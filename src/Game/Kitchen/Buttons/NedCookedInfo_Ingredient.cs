@@ -2,7 +2,9 @@ using Zelmora.Game.Kitchen.Looks;
 
 namespace Zelmora.Game.Kitchen.Buttons;
 
-/// <summary>A tray of ready portions of a topping. It starts empty, and its machine fills it with one portion more than its level.</summary>
+/// <summary>
+/// A tray of ready portions of a topping. It starts empty, and its machine fills it with one portion more than its level.
+/// </summary>
 public sealed class NedCookedInfo_Ingredient(string FoodConfigName, Portions portions) : IngredientButton(FoodConfigName)
 {
     public required ToppingPairs Pairs { get; init; }

@@ -77,7 +77,9 @@ public sealed class CookingLook : Node
         if (char.IsAsciiDigit(clip[^1]))
             Level = clip[^1] - '1';
 
-        var state = cookingStr.Contains(clip) ? CookingState.Fresh : cookFinStr.Contains(clip) ? CookingState.Cooked : CookingState.OverCooked;
+        var state = cookingStr.Contains(clip) ? CookingState.Fresh
+            : cookFinStr.Contains(clip) ? CookingState.Cooked
+            : CookingState.OverCooked;
         ShowStill(state);
         var (effect, height) = state switch { CookingState.Fresh => (Spits, -14), CookingState.Cooked => (Steam, 22), _ => (Smoke, 0) };
         fumes = Add(new ParticleEmitter(effect).Sized(state == CookingState.OverCooked ? 30 : 90, 10).At(0, height));

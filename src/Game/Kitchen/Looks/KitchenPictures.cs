@@ -20,7 +20,9 @@ public static class KitchenPictures
     /// <summary>A layer of a dish, a drink or a ready item; the suffix is its level.</summary>
     public static string Layer(int restaurant, string name, object suffix) => $"EditorIngSprites/Restaurant{restaurant}/{name}_{suffix}";
 
-    /// <summary>The beginnings of the paths of all that a stage of the restaurant shows at the saved levels, to be made ready ahead.</summary>
+    /// <summary>
+    /// The beginnings of the paths of all that a stage of the restaurant shows at the saved levels, to be made ready ahead.
+    /// </summary>
     public static IEnumerable<string> NeededFor(int restaurant)
     {
         var levels = MediumManager.Instance.KitchConfiglists.Where(row => row.Restaurant == restaurant)

@@ -17,7 +17,7 @@ public sealed record PizzaTopping(string Item, int AddIndex, int Code)
     public static bool IsPizza(FoodType food) => (int)food > BareWafer;
 
     public static FoodType PizzaOf(IEnumerable<PizzaTopping> toppings) =>
-        (FoodType)(BareWafer + toppings.OrderByDescending(topping => topping.Code).Aggregate(0, (digits, topping) => digits * 10 + topping.Code));
+        (FoodType)(BareWafer + toppings.Select(topping => topping.Code).OrderDescending().Aggregate(0, (rest, code) => rest * 10 + code));
 
     public static IEnumerable<PizzaTopping> On(FoodType pizza)
     {

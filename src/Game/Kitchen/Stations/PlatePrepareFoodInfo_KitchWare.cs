@@ -27,8 +27,9 @@ public sealed class PlatePrepareFoodInfo_KitchWare(string key, DishInfoBase prep
 
     public override void AddSeason(FoodType[] needIdArray, FoodType[] SeasonTypeArray)
     {
-        var entry = prepared.Node.Active ? Array.IndexOf(needIdArray, prepared.foodType) : needIdArray.Length <= MostPairsOfAStarter ? 0 : -1;
-        if (entry < 0)
+        var isStarted = prepared.Node.Active;
+        var entry = isStarted ? Array.IndexOf(needIdArray, prepared.foodType) : 0;
+        if (entry < 0 || (!isStarted && needIdArray.Length > MostPairsOfAStarter))
             return;
 
         prepared.Node.Active = true;

@@ -22,7 +22,8 @@ public abstract class PlateStation(string key) : SlotStation<DishInfoBase>(key)
     public override void AddSeason(FoodType needId1, FoodType needId2, FoodType SeasonType1, FoodType SeasonType2) =>
         Top(ToppingForms.TwoPairs, [needId1, needId2], [SeasonType1, SeasonType2]);
 
-    public override void AddSeason(FoodType[] needIdArray, FoodType[] SeasonTypeArray) => Top(ToppingForms.List, needIdArray, SeasonTypeArray);
+    public override void AddSeason(FoodType[] needIdArray, FoodType[] SeasonTypeArray) =>
+        Top(ToppingForms.List, needIdArray, SeasonTypeArray);
 
     private DishInfoBase? FirstOf(ToppingForms form, FoodType[] needed) =>
         Toppings.HasFlag(form) ? Taken.FirstOrDefault(dish => needed.Contains(dish.foodType)) : null;

@@ -8,7 +8,9 @@ using Zelmora.Game.Kitchen.Stations;
 
 namespace Zelmora.Game.Kitchen.Wiring;
 
-/// <summary>What feeds what on a loaded board, read from the board's own objects: all that is needed to work out how to make any food.</summary>
+/// <summary>
+/// What feeds what on a loaded board, read from the board's own objects: all that is needed to work out how to make any food.
+/// </summary>
 public sealed class KitchenWiring
 {
     private readonly List<KitchenObject> things;
@@ -45,7 +47,8 @@ public sealed class KitchenWiring
     private static IEnumerable<KitchenStep> Plating(KitchenWareInfo station, params KitchenObject[] chain) =>
         station is PlateStation plates and not PlateInfo_SingleImg_KitchWare ? [new(null, new(plates.DefaultFoodType, plates), chain)] : [];
 
-    private static IEnumerable<KitchenStep> Topping(KitchenWareInfo station, ToppingPairs pairs, ToppingForms form, params KitchenObject[] chain) =>
+    private static IEnumerable<KitchenStep> Topping(KitchenWareInfo station, ToppingPairs pairs, ToppingForms form,
+        params KitchenObject[] chain) =>
         from pair in pairs.foodtype1.Zip(pairs.foodtype2)
         where (station.Toppings & form) != 0
         select new KitchenStep(pair.First == default ? null : new(pair.First, station), new(pair.Second, station), chain);
@@ -55,7 +58,8 @@ public sealed class KitchenWiring
 
     private static IEnumerable<KitchenStep> Cooking(KitchenObject button, SlotCooker cooker) => cooker.Slots[0] switch
     {
-        CookIngInfo_Ingredient { Topping: { } pair } item => Topping(item.kitchenWareInfo, ToppingPairs.Of([pair]), ToppingForms.OnePair, button, cooker),
+        CookIngInfo_Ingredient { Topping: { } pair } item =>
+            Topping(item.kitchenWareInfo, ToppingPairs.Of([pair]), ToppingForms.OnePair, button, cooker),
         var item => Plating(item.kitchenWareInfo, button, cooker),
     };
 

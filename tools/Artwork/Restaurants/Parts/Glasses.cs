@@ -1,6 +1,8 @@
 namespace Zelmora.Artwork.Restaurants.Parts;
 
-/// <summary>Glasses for the 100 by 170 glass box. They stand on y = 74, their rim is at y = -18, and with no drink they are empty.</summary>
+/// <summary>
+/// Glasses for the 100 by 170 glass box. They stand on y = 74, their rim is at y = -18, and with no drink they are empty.
+/// </summary>
 public static class Glasses
 {
     /// <param name="inside">Ice, bubbles or swirls in the drink.</param>

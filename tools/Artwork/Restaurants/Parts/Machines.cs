@@ -25,7 +25,8 @@ public static class Machines
             Outlined(Box(8 - half, 198, 26, 16, 6), level == Luxurious ? trim : Iron, 2.5).Paired(),
             Tank(drink, level, fruit),
             When(level == Luxurious, Tube("M-92 -92C-128 -88 -134 -130 -112 -132C-98 -132 -98 -114 -110 -115", trim, 6).Paired()),
-            Solid(Box(9 - half, -50, 2 * half - 18, 220, 10), body, [Fill(bay, Paint.Downwards(body.Line, body.Shade, body.Base)), ribs.ClippedTo(bay)], 8),
+            Solid(Box(9 - half, -50, 2 * half - 18, 220, 10), body,
+                [Fill(bay, Paint.Downwards(body.Line, body.Shade, body.Base)), ribs.ClippedTo(bay)], 8),
             DripTray(half, body, trim),
             When(level == Luxurious, Solid(Box(4 - half, -34, 14, 190, 5), trim, depth: 3, outline: 2.5).Paired()),
             AtSpouts(level, Solid("M-15 -40h30v20l-8 8v8h-14v-8l-8 -8Z", trim, depth: 4, outline: 2.5)),
@@ -35,7 +36,8 @@ public static class Machines
     }
 
     /// <summary>The stream from a <see cref="Dispenser"/>'s spout, drawn around the middle of the glass that it runs into.</summary>
-    public static Art Stream(Material drink) => [Tube("M0 -97V30", drink, 6, 1.5), Outlined(Rounded(6, (-17, 24), (17, 24), (9, 46), (-9, 46)), drink)];
+    public static Art Stream(Material drink) =>
+        [Tube("M0 -97V30", drink, 6, 1.5), Outlined(Rounded(6, (-17, 24), (17, 24), (9, 46), (-9, 46)), drink)];
 
     /// <summary>A table-top oven whose window shows <paramref name="inside"/>, drawn around the window's middle.</summary>
     public static Art Oven(Material body, int level, bool lit, Art? inside = null)
@@ -86,7 +88,7 @@ public static class Machines
             Fill(Wave(top + 30), drink.Lighter.Light),
             Fill(Wave(top + 38), Paint.Downwards(drink.Base, drink.Shade)),
             CastShade(Box(half - 14, top, 20, 110), 0.12),
-            Each([(-14, -112, 4), (22, -122, 3), (8, -106, 2.4)], bubble => Line(Circle(bubble.Item1, bubble.Item2, bubble.Item3), White, 1.8, 0.7)),
+            Line(Circle(-14, -112, 4) + Circle(22, -122, 3) + Circle(8, -106, 2.4), White, 1.8, 0.7),
             When(level > Plain, [fruit.At(-36, -120, 0.75, -20), fruit.At(42, -116, 0.7, 24)]),
             Gloss($"M{13 - half} -110V{top + 28}q0 -11 10 -15", 6),
         ];
@@ -94,7 +96,8 @@ public static class Machines
         [
             Solid(Box(-half, top, 2 * half, 120, 26), Glass, filling),
             When(level < Luxurious, Outlined(Circle(0, top - 17, 9), level == Plain ? Iron : Coral, 2.5)),
-            Solid($"M{10 - half} {top + 6}Q{10 - half} {top - 12} 0 {top - 12}T{half - 10} {top + 6}Q0 {top + 12} {10 - half} {top + 6}Z", Trim(level), depth: 4),
+            Solid($"M{10 - half} {top + 6}Q{10 - half} {top - 12} 0 {top - 12}T{half - 10} {top + 6}Q0 {top + 12} {10 - half} {top + 6}Z",
+                Trim(level), depth: 4),
             When(level == Luxurious, fruit.At(0, top - 20, 1.05)),
         ];
     }
@@ -102,9 +105,11 @@ public static class Machines
     private static Art Head(double half, Material body, int level)
     {
         var round = Pick(level, 12, 32, 40);
-        Shape shell = $"M{-half} -44V{round - 98}Q{-half} -98 {round - half} -98H{half - round}Q{half} -98 {half} {round - 98}V-44q0 12 -12 12H{12 - half}q-12 0 -12 -12Z";
+        Shape shell = $"M{-half} -44V{round - 98}Q{-half} -98 {round - half} -98H{half - round}Q{half} -98 {half} {round - 98}"
+            + $"V-44q0 12 -12 12H{12 - half}q-12 0 -12 -12Z";
         Art dial = [Outlined(Circle(0, -66, 14), Coral, 2.5), Gloss("M0 -66v-9", 3), Line("M36 -74h22m0 8h-22m0 8h22", body.Shade)];
-        Art lamps = Repeat(level + 1, i => [Glow(-52 - i * 26, -67, 15, "#FFF6B8", level - 1), Outlined(Circle(-52 - i * 26, -67, 7), Butter)]);
+        Art lamps = Repeat(level + 1,
+            i => [Glow(-52 - i * 26, -67, 15, "#FFF6B8", level - 1), Outlined(Circle(-52 - i * 26, -67, 7), Butter)]);
         return
         [
             Solid(shell, body, When(level > Plain, Outlined(Box(-170, -48, 340, 9), Trim(level), 1.6)), 7),

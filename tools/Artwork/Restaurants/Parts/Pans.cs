@@ -55,7 +55,8 @@ public static class Pans
         When(level > Plain, Line("M-70 6Q0 58 70 6", Trim(level).Light, 3.5)),
         Gloss("M-62 -2Q-52 -22 -28 -27", 5),
         ContactShadow(4, -8, 24, 9),
-        Solid("M-7 -10V-20C-26 -24 -18 -40 0 -40S26 -24 7 -20V-10Q0 -6 -7 -10Z", level == Plain ? Iron : Trim(level), depth: 3, outline: 2.5),
+        Solid("M-7 -10V-20C-26 -24 -18 -40 0 -40S26 -24 7 -20V-10Q0 -6 -7 -10Z", level == Plain ? Iron : Trim(level), depth: 3,
+            outline: 2.5),
     ];
 
     private static Art Flame() =>

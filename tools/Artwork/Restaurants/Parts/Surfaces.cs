@@ -11,7 +11,8 @@ public static class Surfaces
     public static Art Hob(double width, double height, Material body, int level)
     {
         var top = Pick(level, Steel.Tinted(Steel.Shade, 0.45), Steel.Tinted(Sky.Shade, 0.25), Navy.Tinted(Iron.Base, 0.5));
-        var streaks = Fill($"M{-width * 0.2} {-height}h70l-260 {2 * height}h-70ZM{width * 0.5} {-height}h34l-260 {2 * height}h-34Z", White, 0.22);
+        var streaks = Fill($"M{-width * 0.2} {-height}h70l-260 {2 * height}h-70ZM{width * 0.5} {-height}h34l-260 {2 * height}h-34Z",
+            White, 0.22);
         var screws = Outlined(Ellipse(width / 2 - 32, height / 2 - FrontHeight - 26, 4.5, 3.5), Trim(level), 1.5).Paired();
         return Range(width, height, body, level, top, [streaks.Faded(Pick(level, 0.6, 1, 1)), screws]);
     }
@@ -22,9 +23,11 @@ public static class Surfaces
         var pit = Trapezium(width - 26, height - FrontHeight - 26, 10);
         var coals = Each(Scatter(0, 0, width * 0.55, height * 0.55, (int)(width * height / 1100)), (at, i) =>
             Outlined(Lump(at.X, at.Y, 17, 11, i), i % 3 == 0 ? Orange : Charcoal, 1.5));
-        var bars = Repeat((int)(height / 22), i => Tube($"M{-width / 2} {-height / 2 + i * 22}h{width}", level == Plain ? Iron : Steel, 4, 1.5));
+        var bars = Repeat((int)(height / 22),
+            i => Tube($"M{-width / 2} {-height / 2 + i * 22}h{width}", level == Plain ? Iron : Steel, 4, 1.5));
         Art fire = [Fill(pit, "#B8341F"), coals, bars];
-        return Range(width, height, body, level, Iron, [fire.ClippedTo(pit).At(0, -FrontHeight / 2), Line(pit, Iron.Line).At(0, -FrontHeight / 2)]);
+        return Range(width, height, body, level, Iron,
+            [fire.ClippedTo(pit).At(0, -FrontHeight / 2), Line(pit, Iron.Line).At(0, -FrontHeight / 2)]);
     }
 
     /// <summary>A cloth: hemmed, then checked, then edged with lace.</summary>
@@ -53,7 +56,8 @@ public static class Surfaces
     {
         var top = Trapezium(width, height - 12, Pick(level, 10, 20, 28));
         var grain = Repeat((int)(height / 36), i =>
-            Line($"M{-width * (0.4 - i % 3 * 0.1)} {i * 36 - height / 2 + 30}q{width * 0.25} -7 {width * 0.55} 0", material.Shade, 1.8, 0.5));
+            Line($"M{-width * (0.4 - i % 3 * 0.1)} {i * 36 - height / 2 + 30}q{width * 0.25} -7 {width * 0.55} 0",
+                material.Shade, 1.8, 0.5));
         var groove = When(level > Plain, Line(Trapezium(width - 26, height - 36, 14), level == Better ? material.Shade : Butter.Base, 3.5));
         return
         [
@@ -71,7 +75,8 @@ public static class Surfaces
         return
         [
             CastShade(Box(8 - half, foot - 40, 2 * half, 48, 18), 0.22),
-            Solid(Box(-half, foot - 60, 2 * half, 60, 16), body, When(level > Plain, Line($"M{20 - half} {row - 4}h{width / 9}m0 9h{-width / 9}", body.Line, 3, 0.5).Paired())),
+            Solid(Box(-half, foot - 60, 2 * half, 60, 16), body,
+                When(level > Plain, Line($"M{20 - half} {row - 4}h{width / 9}m0 9h{-width / 9}", body.Line, 3, 0.5).Paired())),
             Solid(deck, top, depth: 5).At(0, -FrontHeight / 2),
             onTop.At(0, FrontHeight / 2).ClippedTo(deck).At(0, -FrontHeight / 2),
             When(level == Luxurious, Tube(deck, Butter, 5, 2).At(0, -FrontHeight / 2)),

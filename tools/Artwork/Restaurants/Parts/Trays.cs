@@ -50,7 +50,8 @@ public static class Trays
         ]);
 
     public static Art Bowl(Material body, int level, Art contents) => Round(body, level, contents,
-        When(level > Plain, Each(Around(0, 22, 84, 34, 22).Where(at => at.Y > 26), at => Fill(Circle(at.X, at.Y, 4.5), Trim(level).Light))));
+        When(level > Plain, Each(Around(0, 22, 84, 34, 22).Where(at => at.Y > 26),
+            at => Fill(Circle(at.X, at.Y, 4.5), Trim(level).Light))));
 
     /// <summary>The surface of a sauce or a powder, as the contents of a <see cref="Bowl"/>.</summary>
     public static Art Pool(Material sauce) =>

@@ -51,7 +51,8 @@ public static class Worktops
     /// <summary>A pedal bin for a picture of 170 by 230.</summary>
     public static Art PedalBin(Material can, Material lid, bool open)
     {
-        Art ribs = [Line("M-37 14l6 66M-12 18l2 68M13 18l-2 68M38 14l-6 66", can.Shade, 5), Line("M-55 84C-37 106 37 106 55 84", lid.Shade, 12)];
+        Art ribs = [Line("M-37 14l6 66M-12 18l2 68M13 18l-2 68M38 14l-6 66", can.Shade, 5),
+            Line("M-55 84C-37 106 37 106 55 84", lid.Shade, 12)];
         Art cover =
         [
             Solid("M-71 -28V-18C-63 12 63 12 71 -18V-28Z", lid, depth: 8, rim: 0),
@@ -64,7 +65,8 @@ public static class Worktops
             ContactShadow(5, 96, 76, 17, 0.45),
             Solid("M-63 -18L-51 84C-41 108 41 108 51 84L63 -18Z", can, [ribs, CastShade(Ellipse(0, -12, 68, 26), 0.25)], 12),
             Outlined("M-19 94h38l6 14h-50Z", Iron, 2.5),
-            open ? [Outlined(Ellipse(0, -18, 63, 22), can, 3), Fill(Ellipse(0, -17, 54, 16), Iron.Line), cover.At(6, -42, 0.96, -16)] : cover,
+            When(open, [Outlined(Ellipse(0, -18, 63, 22), can, 3), Fill(Ellipse(0, -17, 54, 16), Iron.Line)]),
+            open ? cover.At(6, -42, 0.96, -16) : cover,
         ];
     }
 

@@ -12,7 +12,8 @@ public static class Breakfast
     private static readonly Shape Loaf =
         "M-38 42Q-44 42 -44 35L-42 -10C-60 -22 -50 -48 -24 -47Q0 -53 24 -47C50 -48 60 -22 42 -10L44 35Q44 42 38 42Z";
 
-    private static readonly Shape Pear = Blob((0, -44), (16, -33), (23, -12), (33, 16), (23, 39), (0, 45), (-23, 39), (-33, 16), (-23, -12), (-16, -33));
+    private static readonly Shape Pear =
+        Blob((0, -44), (16, -33), (23, -12), (33, 16), (23, 39), (0, 45), (-23, 39), (-33, 16), (-23, -12), (-16, -33));
 
     public static Art EggInShell(int level)
     {
@@ -69,7 +70,8 @@ public static class Breakfast
             Outlined(slice, rind, 2.6).At(0, 5),
             Outlined(slice, level == Plain ? Ham.Light : "#FFE6DC", rind.Line, 2.4),
             Fill(slice, Ham).Scaled(0.86, 0.8),
-            When(level == Better, Line("M-34 4Q-22 -4 -10 2T14 0M-18 -16Q-12 -8 -10 2Q-14 10 -10 18M14 0Q24 8 34 4M14 0Q16 -10 24 -14", "#FFD9D2", 2.2)),
+            When(level == Better,
+                Line("M-34 4Q-22 -4 -10 2T14 0M-18 -16Q-12 -8 -10 2Q-14 10 -10 18M14 0Q24 8 34 4M14 0Q16 -10 24 -14", "#FFD9D2", 2.2)),
             When(level == Luxurious, Line("M-30 10L-12 -16M-12 17L10 -17M8 17L28 -11", "#A8453F", 4.5, 0.7)),
             Gloss("M-34 -8q4 -7 12 -9", 3, 0.6),
         ];
@@ -93,9 +95,11 @@ public static class Breakfast
     public static Art Tomato(int level) =>
     [
         Solid("M0 -24C18 -34 35 -18 34 2C33 22 17 30 0 30S-33 22 -34 2C-35 -18 -18 -34 0 -24Z", Red, rim: 0, inside:
-            [Line("M12 22Q24 17 28 6", Red.Light, 2.5, 0.8), When(level == Luxurious, Line("M-8 -20Q-20 4 -10 28M8 -20Q20 4 10 28", Red.Shade, 2.5))]),
+            [Line("M12 22Q24 17 28 6", Red.Light, 2.5, 0.8),
+                When(level == Luxurious, Line("M-8 -20Q-20 4 -10 28M8 -20Q20 4 10 28", Red.Shade, 2.5))]),
         Gloss("M-25 -2Q-25 -12 -18 -16", 5),
-        Outlined("M0 -27L-16 -33L-10 -24L-22 -17L-7 -17L-2 -7L5 -17L20 -15L11 -24L17 -33Z", Leaf).At(0, level == Plain ? -7 : 0, level == Plain ? 0.7 : 1),
+        Outlined("M0 -27L-16 -33L-10 -24L-22 -17L-7 -17L-2 -7L5 -17L20 -15L11 -24L17 -33Z", Leaf)
+            .At(0, level == Plain ? -7 : 0, level == Plain ? 0.7 : 1),
         When(level > Plain, Tube("M0 -23Q-1 -33 5 -39", Leaf, 3.5, 2)),
     ];
 

@@ -18,10 +18,12 @@ public sealed class CafePictures() : RestaurantPictures(1)
         Bin(Worktops.PedalBin(Steel, Teal, open: false), Worktops.PedalBin(Steel, Teal, open: true)),
 
         Button("Egg", level => Tray(level, EggInShell(level),
-            (-56, -30, 0.92, -9), (-19, -32, 0.92, -3), (19, -32, 0.92, 3), (56, -30, 0.92, 9), (-38, -12, 1, -8), (0, -12, 1, 0), (38, -12, 1, 8),
+            (-56, -30, 0.92, -9), (-19, -32, 0.92, -3), (19, -32, 0.92, 3), (56, -30, 0.92, 9), (-38, -12, 1, -8),
+            (0, -12, 1, 0), (38, -12, 1, 8),
             (-64, 12, 1.02, -10), (-21, 12, 1.02, -3), (22, 12, 1.02, 4), (65, 12, 1.02, 11))),
         Button("Ham", level => Tray(level, HamSlice(level),
-            (-36, -28, 0.92, -14), (36, -28, 0.92, 12), (-40, -8, 0.95, -8), (40, -8, 0.95, 8), (0, -22, 0.95, 0), (-42, 12, 1, -4), (40, 12, 1, 5))),
+            (-36, -28, 0.92, -14), (36, -28, 0.92, 12), (-40, -8, 0.95, -8), (40, -8, 0.95, 8), (0, -22, 0.95, 0),
+            (-42, 12, 1, -4), (40, 12, 1, 5))),
         Button("Toast", level => Tray(level, Toast(level),
             (-38, -30, 0.8, -10), (34, -32, 0.8, 8), (-44, -4, 0.82, -6), (40, -4, 0.82, 9), (-2, 6, 0.82, 0))),
         Button("Avocado", level => Tray(level, AvocadoHalf(level),
@@ -29,12 +31,14 @@ public sealed class CafePictures() : RestaurantPictures(1)
         Button("Tomato", level => Tray(level, Tomato(level),
             (-50, -28, 0.85, -12), (0, -36, 0.85, 6), (50, -28, 0.85, 14), (-58, 8, 0.92, -16), (58, 8, 0.92, 10), (0, 4, 1, -4))),
 
-        Cooker("BenedictCooker", (610, 290), level => Surfaces.Hob(Pick(level, 580, 610, 610), Pick(level, 230, 290, 290), Enamel(level), level),
+        Cooker("BenedictCooker", (610, 290),
+            level => Surfaces.Hob(Pick(level, 580, 610, 610), Pick(level, 230, 290, 290), Enamel(level), level),
             pan: level => [Pans.Burner(), Pans.FryingPan(Pick(level, Iron.Lighter, Coral, Teal), level)], heat: _ => Pans.Flames()),
         Cooking("Egg", level => InPan(RawEgg(level)), level => InPan(FriedEgg(level)), level => InPan(BurntEgg(level))),
 
         Plates("BenedictPlate", (540, 280), Cloth, level => Crockery.Plate(China, Teal, level)),
-        Layer("Toast", level => [ContactShadow(6, 14, 62, 18), When(level == Luxurious, Toast(Better).At(-22, -22, 0.9, -14)), Toast(level).At(4, -24, 1, 9)]),
+        Layer("Toast", level =>
+            [ContactShadow(6, 14, 62, 18), When(level == Luxurious, Toast(Better).At(-22, -22, 0.9, -14)), Toast(level).At(4, -24, 1, 9)]),
         Layer("Ham", HamFan),
         Layer("Avocado", AvocadoSide),
         Layer("Tomato", TomatoSide),
@@ -47,7 +51,8 @@ public sealed class CafePictures() : RestaurantPictures(1)
     private static Material Enamel(int level) => Pick(level, Mint, Teal, Coral);
 
     private static Art Cloth(int level) =>
-        Surfaces.Cloth(540, Pick(level, 220, 280, 280), Pick(level, Sky.Tinted(Mint.Base, 0.5), Teal.Tinted("#2A7FA8", 0.3), Navy.Lighter.Tinted(Sky.Shade, 0.4)), level);
+        Surfaces.Cloth(540, Pick(level, 220, 280, 280),
+            Pick(level, Sky.Tinted(Mint.Base, 0.5), Teal.Tinted("#2A7FA8", 0.3), Navy.Lighter.Tinted(Sky.Shade, 0.4)), level);
 
     private static Art Tray(int level, Art piece, params (double, double, double, double)[] places) =>
         Trays.Enamel(Enamel(level), level, Trays.Heap(piece, places));
@@ -102,7 +107,8 @@ public sealed class CafePictures() : RestaurantPictures(1)
             Outlined(Circle(at.Item1, at.Item2, 6), Yolk, 1.5),
         ]),
         Sprig().At(0, -54, 1.2),
-        Solid("M-18 -60H18Q12 -48 24 -34Q34 4 0 4T-24 -34Q-12 -48 -18 -60Z", Sky, Dots([(-12, -24), (4, -14), (12, -30), (-8, -6)], 3.5, White)),
+        Solid("M-18 -60H18Q12 -48 24 -34Q34 4 0 4T-24 -34Q-12 -48 -18 -60Z", Sky,
+            Dots([(-12, -24), (4, -14), (12, -30), (-8, -6)], 3.5, White)),
     ];
 
     private static Art JamJar(Material jam) =>

@@ -114,7 +114,8 @@ internal static class Promenade
     [
         Solid("M-14 0Q-4 -20 -7 -80H8Q5 -20 16 0Z", Wood, outline: 0, rim: 0),
         Solid(Puff(0, -104, 64, 34, 11, seed: 3), Pine, depth: 10, outline: 0, rim: 0),
-        Each([(-32, -120), (34, -122), (0, -152)], (at, i) => Solid(Puff(at.Item1, at.Item2, 38, 30, 9, i + 4), Leaf, depth: 9, outline: 0, rim: 0)),
+        Each([(-32, -120), (34, -122), (0, -152)],
+            (at, i) => Solid(Puff(at.Item1, at.Item2, 38, 30, 9, i + 4), Leaf, depth: 9, outline: 0, rim: 0)),
     ];
 
     private static Art ParasolTable()

@@ -80,7 +80,8 @@ public sealed class BoardRule : ILintRule
 
     private static IEnumerable<string> MenuFaults(TestKitchen kitchen, int restaurant) =>
     [
-        .. FoodCatalogue.OrderableIn(restaurant).Where(food => kitchen.Wiring.RecipeFor(food) is null).Select(food => $"{food} cannot be made"),
+        .. FoodCatalogue.OrderableIn(restaurant).Where(food => kitchen.Wiring.RecipeFor(food) is null)
+            .Select(food => $"{food} cannot be made"),
         .. from stage in kitchen.Board.KitchConfiglists.Select(row => row.Stage).Distinct()
            from food in KitchenConfigLoad.Instance.GetFoodList(stage, restaurant)
            where kitchen.Wiring.RecipeFor(food, stage) is null && kitchen.Wiring.RecipeFor(food) is not null
