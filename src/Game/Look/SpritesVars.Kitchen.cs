@@ -4,5 +4,5 @@ public sealed partial class SpritesVars
 {
     /// <summary>The mark of the quick-cook booster on what it has cooked.</summary>
     public Template QuickCookPrefab { get; } =
-        new("Effects/QuickCookPrefab", () => new Picture("Kitchen/quick-cook") { PointerMode = PointerMode.Ignore });
+        new(nameof(QuickCookPrefab), () => new Picture("Kitchen/quick-cook") { PointerMode = PointerMode.Ignore });
 }

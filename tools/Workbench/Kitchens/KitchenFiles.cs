@@ -65,7 +65,9 @@ internal static class KitchenFiles
 
     private static IEnumerable<string> LayerRows(KitchenSource source) =>
         Pictures(source).SelectMany(picture => picture.Layers).DistinctBy(layer => layer.Name).Select((layer, i) => string.Join(',',
-            source.Restaurant * 100 + i, KitchenKeys.Of(source.Restaurant, layer.Name), KitchenKeys.Of(source.Restaurant, layer.Item)));
+            source.Restaurant * 100 + i,
+            EditorVars.LayerName(source.Restaurant, layer.Name),
+            KitchenKeys.Of(source.Restaurant, layer.Item)));
 
     /// <summary>All layers are drawn in one box, so each lies exactly on the first and adds nothing to its scale.</summary>
     private static string Layout(LayeredPicture picture)

@@ -30,8 +30,11 @@ public sealed class EditorFoodConfig : Component
 /// <summary>The templates of dish pictures.</summary>
 public static class EditorVars
 {
-    /// <summary>A blank picture with one child for each layer of a layout, named as the IngFromIng table knows it.</summary>
+    /// <summary>What the IngFromIng table calls a layer. It differs from the item's key, which names the item's button.</summary>
+    public static string LayerName(int restaurant, string stem) => $"Layer{restaurant}_{stem}";
+
+    /// <summary>A blank picture with one child for each layer of a layout.</summary>
     public static Node FoodPrrfab(int restaurant, FoodTransformConf? layout) => new Node().Holding(
         from layer in layout?.IngConfs ?? []
-        select new Picture().Named(KitchenKeys.Of(restaurant, layer.IngTypeIndex)).With(new EditorFoodConfig()));
+        select new Picture().Named(LayerName(restaurant, layer.IngTypeIndex)).With(new EditorFoodConfig()));
 }

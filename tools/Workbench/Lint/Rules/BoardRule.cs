@@ -94,10 +94,7 @@ public sealed class BoardRule : ILintRule
         foreach (var food in FoodCatalogue.OrderableIn(restaurant))
             NeedFoodInfo.PictureOf(food, kitchen.Board);
 
-        var probe = new Picture(KitchenPictures.Bin(restaurant, isOpen: true));
-        foreach (var row in kitchen.Board.KitchConfiglists.Where(row => row.IsUpgrade != 0))
-            probe.Path = $"IngSprites/Restaurant{restaurant}/{row.Name}_{level}";
-
+        _ = new Picture(KitchenPictures.Bin(restaurant, isOpen: true));
         foreach (var look in kitchen.Board.Node.Descendants().OfType<CookingLook>().ToList())
         {
             look.Level = level;
