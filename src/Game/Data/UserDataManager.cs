@@ -1,5 +1,6 @@
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Data.Tables;
+using Zelmora.Game.Engagement;
 
 namespace Zelmora.Game.Data;
 
@@ -25,13 +26,13 @@ public sealed partial class UserDataManager
 
     public void AddCoins(int mapId, int value)
     {
-        // TODO(Engagement): DailyQuestManager.Instance.QuestProgresUpdate(QuestType.GetCoins, value);
+        DailyQuestManager.Instance.QuestProgresUpdate(QuestType.GetCoins, value);
         ChangePurse(mapId, value);
     }
 
     public void ReduceCoins(int mapId, int value)
     {
-        // TODO(Engagement): DailyQuestManager.Instance.QuestProgresUpdate(QuestType.SpendCoins, value);
+        DailyQuestManager.Instance.QuestProgresUpdate(QuestType.SpendCoins, value);
         ChangePurse(mapId, -value);
     }
 

@@ -25,8 +25,8 @@ public static class DiscardClick
         AudioManager.Instance.PlaySound(AudioType.transh_open);
         discardObj.Active = false;
         MediumManager.Instance.AchiAdd(AchievementEnum.StartAgain, 1);
+        GameManager.Instance.BreakRun(AchievementEnum.NoWaste);
         GameManager.Instance.JudgeLimit(LimitType.NoDiscard, discardObj.WorldPosition);
-        MediumManager.Instance.ResetOneAchievement(AchievementEnum.NoWaste);
         return true;
     }
 

@@ -38,7 +38,7 @@ public abstract class FoodInfo : Component
         isSell = false;
         counter = GameManager.Instance.HaveFoodNow;
         counter.Remove(this);
-        // TODO(Engagement): DailyQuestManager.Instance.QuestProgresUpdate(QuestType.CookFood, 1);
+        DailyQuestManager.Instance.QuestProgresUpdate(QuestType.CookFood, 1);
         counter.Add(this);
         Timer.Schedule(AutoServeDelay, () =>
         {

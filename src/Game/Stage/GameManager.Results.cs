@@ -22,6 +22,8 @@ public sealed partial class GameManager
         AchievementEnum.VerveToServe,
     ];
 
+    private readonly HashSet<AchievementEnum> brokenRuns = [];
+
     private static SaveData Save => SaveData.Instance;
 
     private bool IsNewestStage => level.LevelId == Save.UserStageData.NowLevel + 1;
@@ -69,6 +71,13 @@ public sealed partial class GameManager
         ShowEndDialog(isWin: true);
     }
 
+    /// <summary>Ends a run of faultless wins. Winning this stage does not begin the next one.</summary>
+    public void BreakRun(AchievementEnum streak)
+    {
+        brokenRuns.Add(streak);
+        Hub.ResetOneAchievement(streak);
+    }
+
     private void StopPlay()
     {
         CountDownCenter.DefaultCenter.StopCountDown(StopwatchKey);
@@ -81,8 +90,8 @@ public sealed partial class GameManager
         PayStage(opensNext: IsNewestStage);
         UserDataManager.Instance.AddPiggyBankDiamond(TotalCoins / CoinsPerPiggyDiamond);
         Hub.ResetOneAchievement(AchievementEnum.TryAgain);
-        Hub.AchiAdd(AchievementEnum.Overachiever, 1);
-        Hub.AchiAdd(AchievementEnum.FanaticChef, 1);
+        foreach (var streak in Streaks.Except(brokenRuns))
+            Hub.AchiAdd(streak, 1);
         ReportEnd(StageReport.Won, reason: null);
         Conclude(isWin: true);
     }
@@ -118,7 +127,7 @@ public sealed partial class GameManager
 
     private void Conclude(bool isWin)
     {
-        // TODO(Engagement): DailyQuestManager.Instance.QuestProgresUpdate(QuestType.GetComboCoins, ComboCoins);
+        DailyQuestManager.Instance.QuestProgresUpdate(QuestType.GetComboCoins, ComboCoins);
         Hub.AchiAdd(AchievementEnum.RestaurantRoyalty, TotalCoins);
         Hub.AchiAdd(AchievementEnum.PiggyBank, ComboCoins);
         SaveManager.Save();

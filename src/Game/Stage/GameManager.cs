@@ -75,7 +75,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
             progress += pregressNum;
             if (levelGoalType == GoalType.Coins && PropsManager.Instance.IsDoubleCoins)
                 propCoinNum += pregressNum / 2;
-            // TODO(Engagement): if (levelGoalType == GoalType.Praises) DailyQuestManager.Instance.QuestProgresUpdate(QuestType.GetPraises, 1);
+            if (levelGoalType == GoalType.Praises)
+                DailyQuestManager.Instance.QuestProgresUpdate(QuestType.GetPraises, 1);
         }
 
         if (IsGoalMet && !isFinishGoal)

@@ -70,7 +70,7 @@ public sealed partial class PropsManager : MonoSingleton<PropsManager>
         foreach (var (kind, quest, boardShow) in WholeStageBoosters.Where(booster => IsChosen(booster.Kind) && !IsPaid(booster.Kind)))
         {
             Spend(kind, isStartGame ? Save.UserStageData.NowLevel + 1 : Game.level.LevelId);
-            // TODO(Engagement): DailyQuestManager.Instance.QuestProgresUpdate(quest, 1);
+            DailyQuestManager.Instance.QuestProgresUpdate(quest, 1);
             if (boardShow is { } show)
                 Timer.Schedule(isStartGame ? ShowDelayAtStart : ShowDelayAfterPause, () => EventCenter.Broadcast(show), this);
         }
@@ -95,7 +95,7 @@ public sealed partial class PropsManager : MonoSingleton<PropsManager>
     {
         frozenUntil = Time.Now + FreezeCandyTime;
         Spend(PropType.FreezeCandy, Game.level.LevelId);
-        // TODO(Engagement): DailyQuestManager.Instance.QuestProgresUpdate(QuestType.UseCandy, 1);
+        DailyQuestManager.Instance.QuestProgresUpdate(QuestType.UseCandy, 1);
     }
 
     /// <summary>Clears the kitchen of burnt food and fills every burn timer.</summary>

@@ -27,9 +27,14 @@ internal sealed class AchievementCounter(SaveData save, List<AchievementData> ta
         return true;
     }
 
+    /// <summary>A next cup that has been reached already waits at once: some achievements are never counted again.</summary>
     public void Claim(AchievementEnum achievement)
     {
-        foreach (var record in RecordsOf(achievement)) (record.isReward, record.CupNum) = (false, Math.Min(record.CupNum + 1, AllCups));
+        foreach (var record in RecordsOf(achievement))
+        {
+            record.CupNum = Math.Min(record.CupNum + 1, AllCups);
+            record.isReward = record.CupNum < AllCups && TargetOf(record) is > 0 and var target && record.Progress >= target;
+        }
     }
 
     public void Reset(AchievementEnum achievement)

@@ -11,7 +11,7 @@ internal static class Burning
     public static void Book(Vector2 position)
     {
         MediumManager.Instance.AchiAdd(AchievementEnum.TurnOffTheHeat, 1);
-        MediumManager.Instance.ResetOneAchievement(AchievementEnum.MoreThanEnough);
+        GameManager.Instance.BreakRun(AchievementEnum.MoreThanEnough);
         GameManager.Instance.JudgeLimit(LimitType.NoOverCook, position);
         if (SaveData.Instance.isFirstPaste || !GameManager.Instance.IsOkShowPasteGuide())
             return;

@@ -91,7 +91,10 @@ public sealed partial class Customer : Component
     /// <summary>Books the departure and sends the customer off, served or out of patience. Coins were paid dish by dish.</summary>
     public void Leave(bool isTimeOut)
     {
-        // TODO(Engagement): if (!isTimeOut) DailyQuestManager.Instance.QuestProgresUpdate(QuestType.ServerCustomer, 1);
+        if (isTimeOut)
+            Game.BreakRun(AchievementEnum.VerveToServe);
+        else
+            DailyQuestManager.Instance.QuestProgresUpdate(QuestType.ServerCustomer, 1);
         (customerState, isWait) = (CustomerState.Leave, false);
         RemoveListener();
         if (time > praiseTime)
@@ -102,7 +105,6 @@ public sealed partial class Customer : Component
         {
             CloseBubble();
             Hub.AchiAdd(AchievementEnum.CarelessChef, 1);
-            Hub.ResetOneAchievement(AchievementEnum.VerveToServe);
             Game.JudgeLimit(LimitType.NoLoseCustomers, Node.WorldPosition + Overhead);
         }
         else

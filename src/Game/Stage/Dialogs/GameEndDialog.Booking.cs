@@ -9,7 +9,7 @@ public sealed partial class GameEndDialog
 
     private void BookWin()
     {
-        // TODO(Engagement): DailyQuestManager.Instance.QuestProgresUpdate(QuestType.PassLevel, 1);
+        DailyQuestManager.Instance.QuestProgresUpdate(QuestType.PassLevel, 1);
         ComputePropAchieve();
         if (OffersVideo && Save.LastTripleLevel == 0)
             Save.LastTripleLevel = level.LevelId;
