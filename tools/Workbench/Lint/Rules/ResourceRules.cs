@@ -8,7 +8,7 @@ namespace Zelmora.Workbench.Lint.Rules;
 /// Every string in the code that begins like the path of a picture or a template is one, or is the beginning of some.
 /// A hole in an interpolated string stands for anything.
 /// </summary>
-public sealed class ResourcePathRule : ILintRule
+public sealed partial class ResourcePathRule : ILintRule
 {
     /// <summary>Paths that are set aside, and that nothing loads.</summary>
     private static readonly string[] Reserved = [GameDefines.PREFAB_DIRECTORY_UI, GameDefines.PREFAB_DIRECTORY_SOUND, "Canvas/Canvas5"];
@@ -20,15 +20,15 @@ public sealed class ResourcePathRule : ILintRule
         return from source in content.Sources
                from text in source.Strings
                where text.Value.Contains('/') && folders.Contains(FolderOf(text.Value)) && !Reserved.Contains(text.Value)
-               where !NamesNewTemplate(source, text.Offset) && !Exists(text.Value, paths, content.Library)
+               where !BeforeNewTemplateName().IsMatch(source.Text.AsSpan(0, text.Offset))
+               where !Exists(text.Value, paths, content.Library)
                select source.At(text.Offset, $"there is no picture or template \"{text.Value.Replace(SourceFile.Hole, '*')}\"");
     }
 
     private static string FolderOf(string path) => path.Split('/')[0];
 
-    private static bool NamesNewTemplate(SourceFile source, int offset) =>
-        source.Text.AsSpan((source.Text.LastIndexOf('\n', offset) + 1)..offset) is var line
-        && line.Contains("Template", StringComparison.Ordinal) && (line.EndsWith("new(") || line.EndsWith("new Template("));
+    [GeneratedRegex(@"(?:new Template|\bTemplate \w+ (?:\{ get; \} )?=\s*new)\(\s*\z", RegexOptions.RightToLeft)]
+    private static partial Regex BeforeNewTemplateName();
 
     private static bool Exists(string path, string[] paths, ContentLibrary library)
     {
@@ -36,6 +36,31 @@ public sealed class ResourcePathRule : ILintRule
 
         var pattern = new Regex("^" + string.Join(".*", path.Split('#')[0].Split(SourceFile.Hole).Select(Regex.Escape)));
         return paths.Any(pattern.IsMatch);
+    }
+}
+
+/// <summary>Every restaurant has its board.</summary>
+public sealed class BoardTemplateRule : ILintRule
+{
+    public IEnumerable<Problem> Check(LintContext content) => Enumerable.Range(1, GameDefines.RestaurantCount)
+        .Select(restaurant => $"Prefabs/Restaurant/Restaurant_{restaurant}")
+        .Where(path => content.Library.FindTemplate(path) is null)
+        .Select(path => new Problem("src/Game/Kitchen", 0, "", $"no template is registered as \"{path}\""));
+}
+
+/// <summary>Every item of the upgrade list has a picture for each of its levels.</summary>
+public sealed class UpgradePictureRule : ILintRule
+{
+    public IEnumerable<Problem> Check(LintContext content)
+    {
+        var items = content.Rows<FoodUpgradeData>();
+        return from item in items
+               where item.IsUpgrade != 0
+               let missing = Enumerable.Range(0, item.UpgradeCash.Length)
+                   .Select(level => $"IngSprites/Restaurant{item.Restaurant}/{item.Name}_{level}")
+                   .FirstOrDefault(path => content.Library.FindPicture(path) is null)
+               where missing is not null
+               select items.At(item, "Name", $"there is no picture \"{missing}\"");
     }
 }
 
