@@ -2,7 +2,7 @@ using static Zelmora.Artwork.Town.Kit.Parts;
 
 namespace Zelmora.Artwork.Town.Scenery;
 
-/// <summary>What the map says to the player: the next landscape, the idle coins and the way to the other map.</summary>
+/// <summary>What the map says to the player: the next landscape and the idle coins.</summary>
 public sealed class Signs : ISubject
 {
     public IEnumerable<Sprite> Draw() =>
@@ -12,7 +12,6 @@ public sealed class Signs : ISubject
         new("Town/Signs/bubble", 216, 190, Bubble()),
         Sprite.Centred("Town/Signs/mark", 28, 28, Outlined(Star(0, 1, 13, 7), Cream.Shade, Cream.Line, 1.5)),
         Sprite.Centred("Town/Signs/mark-lit", 28, 28, Outlined(Star(0, 1, 14, 7.5), Butter, 1.8)),
-        new("Town/Signs/way", 230, 150, Way()),
     ];
 
     private static Art HangingPost() =>
@@ -25,14 +24,5 @@ public sealed class Signs : ISubject
     [
         Solid("M36 8H180Q210 8 210 38V130Q210 160 180 160H82L34 184L44 160H36Q6 160 6 130V38Q6 8 36 8Z", Cream, outline: 4,
             inside: Fill(Scallops(4, 34, 26, 8, 10) + "V0H4Z", Teal)),
-    ];
-
-    /// <summary>An arrow-shaped board that points right, with room for the region's name.</summary>
-    private static Art Way() =>
-    [
-        ContactShadow(104, 138, 40, 9), Block(90, 20, 20, 120, Timber),
-        Solid(Rounded(10, (6, 14), (178, 14), (226, 54), (178, 94), (6, 94)), Teal, outline: 4,
-            inside: Line("M17 25H174L209 54L174 83H17Z", Teal.Light, 2.5)),
-        Bush(100, 132, 36, 12, flowers: 3),
     ];
 }
