@@ -1,5 +1,6 @@
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Menu.Map;
+using Zelmora.Game.Menu.Map.OlderMap;
 using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Workbench.Gallery;
@@ -16,6 +17,7 @@ public sealed class MapPages : IGalleryPages
         }),
         new("map-sign-picture", game => Show(game, 1, nowLevel: 0)),
         new("map-sign-stage", game => Show(game, 2, nowLevel: 30).Wait(2.5)),
+        new("map-older", ShowOlderMap),
     ];
 
     private static void ShowRuined(HeadlessGame game, int restaurant)
@@ -30,6 +32,19 @@ public sealed class MapPages : IGalleryPages
         game.BootToBareMap(nowLevel, MapPlan.MapOf(restaurant), LeaveOddRestaurantsToCollect).Content!.X = -MapPlan.XOf(restaurant);
         game.Wait(2.5);
         return game;
+    }
+
+    private static void ShowOlderMap(HeadlessGame game)
+    {
+        game.Boot().Save.UserStageData.CanPlayLevel[0] = 4;
+        game.App.Scenes.Load(SceneNames.Map);
+        game.WaitForScene(SceneNames.Map);
+        var path = game.App.Root.Add(new Node());
+        foreach (var (i, stars) in new[] { 3, 2, 1, 0, 0, 0 }.Index())
+            LevelItem.Create(path.Add(new Node().At(i * 260 - 650, -330))).Init(i + 1, stars, nowlevel: 4, null);
+        foreach (var (i, type) in new[] { UnlockItemType.House, UnlockItemType.Item, UnlockItemType.Item }.Index())
+            path.Add(new Node().At(i * 520 - 520, 300)).AddComponent(new UnlockItem(type)).Init(new() { UnlockMap = 1, UnlockLevel = 3 + 2 * i });
+        game.Wait(1);
     }
 
     private static void LeaveOddRestaurantsToCollect(SaveData save)

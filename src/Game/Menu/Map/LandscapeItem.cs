@@ -10,6 +10,7 @@ public sealed class LandscapeItem(int restaurant, int slot) : Component
     private const float EffectDelay = 0.5f;
     private const float GrowDelay = 2.5f;
     private const float GrowTime = 0.8f;
+    private const float DustInterval = 0.5f;
 
     /// <summary>How much of a landscape's picture lies below the point that it stands on.</summary>
     private const float BelowFoot = 22;
@@ -78,7 +79,7 @@ public sealed class LandscapeItem(int restaurant, int slot) : Component
     private void Reveal()
     {
         Log.Info($"新景点解锁    {id}");
-        Node.Parent!.Add(Kit.Burst(SpritesVars.Instance.NewLandscapeFx).At(Node.Position));
+        StartRoutine(RaiseDust());
         AudioManager.Instance.PlaySound(AudioType.buildland);
         SaveData.Instance.RestaurantLandscapeUnLocks[id] = true;
         Node.ScaleTo(1, GrowTime).Eased(Ease.OutBack).Delayed(GrowDelay).OnComplete(() =>
@@ -86,5 +87,14 @@ public sealed class LandscapeItem(int restaurant, int slot) : Component
             MediumManager.Instance.needUnlockNewLanscape = false;
             Kit.BurstOver(fxImg, SpritesVars.Instance.NewLandscapeStarFx);
         });
+    }
+
+    private IEnumerable<Wait> RaiseDust()
+    {
+        for (var time = 0f; time <= GrowDelay; time += DustInterval)
+        {
+            Node.Parent!.Add(Kit.Burst(SpritesVars.Instance.NewLandscapeFx).At(Node.Position + fxImg.Position / 2));
+            yield return Wait.Seconds(DustInterval);
+        }
     }
 }

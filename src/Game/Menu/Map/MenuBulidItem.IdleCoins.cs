@@ -35,7 +35,7 @@ public sealed partial class MenuBulidItem
         if (LandNum == 0)
             return;
 
-        OffLineRewardObj.Scaled(0).Shown(true).ScaleTo(1, BubbleGrowTime);
+        OffLineRewardObj.Scaled(0).Shown(true).ScaleTo(1, BubbleGrowTime).Eased(Ease.OutFlash);
         StartCountdown();
     }
 

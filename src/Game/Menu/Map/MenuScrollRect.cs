@@ -21,7 +21,7 @@ public sealed class MenuScrollRect : ScrollView
             return;
 
         StopMovement();
-        Content.MoveXTo(centre, SnapTime).Eased(Ease.OutQuad);
+        Content.MoveXTo(centre, SnapTime).Eased(Ease.OutFlash);
     }
 
     public override void OnWheel(float notches)
