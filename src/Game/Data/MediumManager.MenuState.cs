@@ -23,6 +23,8 @@ public sealed partial class MediumManager
 
     /// <summary>Seconds that the menu waits before it opens the next stage.</summary>
     public float NeedWaitMoveTime { get; set; }
+    public bool SetKeyIndex { get; set; }
+    public int HaveKeyIndex { get; set; }
 
     /// <summary>A won stage's reward burst is due.</summary>
     public bool ShowJumpReward { get; set; }

@@ -43,7 +43,8 @@ public sealed class MapPages : IGalleryPages
         foreach (var (i, stars) in new[] { 3, 2, 1, 0, 0, 0 }.Index())
             LevelItem.Create(path.Add(new Node().At(i * 260 - 650, -330))).Init(i + 1, stars, nowlevel: 4, null);
         foreach (var (i, type) in new[] { UnlockItemType.House, UnlockItemType.Item, UnlockItemType.Item }.Index())
-            path.Add(new Node().At(i * 520 - 520, 300)).AddComponent(new UnlockItem(type)).Init(new() { UnlockMap = 1, UnlockLevel = 3 + 2 * i });
+            path.Add(new Node().At(i * 520 - 520, 300)).AddComponent(new UnlockItem(type))
+                .Init(new() { UnlockMap = 1, UnlockLevel = 3 + 2 * i });
         game.Wait(1);
     }
 

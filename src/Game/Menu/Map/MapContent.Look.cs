@@ -20,7 +20,8 @@ public sealed partial class MapContent
             NowMapMaxLevel = LevelLoad.Instance.levels.FindLast(stage => stage.MapId == map)?.LevelId ?? GameDefines.MaxLevel,
         };
         var toCoast = map > 1 ? WayButton("btn_PreviousMap", Texts.Get(TextGroup, 3), Discs.ArrowLeft, map - 2, side: -1) : null;
-        content.nextBtn = map < MapPlan.MapCount ? WayButton("btn_NextMap", Texts.Get(TextGroup, 4), Discs.ArrowRight, map, side: 1).Hidden() : null;
+        content.nextBtn = map < MapPlan.MapCount ? WayButton("btn_NextMap", Texts.Get(TextGroup, 4), Discs.ArrowRight, map, side: 1)
+            .Hidden() : null;
 
         // The buttons stay put on the screen, so that the other map is one tap away from every restaurant.
         var ways = new Node().Holding(toCoast, content.nextBtn);

@@ -1,6 +1,8 @@
 namespace Zelmora.Game.Menu.Map;
 
-/// <summary>Where everything stands on the maps, and which pictures show it. Each restaurant has a stretch of the street to itself.</summary>
+/// <summary>
+/// Where everything stands on the maps, and which pictures show it. Each restaurant has a stretch of the street to itself.
+/// </summary>
 public static class MapPlan
 {
     public const int MapCount = 2;
@@ -18,7 +20,8 @@ public static class MapPlan
     public const float GroundLine = -199;
 
     /// <summary>The foot of each of a restaurant's landscapes, from the building's, in the order in which they open.</summary>
-    public static IReadOnlyList<Vector2> LandscapeFeet { get; } = [new(-440, -64), new(548, 60), new(266, -62), new(556, -66), new(-556, 60)];
+    public static IReadOnlyList<Vector2> LandscapeFeet { get; } = [new(-440, -64), new(548, 60), new(266, -62), new(556, -66),
+        new(-556, 60)];
 
     public static int MapOf(int restaurant) => (restaurant - 1) / RestaurantsPerMap + 1;
 

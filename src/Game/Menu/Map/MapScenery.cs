@@ -36,7 +36,8 @@ internal static class MapScenery
                 .Select(tile => new Picture(MapPlan.Scenery(map, "street")).At(tile * StreetRepeat, -374)))
             .Holding(Borders(map).Select(x => Lamp(map).At(x, -158)))
             .Holding(MapPlan.RestaurantsOf(map).Select(restaurant => Van().At(MapPlan.XOf(restaurant), -300)).Where((_, i) => i % 2 == 0))
-            .Holding(Borders(map).Select((x, i) => new Picture(MapPlan.Scenery(map, "thicket")).Scaled(i % 2 == 0 ? 1 : -1, 1).At(x, -425)));
+            .Holding(Borders(map).Select((x, i) =>
+                new Picture(MapPlan.Scenery(map, "thicket")).Scaled(i % 2 == 0 ? 1 : -1, 1).At(x, -425)));
     }
 
     private static Node Untouchable(string name) => new(name) { PointerMode = PointerMode.Ignore };
@@ -72,8 +73,16 @@ internal static class MapScenery
 
     private static Node Traveller(Func<int, string> livery, float speed, params Vector2[] path)
     {
-        var traveller = new Node().At(path[0]).With(new Traveller([.. Enumerable.Range(0, Liveries).Select(livery)], path[0].X, path[^1].X));
-        var walk = new MapAttachMove { MoveObj = traveller, MovePos = path, scaleX = [.. path.Select(_ => 1)], isAutoMove = true, moveSpeed = speed };
+        var traveller = new Node().At(path[0])
+            .With(new Traveller([.. Enumerable.Range(0, Liveries).Select(livery)], path[0].X, path[^1].X));
+        var walk = new MapAttachMove
+        {
+            MoveObj = traveller,
+            MovePos = path,
+            scaleX = [.. path.Select(_ => 1)],
+            isAutoMove = true,
+            moveSpeed = speed
+        };
         return new Node().Holding(traveller).With(walk);
     }
 

@@ -7,11 +7,8 @@ namespace Zelmora.Game.Menu.Map;
 // The bubble in which the open landscapes' coins are collected, once in every period.
 public sealed partial class MenuBulidItem
 {
-    private const double CollectionPeriod = 4 * 60 * 60;
     private const float BubbleGrowTime = 0.5f;
-
-    public static string TimeFormatInHrsMinSec(int seconds) =>
-        FormattableString.Invariant($"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}");
+    private static readonly TimeSpan CollectionPeriod = TimeSpan.FromHours(4);
 
     public void RefreshNum()
     {
@@ -25,7 +22,7 @@ public sealed partial class MenuBulidItem
         var hub = MediumManager.Instance;
         UserDataManager.Instance.AddCoins(hub.Map, LandCoinSum);
         hub.Save.RestaurantOffLineRewards[restaurantIndex - 1] = Clock.Now;
-        StartCountdown();
+        waitToReduceTime();
         EventCenter.Broadcast(EventDefine.RefreshMenuUI);
         hub.JumpLevelReward();
     }
@@ -36,30 +33,18 @@ public sealed partial class MenuBulidItem
             return;
 
         OffLineRewardObj.Scaled(0).Shown(true).ScaleTo(1, BubbleGrowTime).Eased(Ease.OutFlash);
-        StartCountdown();
+        waitToReduceTime();
     }
 
-    private void StartCountdown()
-    {
-        StopRoutine(nameof(waitToReduceTime));
-        StartRoutine(waitToReduceTime(), nameof(waitToReduceTime));
-    }
-
-    private IEnumerable<Wait> waitToReduceTime()
+    private void waitToReduceTime()
     {
         var collectedAt = SaveData.Instance.RestaurantOffLineRewards[restaurantIndex - 1];
-        double SecondsLeft() => CollectionPeriod - (Clock.Now - collectedAt).TotalSeconds;
-
-        (BtnTimeBtn.Active, BtnGetReward.Active) = (true, false);
-        var shown = -1;
-        for (var left = SecondsLeft(); left >= 0; left = SecondsLeft())
-        {
-            if ((int)left != shown)
-                TimeTxt.Text = TimeFormatInHrsMinSec(shown = (int)left);
-            yield return Wait.Frame;
-        }
-
-        TimeTxt.Text = TimeFormatInHrsMinSec(0);
-        (BtnTimeBtn.Active, BtnGetReward.Active) = (false, true);
+        ShowReady(false);
+        StopRoutine(nameof(waitToReduceTime));
+        StartRoutine(WallTimer.Run(collectedAt, CollectionPeriod, ShowTimeLeft, () => ShowReady(true)), nameof(waitToReduceTime));
     }
+
+    private void ShowTimeLeft(int seconds) => TimeTxt.Text = WallTimer.Format(seconds);
+
+    private void ShowReady(bool isReady) => (BtnTimeBtn.Active, BtnGetReward.Active) = (!isReady, isReady);
 }

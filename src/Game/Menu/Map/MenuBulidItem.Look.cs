@@ -50,6 +50,14 @@ public sealed partial class MenuBulidItem
     private static Picture Butterfly(Vector2 from, Vector2 to)
     {
         var wings = new Picture("Town/Traffic/butterfly").At(from);
-        return wings.With(new MapAttachMove { MoveObj = wings, MovePos = [to], isLoopMove = true, moveSpeed = 34, loopscale = 0.7f, scaleTime = 0.22f });
+        return wings.With(new MapAttachMove
+        {
+            MoveObj = wings,
+            MovePos = [to],
+            isLoopMove = true,
+            moveSpeed = 34,
+            loopscale = 0.7f,
+            scaleTime = 0.22f
+        });
     }
 }

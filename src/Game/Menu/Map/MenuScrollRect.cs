@@ -41,5 +41,6 @@ public sealed class MenuScrollRect : ScrollView
         wheelGlide = Content.MoveXTo(wheelTarget = next.Value, WheelTime);
     }
 
-    private static float? CentreNear(float x) => MediumManager.Instance.MenuContentPos.FindLast(row => row.MinX <= x && x < row.MaxX)?.CenterX;
+    private static float? CentreNear(float x) =>
+        MediumManager.Instance.MenuContentPos.FindLast(row => row.MinX <= x && x < row.MaxX)?.CenterX;
 }

@@ -16,7 +16,8 @@ public sealed class MapTests : IDisposable
     [InlineData(359, 1, 8, false)]
     [InlineData(360, 1, 8, true)]
     [InlineData(410, 2, 2, false)]
-    public void Buildings_are_revived_up_to_the_next_stage_and_the_next_map_opens_after_the_last(int won, int map, int revived, bool leadsOn)
+    public void Buildings_are_revived_up_to_the_next_stage_and_the_next_map_opens_after_the_last(int won, int map, int revived,
+        bool leadsOn)
     {
         Open(won, map);
 

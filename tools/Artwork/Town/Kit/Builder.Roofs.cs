@@ -4,9 +4,12 @@ namespace Zelmora.Artwork.Town.Kit;
 
 public sealed partial class Builder
 {
-    /// <summary>A roof seen from its long side. A positive <paramref name="belly"/> swells it into a mansard, a negative one hollows it.</summary>
+    /// <summary>
+    /// A roof seen from its long side. A positive <paramref name="belly"/> swells it into a mansard, a negative one hollows it.
+    /// </summary>
     public Art Roof(
-        double left, double right, double eave, double height, double inset, Material tiles, Texture texture, Material trim, double belly = -14)
+        double left, double right, double eave, double height, double inset, Material tiles, Texture texture, Material trim,
+        double belly = -14)
     {
         var (top, middle, sag) = (eave - height, (left + right) / 2, isRuined ? 26 : -8);
         var (waist, bend) = (eave - height / 2 - belly, inset / 2 - belly);
@@ -22,7 +25,8 @@ public sealed partial class Builder
         ];
         return
         [
-            Solid(side, tiles.Darker, Line(Strokes(top + 22, eave, 22, y => $"M{right - inset} {y + 8}l{inset + Depth} -34"), tiles.Line, 2, 0.5), 4, rim: 0),
+            Solid(side, tiles.Darker,
+                Line(Strokes(top + 22, eave, 22, y => $"M{right - inset} {y + 8}l{inset + Depth} -34"), tiles.Line, 2, 0.5), 4, rim: 0),
             Solid(face, tiles, surface, 7),
             Tube($"{ridge}L{backTop}", tiles, 9),
             Tube($"M{left} {eave + 1}Q{middle} {eave + 13} {right} {eave + 1}L{backEave}", trim, 8),
@@ -31,11 +35,13 @@ public sealed partial class Builder
 
     /// <summary>A roof seen from its gable end, with the wall under it. A <paramref name="knee"/> bends it into a barn's roof.</summary>
     public Art Gable(
-        double left, double right, double eave, double height, Material wall, Texture texture, Material tiles, Material trim, double knee = 0)
+        double left, double right, double eave, double height, Material wall, Texture texture, Material tiles, Material trim,
+        double knee = 0)
     {
         const double Overhang = 18;
         var (middle, top, quarter) = ((left + right) / 2, eave - height, (right - left) / 4);
-        (double X, double Y)[] slope = [(middle, top), (middle + quarter + knee + 9, eave - height / 2 - knee + 5), (right + Overhang, eave + 10)];
+        (double X, double Y)[] slope = [(middle, top), (middle + quarter + knee + 9, eave - height / 2 - knee + 5),
+            (right + Overhang, eave + 10)];
         (double X, double Y)[] verge = [.. slope.Reverse().Select(p => (2 * middle - p.X, p.Y)), .. slope.Skip(1)];
         Art tiling = [ScallopTiles(middle, top - Rise, 2 * quarter + Depth + Overhang, height + Rise + 10, tiles)];
         Art surface =
@@ -60,7 +66,8 @@ public sealed partial class Builder
         var (top, ridge, lift) = (eave - height, reach * ridgeShare, Math.Min(34, reach / 5));
         var eaves = $"M{-reach} {eave - lift}Q{-reach * 0.86} {eave} {-reach * 0.6} {eave}H{reach * 0.6}Q{reach * 0.86} {eave} {reach} {eave - lift}";
         var hip = $"Q{ridge * 1.12} {eave - lift * 0.7} {ridge} {top}";
-        Art surface = [RibbedTiles(-reach, top, 2 * reach, height, tiles), Broken(Hole(reach * 0.5, eave - height * 0.42, Math.Min(0.9, height / 90)))];
+        Art surface = [RibbedTiles(-reach, top, 2 * reach, height, tiles),
+            Broken(Hole(reach * 0.5, eave - height * 0.42, Math.Min(0.9, height / 90)))];
         return
         [
             Solid($"{eaves}{hip}H{-ridge}Q{-ridge * 1.12} {eave - lift * 0.7} {-reach} {eave - lift}Z", tiles, surface),
@@ -77,7 +84,8 @@ public sealed partial class Builder
 
     public Art Chimney(double x, double top, double bottom, Material material, Material cap) => isRuined
         ? Solid($"M{x - 22} {bottom}V{top + 24}l16 -10l8 14l20 -6V{bottom}Z", material, Brickwork(x - 22, top, 44, bottom - top, material))
-        : [Steam(x, top - 10, 0.9), Block(x - 22, top, 44, bottom - top, material, 0, Brickwork(x - 22, top, 44, bottom - top, material)), Block(x - 29, top - 8, 58, 17, cap, 6)];
+        : [Steam(x, top - 10, 0.9), Block(x - 22, top, 44, bottom - top, material, 0, Brickwork(x - 22, top, 44, bottom - top, material)),
+            Block(x - 29, top - 8, 58, 17, cap, 6)];
 
     /// <summary>A striped, scalloped awning. On a ruin some stripes hang in rags.</summary>
     public Art Awning(double left, double right, double y, Material first, Material second, double height = 40)
@@ -92,7 +100,8 @@ public sealed partial class Builder
             {
                 var (cloth, from, to) = (i % 2 == 0 ? first : second, left + i * atWall, left - Flare + i * atHem);
                 if (isRuined && (i + count) % 3 != 0)
-                    return Outlined($"M{from} {y}h{atWall}l-2 {height * 0.5}l{-atWall * 0.3} -10l{-atWall * 0.3} 18l{-atWall * 0.3} -14Z", cloth);
+                    return Outlined($"M{from} {y}h{atWall}l-2 {height * 0.5}l{-atWall * 0.3} -10l{-atWall * 0.3} 18l{-atWall * 0.3} -14Z",
+                        cloth);
 
                 Shape stripe = $"M{from} {y}h{atWall}Q{to + atHem} {y + height / 2} {to + atHem} {hem}H{to}Q{to} {y + height / 2} {from} {y}Z";
                 Shape flap = $"M{to} {hem}v6a{atHem / 2} {atHem * 0.38} 0 0 0 {atHem} 0v-6Z";

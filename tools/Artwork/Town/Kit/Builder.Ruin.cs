@@ -18,7 +18,8 @@ public sealed partial class Builder
     private static Art Hole(double x, double y, double scale)
     {
         Shape gap = "M-46 -20l32 -14l16 15l30 -6l12 30l-18 24l-32 -7l-20 11l-18 -26Z";
-        return Group(Fill(gap, Darkness), Rod("M-22 -40l6 80M12 -40l10 80M-50 2h100", Wood).ClippedTo(gap), Line(gap, Darkness)).At(x, y, scale);
+        return Group(Fill(gap, Darkness), Rod("M-22 -40l6 80M12 -40l10 80M-50 2h100", Wood).ClippedTo(gap), Line(gap, Darkness))
+            .At(x, y, scale);
     }
 
     private static Art Cobweb(double x, double y) =>

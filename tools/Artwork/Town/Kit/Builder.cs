@@ -58,7 +58,8 @@ public sealed partial class Builder(bool isRuined)
         [
             CastShade($"M{x} {top}l{Depth} {-Rise}v32l{-Depth} {Rise}Z", 0.2),
             When(bottom == 0, Outlined($"M{x} -32l{Depth} {-Rise}v40l{-Depth} {Rise}Z", Stone.Darker)),
-            Repeat(storeys, i => Outlined("M0 58V16Q12 -14 26 6V48Z", isRuined ? Iron : Glass, face.Line, 3.5).At(x + 18, top + 30 + i * 118)),
+            Repeat(storeys, i => Outlined("M0 58V16Q12 -14 26 6V48Z", isRuined ? Iron : Glass, face.Line, 3.5)
+                .At(x + 18, top + 30 + i * 118)),
         ];
         return Solid($"M{x - 2} {top}L{x + Depth} {top - Rise}V{bottom - Rise}L{x - 2} {bottom}Z", face, marks, 0, rim: 0);
     }

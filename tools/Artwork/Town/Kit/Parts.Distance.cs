@@ -12,7 +12,8 @@ public static partial class Parts
         Line(Strokes(-9, 9, 1, row => $"M{x + row * 20} -260Q{x + row * 34} -110 {x + row * 74} 10"), crop, 11, 0.55);
 
     public static Art Peak(double x, double reach, double height, Material rock, bool isSnowy = true) => Solid(
-        Rounded(18, (x - reach, 20), (x - reach * 0.42, -height * 0.58), (x - reach * 0.3, -height * 0.62), (x, -height), (x + reach * 0.4, -height * 0.5), (x + reach, 20)),
+        Rounded(18, (x - reach, 20), (x - reach * 0.42, -height * 0.58), (x - reach * 0.3, -height * 0.62), (x, -height),
+            (x + reach * 0.4, -height * 0.5), (x + reach, 20)),
         rock, depth: 0, outline: 0, rim: 0, inside:
         [
             When(isSnowy, Fill($"M{x - 130} {-height * 0.72}" + Strokes(0, 4, 1, _ => "l26 20l26 -20") + $"V{-height}H{x - 130}Z", White)),
@@ -28,7 +29,8 @@ public static partial class Parts
     ];
 
     public static Art Mesa(double x, double reach, double height, Material rock) => Solid(
-        Rounded(10, (x - reach, 10), (x - reach * 0.56, -height * 0.42), (x - reach * 0.48, -height), (x + reach * 0.2, -height), (x + reach * 0.26, -height * 0.88),
+        Rounded(10, (x - reach, 10), (x - reach * 0.56, -height * 0.42), (x - reach * 0.48, -height), (x + reach * 0.2, -height),
+            (x + reach * 0.26, -height * 0.88),
             (x + reach * 0.46, -height * 0.88), (x + reach * 0.56, -height * 0.42), (x + reach, 10)),
         rock, Line(Strokes(-height * 0.8, 0, 34, y => $"M{x - reach} {y}q{reach} 12 {2 * reach} 0"), rock.Shade, 7, 0.45), 20, 0, 0);
 
@@ -44,7 +46,8 @@ public static partial class Parts
     [
         Fill(Box(x + width * 0.25, -height - 16, width * 0.5, 20, 3) + Box(x + width / 2 - 2, -height - 40, 4, 30), wall.Shade),
         Solid(Box(x, -height, width, height + 8, 5), wall, depth: 12, outline: 0, rim: 0,
-            inside: Line(Strokes(-height + 18, 0, 22, y => Strokes(x + 13, x + width - 16, 16, at => $"M{at} {y}v7").PathData), Cream.Light, 6)),
+            inside: Line(Strokes(-height + 18, 0, 22, y => Strokes(x + 13, x + width - 16, 16, at => $"M{at} {y}v7").PathData), Cream.Light,
+                6)),
     ];
 
     /// <summary>A sailing boat that heads right.</summary>
@@ -57,7 +60,8 @@ public static partial class Parts
     private static Art FarHouse(int seed, Material wall, Material roof)
     {
         var height = 48 + seed * 13 % 30;
-        var top = seed % 2 == 0 ? Polygon((-38, -height), (-26, -height - 22), (26, -height - 22), (38, -height)) : Polygon((-38, -height), (0, -height - 28), (38, -height));
+        var top = seed % 2 == 0 ? Polygon((-38, -height), (-26, -height - 22), (26, -height - 22), (38, -height))
+            : Polygon((-38, -height), (0, -height - 28), (38, -height));
         return
         [
             Solid(Box(-31, -height, 62, height), wall, CastShade(Box(-31, -height, 62, 7)), 9, 0, 0),

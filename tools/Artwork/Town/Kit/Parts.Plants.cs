@@ -16,7 +16,8 @@ public static partial class Parts
     public static Art Bush(double x, double y, double rx, double ry, Material? leaves = null, int flowers = 0, Material? petals = null)
     {
         var (green, seed) = (leaves ?? Leaf, (int)Math.Abs(x + y + rx));
-        var curls = string.Concat(Scatter(x - 5, y + ry * 0.1, rx * 0.7, ry * 0.55, (int)(rx / 11), seed).Select(p => $"M{p.X} {p.Y}q5 7 11 1"));
+        var curls = string.Concat(Scatter(x - 5, y + ry * 0.1, rx * 0.7, ry * 0.55, (int)(rx / 11), seed)
+            .Select(p => $"M{p.X} {p.Y}q5 7 11 1"));
         Art texture =
         [
             Fill(Puff(x - rx * 0.25, y - ry * 0.4, rx * 0.45, ry * 0.32, 7, seed), green.Light, 0.55),
@@ -25,7 +26,8 @@ public static partial class Parts
         return
         [
             Solid(Puff(x, y, rx, ry, (int)Math.Clamp((rx + ry) / 8, 8, 14), seed, 0.06, 0.66), green, texture, ry * 0.26, 2.5, 0),
-            Each(Scatter(x, y - ry * 0.1, rx * 0.9, ry * 0.75, flowers, seed), (p, i) => Flower(p.X, p.Y, petals ?? Blooms[(i + seed) % 4])),
+            Each(Scatter(x, y - ry * 0.1, rx * 0.9, ry * 0.75, flowers, seed),
+                (p, i) => Flower(p.X, p.Y, petals ?? Blooms[(i + seed) % 4])),
         ];
     }
 
@@ -45,14 +47,16 @@ public static partial class Parts
 
     public static Art Cypress(double x, double y, double height, Material? leaves = null) => Group(
         Slab(-4, -14, 8, 16, Timber),
-        Solid("M0 -200C16 -170 34 -90 26 -40Q22 -8 0 -8Q-22 -8 -26 -40C-34 -90 -16 -170 0 -200Z", leaves ?? Pine, depth: 12, outline: 2.5, rim: 0,
+        Solid("M0 -200C16 -170 34 -90 26 -40Q22 -8 0 -8Q-22 -8 -26 -40C-34 -90 -16 -170 0 -200Z", leaves ?? Pine, depth: 12, outline: 2.5,
+            rim: 0,
             inside: Line("M-12 -60q4 7 9 1M2 -92q4 7 9 1M-12 -122q4 7 9 1M4 -40q4 7 9 1M-3 -152q3 6 7 1", (leaves ?? Pine).Light, 2.4)))
         .At(x, y, height / 200);
 
     /// <summary>A palm 330 high that leans to the right.</summary>
     public static Art Palm()
     {
-        Art Frond(Material green) => Solid("M0 0C20 -46 84 -44 108 8L88 -4L84 8L68 -10L60 4L46 -12L36 2L26 -10Z", green, depth: 4, outline: 2.5,
+        Art Frond(Material green) =>
+            Solid("M0 0C20 -46 84 -44 108 8L88 -4L84 8L68 -10L60 4L46 -12L36 2L26 -10Z", green, depth: 4, outline: 2.5,
             inside: Line("M4 -2Q54 -44 102 2", green.Light, 2), rim: 0);
         return
         [
@@ -72,7 +76,8 @@ public static partial class Parts
         [
             Tube("M-10 -74Q-54 -70 -54 -104V-134", green, 26), Tube("M10 -100Q52 -96 52 -128V-160", green, 24),
             Solid(Arch(-24, -200, 48, 202), green, Line("M-10 -184V0M8 -184V0", green.Shade, 2.4), 8),
-            Line("M-24 -160l-7 -3M24 -60l7 -3M-24 -40l-7 -3M-68 -118l-7 -2M66 -144l7 -3M-2 -130l3 -6M0 -80l3 -6M-2 -30l3 -6", Cream.Light, 2),
+            Line("M-24 -160l-7 -3M24 -60l7 -3M-24 -40l-7 -3M-68 -118l-7 -2M66 -144l7 -3M-2 -130l3 -6M0 -80l3 -6M-2 -30l3 -6", Cream.Light,
+                2),
         ];
     }
 
@@ -108,7 +113,8 @@ public static partial class Parts
 
     public static Art Grapes() => Each<Point>([(0, 18), (-5, 10), (5, 10), (-8, 1), (0, 2), (8, 1)], p => Ball(p.X, p.Y, 5.5, Plum));
 
-    public static Art Lemon() => [Outlined("M-13 0Q-8 -11 2 -9Q10 -8 13 0Q8 11 -2 9Q-10 8 -13 0Z", Butter, 1.8), Gloss("M-6 -3q3 -3 6 -3", 2)];
+    public static Art Lemon() =>
+        [Outlined("M-13 0Q-8 -11 2 -9Q10 -8 13 0Q8 11 -2 9Q-10 8 -13 0Z", Butter, 1.8), Gloss("M-6 -3q3 -3 6 -3", 2)];
 
     public static Art Chilli() =>
         [Outlined("M-6 0Q0 -5 6 0Q9 20 -5 32Q-1 18 -6 0Z", Red, 1.8), Line("M-4 -1h8M0 -2v-6", Pine.Base, 3), Gloss("M-1 5v7", 1.6)];

@@ -4,7 +4,8 @@ public static partial class Parts
 {
     public static Art Wheel(double x, double y, double radius, Material material, int spokes = 10) =>
     [
-        Rod(string.Concat(Around(x, y, radius, radius, spokes).Select(rim => $"M{x} {y}L{rim.X} {rim.Y}")), material, Math.Max(1.5, radius / 14)),
+        Rod(string.Concat(Around(x, y, radius, radius, spokes).Select(rim => $"M{x} {y}L{rim.X} {rim.Y}")), material,
+            Math.Max(1.5, radius / 14)),
         Rod(Circle(x, y, radius), material, Math.Max(4, radius / 7)),
         Ball(x, y, radius / 5, Butter),
     ];
@@ -15,7 +16,8 @@ public static partial class Parts
     public static Art Barrel(double x, double y, double scale = 1, Material? staves = null)
     {
         var wood = staves ?? Wood;
-        Art marks = [Line("M-14 -76Q-20 -36 -14 6M12 -76Q18 -36 12 6", wood.Shade, 2), Rod("M-40 -58Q0 -44 40 -58M-40 -22Q0 -8 40 -22", Iron, 4)];
+        Art marks = [Line("M-14 -76Q-20 -36 -14 6M12 -76Q18 -36 12 6", wood.Shade, 2),
+            Rod("M-40 -58Q0 -44 40 -58M-40 -22Q0 -8 40 -22", Iron, 4)];
         return Group(
             Solid("M-28 -74Q-42 -38 -28 -4Q0 8 28 -4Q42 -38 28 -74Z", wood, marks, 8, 2.5),
             Outlined(Ellipse(0, -74, 28, 8), wood.Lighter)).At(x, y, scale);
@@ -33,7 +35,8 @@ public static partial class Parts
         Glow(0, 34, 42, Lamplight.Light, 0.5),
         Line("M0 0V14", Cocoa.Line, 2), Rod("M0 54V72", Butter, 4), Slab(-10, 10, 20, 48, Butter, 3),
         Solid(Ellipse(0, 34, 24, 19), paper ?? Red, outline: 2.2, depth: 4,
-            inside: [Glow(-3, 32, 17, Butter.Light, 0.7), Line(Ellipse(0, 34, 13, 19) + "M0 14v40", (paper ?? Red).Shade, 1.5)])).At(x, y, scale);
+            inside: [Glow(-3, 32, 17, Butter.Light, 0.7), Line(Ellipse(0, 34, 13, 19) + "M0 14v40", (paper ?? Red).Shade, 1.5)]))
+                .At(x, y, scale);
 
     /// <summary>A glass lantern, centred on its flame.</summary>
     public static Art Lantern(double x, double y, Material frame, double scale = 1) => Group(
@@ -58,10 +61,12 @@ public static partial class Parts
     public static Art Bulb(int i) => [Glow(0, 8, 15, Lamplight.Light, 0.8), Ball(0, 8, 5.5, i % 2 == 0 ? Butter : Cream)];
 
     public static Art Flag(double x, double y, Material cloth, double height = 44) =>
-        [Outlined($"M{x} {y - height}q12 -5 20 2t18 5q-8 10 -18 8t-20 5Z", cloth), Rod($"M{x} {y}v{-height}", Butter, 2), Ball(x, y - height - 3, 4, Butter)];
+        [Outlined($"M{x} {y - height}q12 -5 20 2t18 5q-8 10 -18 8t-20 5Z", cloth), Rod($"M{x} {y}v{-height}", Butter, 2),
+            Ball(x, y - height - 3, 4, Butter)];
 
     /// <summary>A striped, scalloped dome of cloth with its tip at (x, y).</summary>
-    public static Art Canopy(double x, double y, double reach, double height, Material first, Material second, int gores = 5, double belly = 0.8) =>
+    public static Art Canopy(double x, double y, double reach, double height, Material first, Material second, int gores = 5,
+        double belly = 0.8) =>
         Repeat(gores, i =>
         {
             double Edge(int seam) => -reach * Math.Cos(Math.PI * (0.14 + 0.72 * seam / gores)) / 0.905;
@@ -73,7 +78,8 @@ public static partial class Parts
 
     /// <summary>A bentwood chair that faces right.</summary>
     public static Art Chair(double x, Material frame, Material seat) => Group(
-        Rod("M-18 0L-14 -32C-28 -60 -24 -80 -14 -80C-4 -78 -8 -52 -10 -34M16 -32L20 0", frame, 4), Slab(-18, -39, 40, 10, seat, 5)).At(x, 0);
+        Rod("M-18 0L-14 -32C-28 -60 -24 -80 -14 -80C-4 -78 -8 -52 -10 -34M16 -32L20 0", frame, 4), Slab(-18, -39, 40, 10, seat, 5))
+            .At(x, 0);
 
     public static Art ClothedTable(Material cloth, Art? pattern = null) =>
     [
@@ -85,7 +91,8 @@ public static partial class Parts
     /// <summary>A round pool with a low wall, its water centred 28 above the origin.</summary>
     public static Art Basin(double reach, Material wall, Material water) =>
     [
-        Solid(Drum(0, -34, reach, 20, squash: 0.24), wall, Line(Strokes(-reach * 0.7, reach, reach * 0.36, x => $"M{x} -30v50"), wall.Shade, 2.5), 8),
+        Solid(Drum(0, -34, reach, 20, squash: 0.24), wall,
+            Line(Strokes(-reach * 0.7, reach, reach * 0.36, x => $"M{x} -30v50"), wall.Shade, 2.5), 8),
         Outlined(Ellipse(0, -34, reach, reach * 0.24), wall.Lighter, 2.5),
         Outlined(Ellipse(0, -34, reach - 16, reach * 0.24 - 8), water),
         Gloss($"M{-reach * 0.62} -32q16 8 36 8M{reach * 0.3} -24q20 -2 30 -8", 2.5, 0.7),
@@ -95,14 +102,16 @@ public static partial class Parts
     public static Art Pond(Material stones) =>
     [
         Solid(Lump(0, -32, 130, 40, 3, 0.05), Sky, Gloss("M-80 -24q14 5 30 4M40 -14q20 0 34 -6M-20 -46h30", 2.5, 0.7), -7),
-        Each(Around(0, -30, 126, 37, 15).OrderBy(p => p.Y), (p, i) => Solid(Lump(p.X, p.Y, 15 + i % 3 * 3, 9 + i % 2 * 2, i), stones, depth: 4, outline: 2)),
+        Each(Around(0, -30, 126, 37, 15).OrderBy(p => p.Y),
+            (p, i) => Solid(Lump(p.X, p.Y, 15 + i % 3 * 3, 9 + i % 2 * 2, i), stones, depth: 4, outline: 2)),
     ];
 
     public static Art Jet(Shape path) => [Line(path, "#6CCBF5", 8, 0.9), Line(path, "#EAFCFF", 3)];
 
     public static Art Plinth(double reach, double height, Material stone) =>
     [
-        Block(-reach + 8, -height, 2 * reach - 16, height, stone, inside: Line(Box(-reach + 22, -height + 16, 2 * reach - 44, height - 32, 3), stone.Shade, 2)),
+        Block(-reach + 8, -height, 2 * reach - 16, height, stone,
+            inside: Line(Box(-reach + 22, -height + 16, 2 * reach - 44, height - 32, 3), stone.Shade, 2)),
         Block(-reach, -12, 2 * reach, 15, stone), Block(-reach, -height - 6, 2 * reach, 14, stone.Lighter),
     ];
 
@@ -115,12 +124,15 @@ public static partial class Parts
         Line("M-16 0c-10 -12 10 -18 0 -32M0 -2c-10 -16 10 -24 0 -42M16 0c-10 -12 10 -18 0 -32", White, 5, 0.85).At(x, y, scale);
 
     public static Art Railing(double left, double right, double y, double height, Material material, double step = 18, double width = 4) =>
-        [Rod(Strokes(left, right, step, x => $"M{x} {y}v{-height}"), material, width), Rod($"M{left - 4} {y - height}H{right + 4}M{left - 4} {y}H{right + 4}", material, width + 2)];
+        [Rod(Strokes(left, right, step, x => $"M{x} {y}v{-height}"), material, width),
+            Rod($"M{left - 4} {y - height}H{right + 4}M{left - 4} {y}H{right + 4}", material, width + 2)];
 
     public static Art Pillar(double x, double top, double bottom, double width, Material material, Material? ends = null) =>
     [
-        Solid(Box(x - width / 2, top, width, bottom - top), material, Line($"M{x - width / 5} {top}V{bottom}", material.Light, width / 6), width / 3, 2.4, 0),
-        Slab(x - width / 2 - 5, top - 2, width + 10, 11, ends ?? material), Slab(x - width / 2 - 5, bottom - 11, width + 10, 13, ends ?? material),
+        Solid(Box(x - width / 2, top, width, bottom - top), material, Line($"M{x - width / 5} {top}V{bottom}", material.Light, width / 6),
+            width / 3, 2.4, 0),
+        Slab(x - width / 2 - 5, top - 2, width + 10, 11, ends ?? material),
+        Slab(x - width / 2 - 5, bottom - 11, width + 10, 13, ends ?? material),
     ];
 
     public static Art Bottle(double x, double y, Material glass, double scale = 1) => Group(
@@ -136,7 +148,8 @@ public static partial class Parts
     public static Art LifeRing(double x, double y, double radius) =>
     [
         Tube(Circle(x, y, radius), China, radius * 0.55, 2),
-        Each([45, 135, 225, 315], angle => Fill(Box(x - radius * 0.26, y - radius * 1.27, radius * 0.52, radius * 0.54, 2), Red).Rotated(angle, x, y)),
+        Each([45, 135, 225, 315],
+            angle => Fill(Box(x - radius * 0.26, y - radius * 1.27, radius * 0.52, radius * 0.54, 2), Red).Rotated(angle, x, y)),
     ];
 
     /// <summary>A plump sitting bird that faces right: gull, hen, duck or dove, by its colours.</summary>

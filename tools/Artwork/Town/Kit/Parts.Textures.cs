@@ -40,7 +40,8 @@ public static partial class Parts
     public static Art RibbedTiles(double x, double y, double width, double height, Material material)
     {
         var middle = x + width / 2;
-        var ribs = Strokes(x, x + width, 24, at => $"M{middle + (at - middle) * 0.74} {y}Q{middle + (at - middle) * 0.8} {y + height * 0.6} {at} {y + height}");
+        var ribs = Strokes(x, x + width, 24,
+            at => $"M{middle + (at - middle) * 0.74} {y}Q{middle + (at - middle) * 0.8} {y + height * 0.6} {at} {y + height}");
         return
         [
             Line(Strokes(y + 14, y + height, 19, at => $"M{x} {at}h{width}"), material.Line, 1.8, 0.35),
@@ -53,7 +54,8 @@ public static partial class Parts
         {
             var level = y + 22 + row * 30;
             var fringe = $"M{x - row * 7} {level}" + Strokes(0, width, 30, _ => "l7 11l6 -9l8 13l9 -15");
-            return [Line(fringe, material.Line, 2, 0.45), Line(Strokes(x + row * 9, x + width, 21, at => $"M{at} {level - 16}l-2 13"), material.Light, 2.4)];
+            return [Line(fringe, material.Line, 2, 0.45),
+                Line(Strokes(x + row * 9, x + width, 21, at => $"M{at} {level - 16}l-2 13"), material.Light, 2.4)];
         });
 
     public static Art Stripes(double x, double y, double width, double height, Material material) =>

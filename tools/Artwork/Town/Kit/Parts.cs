@@ -38,7 +38,9 @@ public static partial class Parts
     /// <summary>The contact shadow of something that stands on the origin and is twice <paramref name="reach"/> wide.</summary>
     public static Art Footing(double reach) => ContactShadow(5, 0, reach, Math.Min(19, reach / 5), 0.4);
 
-    /// <summary>One piece at each of <paramref name="count"/> evenly spaced places from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    /// <summary>
+    /// One piece at each of <paramref name="count"/> evenly spaced places from <paramref name="from"/> to <paramref name="to"/>.
+    /// </summary>
     public static Art Row(double from, double to, int count, Func<double, int, Art> piece) =>
         Repeat(count, i => piece(from + (to - from) * i / Math.Max(1, count - 1), i));
 

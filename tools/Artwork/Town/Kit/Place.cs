@@ -1,6 +1,8 @@
 namespace Zelmora.Artwork.Town.Kit;
 
-/// <summary>One restaurant's stretch of the map: its building and ground in both states, the view behind it and its five landscapes.</summary>
+/// <summary>
+/// One restaurant's stretch of the map: its building and ground in both states, the view behind it and its five landscapes.
+/// </summary>
 public abstract class Place(int restaurant) : ISubject
 {
     private const int LastOfFirstMap = 8;

@@ -35,7 +35,8 @@ public sealed record Yard(Material Soil, Material Paving, Texture Pattern, Art F
 
     public static Art Rails(Material wood) => [Rod("M0 -34L100 -36M0 -16L100 -14", wood, 5), Slab(-2, -48, 12, 50, wood)];
 
-    public static Art Ropes(Material wood) => [Rod("M4 -36Q54 -6 104 -36", Straw, 3), Slab(-4, -48, 16, 50, wood, 6), Line("M-4 -37h16M-4 -32h16", Straw.Light, 3)];
+    public static Art Ropes(Material wood) =>
+        [Rod("M4 -36Q54 -6 104 -36", Straw, 3), Slab(-4, -48, 16, 50, wood, 6), Line("M-4 -37h16M-4 -32h16", Straw.Light, 3)];
 
     public static Art Hedge(Material? petals) => Bush(50, -18, 56, 20, Pine, petals is null ? 0 : 5, petals);
 
@@ -67,6 +68,7 @@ public sealed record Yard(Material Soil, Material Paving, Texture Pattern, Art F
         Solid(Lump(-470, 40, 74, 14, 2), Slate, Gloss("M-510 38h34", 2.5, 0.5), -4, 0, 0),
         Each([(-640, 30), (-420, -50), (430, 52), (500, -56), (670, 20), (-330, 62)], p => Rosette(p.Item1, p.Item2, 46, Straw, 0.13)),
         Rod("M-560 -50V-100L-590 -140M-560 -84L-526 -120L-530 -148M-578 -124L-606 -126M-540 -106L-510 -108", Timber, 8),
-        Barrel(0, 0, 0.8).At(560, -6, 1, 78), Slab(-50, -6, 100, 13, Wood).At(560, 34, 1, -8), Slab(-40, -6, 80, 13, Timber).At(540, 30, 1, 16),
+        Barrel(0, 0, 0.8).At(560, -6, 1, 78), Slab(-50, -6, 100, 13, Wood).At(560, 34, 1, -8),
+        Slab(-40, -6, 80, 13, Timber).At(540, 30, 1, 16),
     ];
 }

@@ -15,7 +15,8 @@ public sealed class BreakfastCafe() : Place(1)
         b.Wall(-235, 235, -312, Plaster, Stucco),
         b.Chimney(190, -500, -420, Stone, Coral),
         b.Roof(-268, 268, -308, 128, 72, Coral, ScallopTiles, Whitewash),
-        b.Front("M-104 -190V-348Q-104 -366 -86 -370C-86 -472 86 -472 86 -370Q104 -366 104 -348V-190Z", Plaster, Stucco(-104, -330, 208, 130, Plaster)),
+        b.Front("M-104 -190V-348Q-104 -366 -86 -370C-86 -472 86 -472 86 -370Q104 -366 104 -348V-190Z", Plaster,
+            Stucco(-104, -330, 208, 130, Plaster)),
         Tube("M-108 -346Q-110 -368 -88 -372C-88 -476 88 -476 88 -372Q110 -368 108 -346", Teal, 12),
         b.Cornice(-240, 240, -196, Whitewash, 10),
         Each([-168, 168], x => b.Window(x, -278, Whitewash, Teal, Wood)),
@@ -36,7 +37,8 @@ public sealed class BreakfastCafe() : Place(1)
         Hill(520, 360, 92, Lime), Treeline(200, 830, Pine),
     ];
 
-    private static Art Bun(int i) => [Outlined(Arch(-15, -20, 30, 20, 10), i == 0 ? Pink : i == 1 ? Crust : Milk, 1.6), Ball(0, -22, 3.5, Red)];
+    private static Art Bun(int i) =>
+        [Outlined(Arch(-15, -20, 30, 20, 10), i == 0 ? Pink : i == 1 ? Crust : Milk, 1.6), Ball(0, -22, 3.5, Red)];
 
     private static Art FryingPan() =>
     [
@@ -63,7 +65,8 @@ public sealed class BreakfastCafe() : Place(1)
         Rod("M-84 -42q-8 -22 16 -20", Iron, 3).Paired(),
         Tube("M42 -48q22 6 14 34", Orange, 8, 2),
         Solid("M-14 -42C-18 -84 52 -88 48 -42Z", Orange, Line("M16 -76v12M28 -74v12M39 -68v10", Orange.Shade, 4), outline: 2.4),
-        Solid("M-40 -62L-40 -90L-26 -80Q-18 -82 -10 -80L4 -90L4 -62C4 -36 -40 -36 -40 -62Z", Orange, depth: 3, outline: 2.4), Smile(-18, -63, 0.85),
+        Solid("M-40 -62L-40 -90L-26 -80Q-18 -82 -10 -80L4 -90L4 -62C4 -36 -40 -36 -40 -62Z", Orange, depth: 3, outline: 2.4),
+        Smile(-18, -63, 0.85),
     ];
 
     private static Art ParasolTable() =>
@@ -76,12 +79,14 @@ public sealed class BreakfastCafe() : Place(1)
     private static Art Lighthouse() =>
     [
         Footing(130), Glow(0, -298, 90, Lamplight.Light, 0.8),
-        Solid("M-58 -20L-36 -262H36L58 -20Z", Whitewash, Fill("M-70 -70q70 14 140 0v-48q-70 14 -140 0ZM-70 -166q70 14 140 0v-48q-70 14 -140 0Z", Coral), 14),
+        Solid("M-58 -20L-36 -262H36L58 -20Z", Whitewash,
+            Fill("M-70 -70q70 14 140 0v-48q-70 14 -140 0ZM-70 -166q70 14 140 0v-48q-70 14 -140 0Z", Coral), 14),
         Outlined(Arch(-15, -66, 30, 46), Teal), Outlined(Arch(-9, -148, 18, 26), Glass), Outlined(Arch(-8, -244, 16, 24), Glass),
         Block(-28, -322, 56, 56, Lamplight, inside: [Glow(0, -298, 26, White), Line("M-10 -322v56M10 -322v56", Teal.Shade, 2.5)]),
         Railing(-48, 48, -264, 20, Teal, 16, 2), Block(-54, -266, 108, 13, Teal),
         Solid("M-40 -320Q-30 -354 0 -360Q30 -354 40 -320Z", Coral), Flag(0, -360, Teal, 24),
-        Each([(-74, -16, 42), (70, -14, 44), (-40, -2, 26), (112, -2, 22)], rock => Solid(Lump(rock.Item1, rock.Item2, rock.Item3, rock.Item3 * 0.55, rock.Item3), Rock)),
+        Each([(-74, -16, 42), (70, -14, 44), (-40, -2, 26), (112, -2, 22)],
+            rock => Solid(Lump(rock.Item1, rock.Item2, rock.Item3, rock.Item3 * 0.55, rock.Item3), Rock)),
         Bird(76, -36, China, 0.8), Bush(-112, -6, 26, 15, flowers: 3),
     ];
 }

@@ -35,9 +35,11 @@ public sealed class FrenchBistro() : Place(4)
         Village(360, -92, 6, 0, Slate, Stone, Whitewash), Village(400, -30, 6, 0, Slate, Plaster, Stone), Treeline(-830, 830, Pine, 2),
     ];
 
-    private static Art Cheese() => [Outlined("M-17 0V-14L12 -26L18 -14V0Z", Butter, 1.6), Dots([(-8, -6), (6, -10), (11, -4)], 2.5, Butter.Shade)];
+    private static Art Cheese() =>
+        [Outlined("M-17 0V-14L12 -26L18 -14V0Z", Butter, 1.6), Dots([(-8, -6), (6, -10), (11, -4)], 2.5, Butter.Shade)];
 
-    private static Art Baguette() => [Solid(Box(-9, -90, 18, 90, 9), Crust.Lighter, Line(Strokes(-76, -14, 18, y => $"M-4 {y + 6}l8 -8"), Crumb.Light, 3), 3, 2.2)];
+    private static Art Baguette() =>
+        [Solid(Box(-9, -90, 18, 90, 9), Crust.Lighter, Line(Strokes(-76, -14, 18, y => $"M-4 {y + 6}l8 -8"), Crumb.Light, 3), 3, 2.2)];
 
     private static Art DuckInABeret() =>
     [
@@ -54,7 +56,8 @@ public sealed class FrenchBistro() : Place(4)
         Block(-106, -186, 140, 108, Whitewash, inside:
         [
             Fill(Box(-98, -178, 124, 92), Sky.Lighter), Dots([(0, -158)], 12, Butter.Base),
-            Fill("M-98 -86V-124Q-60 -150 -30 -122T26 -128V-86Z", Leaf), Each(Scatter(-36, -104, 52, 12, 8), p => Flower(p.X, p.Y, Red, 0.8)),
+            Fill("M-98 -86V-124Q-60 -150 -30 -122T26 -128V-86Z", Leaf),
+            Each(Scatter(-36, -104, 52, 12, 8), p => Flower(p.X, p.Y, Red, 0.8)),
         ]),
         Slab(-114, -80, 156, 10, Wood), Rod("M62 0L72 -48M108 0L98 -48", Timber), Slab(56, -56, 58, 12, Red, 6),
         Group(Solid("M-40 0C-40 -34 44 -34 42 -2C40 14 20 2 14 14C4 28 -40 26 -40 0Z", Wood, depth: 3, outline: 2.2),
@@ -67,17 +70,21 @@ public sealed class FrenchBistro() : Place(4)
         Block(-58, -250, 116, 230, Cream, inside:
         [
             Slab(-50, -232, 64, 100, Coral), Bottle(-18, -146, Pine, 1.5), Slab(22, -226, 50, 88, Sky), Fill(Star(42, -184, 16, 7), White),
-            Slab(-66, -122, 50, 76, Plum), Flower(-40, -86, Butter, 2), Slab(-8, -124, 58, 80, Butter), Bird(18, -62, Navy, 0.8), CastShade(Box(36, -250, 30, 230)),
+            Slab(-66, -122, 50, 76, Plum), Flower(-40, -86, Butter, 2), Slab(-8, -124, 58, 80, Butter), Bird(18, -62, Navy, 0.8),
+            CastShade(Box(36, -250, 30, 230)),
         ]),
-        Block(-68, -34, 136, 36, Jade.Darker, 8), Solid("M-58 -268C-64 -320 -12 -318 0 -352C12 -318 64 -320 58 -268Z", Jade, ScallopTiles(-60, -340, 120, 70, Jade)),
-        Outlined(Scallops(-84, -250, 24, 7, 10) + "L70 -274H-70Z", Jade.Darker, 2.5), Row(-48, 48, 5, (x, _) => Ball(x, -260, 4, Butter)), Ball(0, -358, 8, Butter),
+        Block(-68, -34, 136, 36, Jade.Darker, 8),
+        Solid("M-58 -268C-64 -320 -12 -318 0 -352C12 -318 64 -320 58 -268Z", Jade, ScallopTiles(-60, -340, 120, 70, Jade)),
+        Outlined(Scallops(-84, -250, 24, 7, 10) + "L70 -274H-70Z", Jade.Darker, 2.5), Row(-48, 48, 5, (x, _) => Ball(x, -260, 4, Butter)),
+        Ball(0, -358, 8, Butter),
         Bird(-100, 0, Rock, 0.8), Bird(-98, 2, China, 0.7).Mirrored(),
     ];
 
     private static Art FlowerBicycle() =>
     [
         Footing(100), Wheel(-58, -36, 36, Steel, 12), Wheel(58, -36, 36, Steel, 12),
-        Rod("M-58 -36L-28 -88L-6 -36ZM-6 -36Q20 -50 40 -90M58 -36L36 -110Q26 -118 14 -110M-28 -88l-3 -10", Coral), Slab(-48, -106, 34, 10, Cocoa, 5),
+        Rod("M-58 -36L-28 -88L-6 -36ZM-6 -36Q20 -50 40 -90M58 -36L36 -110Q26 -118 14 -110M-28 -88l-3 -10", Coral),
+        Slab(-48, -106, 34, 10, Cocoa, 5),
         Baguette().At(-68, -84, 0.8, -18), Baguette().At(-62, -84, 0.7, 2), Slab(-90, -100, 40, 24, Wine),
         Bush(68, -122, 28, 16, Leaf, 8), Block(44, -112, 48, 32, Straw, 7, Netting(44, -112, 48, 32, Straw.Shade, 10)),
     ];
@@ -93,7 +100,8 @@ public sealed class FrenchBistro() : Place(4)
     private static Art IronTower() =>
     [
         Footing(140),
-        Solid("M-8 -344H8Q20 -140 118 0H68C56 -76 -56 -76 -68 0H-118Q-20 -140 -8 -344Z" + "M0 -190L-22 -104H22Z", Crust.Lighter, Netting(-120, -344, 240, 344, Crust.Shade, 22)),
+        Solid("M-8 -344H8Q20 -140 118 0H68C56 -76 -56 -76 -68 0H-118Q-20 -140 -8 -344Z" + "M0 -190L-22 -104H22Z", Crust.Lighter,
+            Netting(-120, -344, 240, 344, Crust.Shade, 22)),
         Block(-76, -104, 152, 18, Crust), Block(-42, -204, 84, 15, Crust), Block(-18, -346, 36, 18, Crust), Flag(0, -346, Coral, 38),
         Row(-66, 66, 7, (x, i) => Bulb(i).At(x, -103)), Row(-30, 30, 4, (x, i) => Bulb(i).At(x, -204)),
         Bush(-100, -4, 36, 16, Pine, 5, Red), Bush(100, -4, 36, 16, Pine, 5, Red), Sparkle(-48, -270, 12), Sparkle(56, -236, 9),

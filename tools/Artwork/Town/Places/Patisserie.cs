@@ -53,10 +53,12 @@ public sealed class Patisserie() : Place(2)
     ];
 
     private static Art Strawberry(double x, double y) => Group(
-        Solid("M0 -24C12 -22 20 8 0 8C-20 8 -12 -22 0 -24Z", Red, Dots([(-4, -10), (4, -4), (-5, 1), (3, -15)], 1.2, Butter.Light), 3, 2)).At(x, y);
+        Solid("M0 -24C12 -22 20 8 0 8C-20 8 -12 -22 0 -24Z", Red, Dots([(-4, -10), (4, -4), (-5, 1), (3, -15)], 1.2, Butter.Light), 3, 2))
+            .At(x, y);
 
     private static Art LittleCake(int i) =>
-        [Slab(-15, -22, 30, 22, Flavours[i]), Line("M-14 -10h28", White, 3), Outlined(Puff(0, -24, 11, 4, 6), Milk, 1.4), Ball(0, -31, 4, Red)];
+        [Slab(-15, -22, 30, 22, Flavours[i]), Line("M-14 -10h28", White, 3), Outlined(Puff(0, -24, 11, 4, 6), Milk, 1.4),
+            Ball(0, -31, 4, Red)];
 
     private static Art CreamPuff() =>
     [
@@ -75,7 +77,8 @@ public sealed class Patisserie() : Place(2)
         Footing(140), Basin(124, Mint, Sky), Pillar(-36, -86, -30, 30, Whitewash),
         Group(
             Tube("M-46 -20C-90 -36 -88 26 -44 22", China, 9), Solid("M40 22Q72 18 74 -16L88 -26L70 -28Q58 -6 44 -8Z", China),
-            Solid(Ellipse(0, 0, 56, 44), China, [Line(Scallops(-60, -28, 20, 6), Pink.Base, 5), Flower(0, 8, Pink, 2.2), Flower(-28, 8, Sky), Flower(28, 8, Sky)]),
+            Solid(Ellipse(0, 0, 56, 44), China,
+                [Line(Scallops(-60, -28, 20, 6), Pink.Base, 5), Flower(0, 8, Pink, 2.2), Flower(-28, 8, Sky), Flower(28, 8, Sky)]),
             Outlined(Arch(-26, -54, 52, 15, 14), Pink), Ball(0, -59, 7, Butter)).At(-34, -130, 1, 14),
         Jet("M54 -134Q78 -120 76 -66"),
         Rod("M100 -62q18 4 -2 18", China, 3), Solid("M48 -68H104C104 -24 48 -24 48 -68Z", China, Line("M48 -58h56", Pink.Base, 5), 4, 2.4),
@@ -85,7 +88,8 @@ public sealed class Patisserie() : Place(2)
     [
         Footing(120), Solid("M-20 -70H20Q10 -24 62 -4Q0 14 -62 -4Q-10 -24 -20 -70Z", Butter),
         Outlined(Scallops(-140, -74, 28, 10, 12) + "v-8H-140Z", China, 2.5),
-        Repeat(5, tier => Row(-(4 - tier) * 27, (4 - tier) * 27, 5 - tier, (x, i) => Macaron(Flavours[(i + tier * 2) % 5]).At(x, -84 - tier * 42, 1.2))),
+        Repeat(5, tier => Row(-(4 - tier) * 27, (4 - tier) * 27, 5 - tier,
+            (x, i) => Macaron(Flavours[(i + tier * 2) % 5]).At(x, -84 - tier * 42, 1.2))),
         Group(Outlined("M0 0C-50 -50 -64 20 0 0L-24 34L-8 30Z", Magenta, 2.5).Paired(), Ball(0, 0, 9, Magenta)).At(0, -312),
         Sparkle(-96, -210, 13), Sparkle(84, -262, 10),
     ];
@@ -119,8 +123,10 @@ public sealed class Patisserie() : Place(2)
 
     private static Art Pony(Material mane) =>
     [
-        Tube("M-34 -8q-20 0 -16 26", mane, 8, 2), Rod("M-22 10L-34 26L-28 40M20 10L38 18L34 34", China, 7), Tube("M26 -52Q8 -42 10 -18", mane, 9, 2),
-        Solid("M-36 0C-36 -24 0 -18 12 -18Q16 -48 30 -50L32 -60L38 -48Q58 -34 54 -26Q46 -20 36 -28C40 10 24 18 0 18C-24 18 -36 16 -36 0Z", China, depth: 4, outline: 2.2),
+        Tube("M-34 -8q-20 0 -16 26", mane, 8, 2), Rod("M-22 10L-34 26L-28 40M20 10L38 18L34 34", China, 7),
+        Tube("M26 -52Q8 -42 10 -18", mane, 9, 2),
+        Solid("M-36 0C-36 -24 0 -18 12 -18Q16 -48 30 -50L32 -60L38 -48Q58 -34 54 -26Q46 -20 36 -28C40 10 24 18 0 18C-24 18 -36 16 -36 0Z",
+            China, depth: 4, outline: 2.2),
         Outlined("M-16 -19H8C10 8 -18 8 -16 -19Z", mane), Eye(39, -38, 2.5),
     ];
 }

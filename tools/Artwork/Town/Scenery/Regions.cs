@@ -12,7 +12,8 @@ public sealed class Regions : ISubject
     [
         new(Paint.Downwards("#45B2F0", "#8AD6F6", "#C9EFF6", "#FFF6D8"), Paint.Downwards("#58BCE2", "#9FE8E4"), Leaf,
             Stone.Tinted("#F7CF94", 0.4), new("#FFFFFF", "#FFFFFF", "#D3E8FA", "#D3E8FA"), Teal, Tree(Leaf, Flower(0, 0, China, 1.4))),
-        new(Paint.Downwards("#7C86E0", "#C79CE0", "#FFB4A6", "#FFE49A"), Paint.Downwards("#FFD79C", "#C9A6DC", "#8FB4E4"), new("#E4E674", "#AEC846", "#74A03C", "#3E5A2A"),
+        new(Paint.Downwards("#7C86E0", "#C79CE0", "#FFB4A6", "#FFE49A"), Paint.Downwards("#FFD79C", "#C9A6DC", "#8FB4E4"),
+            new("#E4E674", "#AEC846", "#74A03C", "#3E5A2A"),
             Terracotta.Tinted("#FFE2BC", 0.62), new("#FFF4DC", "#FFE2C8", "#F2A8B8", "#F2A8B8"), Plum, Tree(Orange, bark: Timber)),
     ];
 
@@ -22,12 +23,14 @@ public sealed class Regions : ISubject
     {
         public Sprite[] Draw(string folder) =>
         [
-            new($"{folder}/backdrop", 8, 760, [Fill(Box(-2, 0, 12, 412), Air), Fill(Box(-2, 410, 12, 156), Water), Fill(Box(-2, 564, 12, 196), Grass)]),
+            new($"{folder}/backdrop", 8, 760,
+                [Fill(Box(-2, 0, 12, 412), Air), Fill(Box(-2, 410, 12, 156), Water), Fill(Box(-2, 564, 12, 196), Grass)]),
             new($"{folder}/street", StreetRepeat + 4, 200, Street()),
             new($"{folder}/cloud", 250, 100, Cloud().At(22, 78, 1.05)),
             new($"{folder}/tree", 200, 262, [StreetTree.At(100, 244, 0.72), Bush(100, 238, 58, 16, Grass.Darker)]),
             new($"{folder}/lamp", 90, 260, Lamp().At(45, 246)),
-            new($"{folder}/thicket", 360, 100, [Bush(120, 84, 106, 62, Grass.Darker), Bush(256, 96, 86, 46, Grass, 9), Rosette(46, 108, 56, Grass)]),
+            new($"{folder}/thicket", 360, 100,
+                [Bush(120, 84, 106, 62, Grass.Darker), Bush(256, 96, 86, 46, Grass, 9), Rosette(46, 108, 56, Grass)]),
         ];
 
         private Art Street()
@@ -40,7 +43,8 @@ public sealed class Regions : ISubject
                 Fill(Box(-2, 2, StreetRepeat + 8, 116), Paint.Downwards(Road.Light, Road.Base)),
                 Each([-StreetRepeat, 0, StreetRepeat], x => cobbles.At(x, 0)),
                 CastShade(Box(-2, 12, StreetRepeat + 8, 5) + Box(-2, 126, StreetRepeat + 8, 8), 0.14),
-                Each([1.5, 114], y => Repeat(17, i => Outlined(Box((i - 1) * StreetRepeat / 15, y, StreetRepeat / 15, 12, 3), Road.Lighter, Road.Shade))),
+                Each([1.5, 114], y => Repeat(17,
+                    i => Outlined(Box((i - 1) * StreetRepeat / 15, y, StreetRepeat / 15, 12, 3), Road.Lighter, Road.Shade))),
                 Tufts(Scatter(StreetRepeat / 2, 168, 350, 26, 16), Grass.Line.Mix(Grass.Shade, 0.6)),
                 Each(Scatter(StreetRepeat / 2, 166, 350, 24, 9, 5), (p, i) => Flower(p.X, p.Y, i % 2 == 0 ? China : Butter, 0.85)),
             ];

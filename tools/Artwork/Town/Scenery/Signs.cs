@@ -8,7 +8,8 @@ public sealed class Signs : ISubject
     public IEnumerable<Sprite> Draw() =>
     [
         new("Town/Signs/post", 170, 214, HangingPost().At(22, 200)),
-        Sprite.Centred("Town/Signs/board", 148, 148, [Solid(Puff(0, 0, 66, 66, 16, unevenness: 0), Butter), Solid(Circle(0, 0, 57), Cream, depth: -4, outline: 2)]),
+        Sprite.Centred("Town/Signs/board", 148, 148,
+            [Solid(Puff(0, 0, 66, 66, 16, unevenness: 0), Butter), Solid(Circle(0, 0, 57), Cream, depth: -4, outline: 2)]),
         new("Town/Signs/bubble", 216, 190, Bubble()),
         Sprite.Centred("Town/Signs/mark", 28, 28, Outlined(Star(0, 1, 13, 7), Cream.Shade, Cream.Line, 1.5)),
         Sprite.Centred("Town/Signs/mark-lit", 28, 28, Outlined(Star(0, 1, 14, 7.5), Butter, 1.8)),

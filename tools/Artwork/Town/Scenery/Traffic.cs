@@ -28,11 +28,13 @@ public sealed class Traffic : ISubject
     {
         0 => [Solid(Lump(0, 0, 30, 24, 4), Milk, depth: 3, outline: 2), Ball(0, -1, 12, Yolk)],
         1 => [Outlined("M-20 0H20L14 26H-14Z", Teal), Solid(Puff(0, -8, 22, 13, 8), Pink, depth: 3, outline: 2), Ball(0, -24, 6, Red)],
-        _ => [Rod("M18 -8q20 4 0 20", China, 4), Solid("M-22 -14H22C24 36 -24 36 -22 -14Z", China, depth: 4, outline: 2), Outlined(Ellipse(0, -14, 22, 6), Cocoa)],
+        _ => [Rod("M18 -8q20 4 0 20", China, 4), Solid("M-22 -14H22C24 36 -24 36 -22 -14Z", China, depth: 4, outline: 2),
+            Outlined(Ellipse(0, -14, 22, 6), Cocoa)],
     };
 
     private static Art Poster(Material paint, Art treat) =>
-        [Fill(Box(-64, -44, 128, 88, 4), paint), Fill(Star(0, 0, 62, 34, 12), paint.Light, 0.7).ClippedTo(Box(-64, -44, 128, 88)), treat.Scaled(1.2)];
+        [Fill(Box(-64, -44, 128, 88, 4), paint), Fill(Star(0, 0, 62, 34, 12), paint.Light, 0.7).ClippedTo(Box(-64, -44, 128, 88)),
+            treat.Scaled(1.2)];
 
     private static Art Billboard() =>
     [
@@ -52,7 +54,8 @@ public sealed class Traffic : ISubject
     private static Art Balloon(Material cloth) =>
     [
         Line("M-14 56L-10 82M14 56L10 82", Wood.Line, 1.6), Block(-13, 80, 26, 18, Wood),
-        Solid("M-15 60C-76 4 -50 -50 0 -50S76 4 15 60Z", cloth, [Fill(Ellipse(0, 4, 31, 60), Whitewash), Fill(Ellipse(0, 4, 12, 60), cloth)], outline: 2),
+        Solid("M-15 60C-76 4 -50 -50 0 -50S76 4 15 60Z", cloth,
+            [Fill(Ellipse(0, 4, 31, 60), Whitewash), Fill(Ellipse(0, 4, 12, 60), cloth)], outline: 2),
     ];
 
     private static Art Gull() =>

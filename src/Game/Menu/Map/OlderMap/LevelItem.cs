@@ -30,7 +30,8 @@ public sealed class LevelItem : Component
     public static LevelItem Create(Node parent)
     {
         var item = new LevelItem();
-        return parent.Add(new Node().Holding(item.LevelItemImg, item.levelNumTxt, item.Image_Key)).OnTap(item.OnClickButton).AddComponent(item);
+        return parent.Add(new Node().Holding(item.LevelItemImg, item.levelNumTxt, item.Image_Key)).OnTap(item.OnClickButton)
+            .AddComponent(item);
     }
 
     public static void RefreshOnlieHistory() => Log.Info("重连刷新主逻辑");

@@ -17,7 +17,8 @@ public sealed class UnlockItem(UnlockItemType type) : Component
     private readonly Picture Question = Kit.Icon(Icons.Lock, 72);
     private readonly Node Light = Kit.Rays(260).Hidden();
     private readonly Node StarFx = Kit.Twinkle(120, 70).Hidden();
-    private readonly Picture prize = Kit.Icon(type == UnlockItemType.Item ? Icons.Crown : MapPlan.Building(1, isRevived: true), 170).Hidden();
+    private readonly Picture prize = Kit.Icon(type == UnlockItemType.Item ? Icons.Crown : MapPlan.Building(1, isRevived: true), 170)
+        .Hidden();
     private Button btn_Unlock = null!;
     private UnlockLevelConfiguration unlockCon = null!;
 
@@ -66,7 +67,8 @@ public sealed class UnlockItem(UnlockItemType type) : Component
         GetNextUnlock();
     }
 
-    public void GetNextUnlock() => Node.Parent!.Children.ElementAtOrDefault(Node.SiblingIndex + 1)?.GetComponent<UnlockItem>()?.FreshNextUnlock();
+    public void GetNextUnlock() =>
+        Node.Parent!.Children.ElementAtOrDefault(Node.SiblingIndex + 1)?.GetComponent<UnlockItem>()?.FreshNextUnlock();
 
     public void FreshNextUnlock() => (Question.Active, StarFx.Active) = (false, true);
 
