@@ -1,0 +1,33 @@
+using Zelmora.Game.Kitchen;
+using Zelmora.Game.Stage;
+
+namespace Zelmora.Workbench.Bots.Cooking;
+
+/// <summary>Works the kitchen of the running stage. Ask it to act before every frame.</summary>
+public sealed class Cook
+{
+    /// <summary>The bot looks at the board twenty times a second, which divides every skill's pace and reaction time.</summary>
+    private const int FramesPerLook = 3;
+
+    private readonly KitchenPlan plan;
+    private readonly Hand? hand;
+    private readonly List<FoodType> orders = [];
+
+    public Cook(Skill skill, Random chance)
+    {
+        var level = GameManager.Instance.level;
+        plan = new KitchenPlan(new RecipeBook(MapPrefab.Current, level.StageNum), level);
+        hand = skill.TapsPerSecond > 0 ? new Hand(App.Current, skill, chance) : null;
+    }
+
+    public void Act()
+    {
+        if (hand is null || Time.Frame % FramesPerLook != 0)
+            return;
+
+        orders.Clear();
+        foreach (var customer in GameManager.Instance.AllNeedFoods.OrderBy(customer => customer.time))
+            orders.AddRange(customer.needFoods);
+        hand.Act(plan.WishesFor(orders));
+    }
+}
