@@ -13,6 +13,11 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
 
     public GRContext? Gpu => null;
 
+    public bool WaitsForMonitor
+    {
+        set => SDL_SetWindowSurfaceVSync(window, value ? 1 : 0);
+    }
+
     public SKCanvas BeginFrame(SKSizeI size)
     {
         if (canvas is not null && bitmap!.Info.Size == size)

@@ -17,6 +17,11 @@ internal sealed unsafe class GpuScreen(SDL_Window* window, SDL_GLContextState* c
 
     public GRContext Gpu => gpu;
 
+    public bool WaitsForMonitor
+    {
+        set => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
+
     /// <summary>Call before the window is made. Nothing is clipped to a path, so neither a depth nor a stencil buffer is wanted.</summary>
     public static void AskForBuffers()
     {
@@ -40,9 +45,8 @@ internal sealed unsafe class GpuScreen(SDL_Window* window, SDL_GLContextState* c
             return null;
         }
 
-        SDL_GL_SetSwapInterval(1);
         gpu.SetResourceCacheLimit(ScratchBytes);
-        return new GpuScreen(window, context, gpu);
+        return new GpuScreen(window, context, gpu) { WaitsForMonitor = true };
     }
 
     public SKCanvas BeginFrame(SKSizeI size)
