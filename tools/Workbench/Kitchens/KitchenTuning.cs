@@ -1,18 +1,22 @@
 using Zelmora.Game.Data.Tables;
 using Zelmora.Game.Kitchen;
+using Zelmora.Workbench.Stages;
 
 namespace Zelmora.Workbench.Kitchens;
 
 /// <summary>Every price, time and cost of the kitchens, worked out from an item's kind and its restaurant.</summary>
 internal static class KitchenTuning
 {
-    private const int RestaurantsOnAMap = 8;
     private const int NoHint = 100;
 
-    /// <summary>How much dearer dishes and upgrades are in each further restaurant, as a share of the first's.</summary>
+    /// <summary>How much dearer dishes are in each further restaurant, as a share of the first's.</summary>
     private const double PriceGrowth = 0.15;
 
-    private const double CostGrowth = 0.5;
+    /// <summary>How much dearer an upgrade is for coming at its restaurant's last stage and not its first.</summary>
+    private const double LateSurcharge = 2;
+
+    /// <summary>The tutorial has the player buy both levels of the game's first item with the coins of five short stages.</summary>
+    private static readonly int[] FirstItemCost = [0, 60, 150];
 
     private static readonly int[] None = [0, 0, 0];
 
@@ -30,20 +34,20 @@ internal static class KitchenTuning
     /// <param name="position">The item's place in its restaurant's list; earlier items get the upgrade hint first.</param>
     public static FoodUpgradeData RowOf(int restaurant, KitchenItem item, int position)
     {
-        var numbers = ByKind[item.Kind];
         var gainsNothing = item is { Kind: ItemKind.Plates, Slots: [var first, .., var last] } && first == last;
+        var (numbers, pacing) = (ByKind[item.Kind], Pacing.Of(restaurant));
         return new FoodUpgradeData
         {
             FoodId = KitchenKeys.Of(restaurant, item.Item),
             Name = item.English,
             Chinese = item.Chinese,
-            UpgradeCash = Grown(numbers.Cost, restaurant, CostGrowth, step: 5),
+            UpgradeCash = (restaurant, position) == (1, 0) ? FirstItemCost : CostOf(pacing, item),
             UpgradeDiamond = None,
-            Price = Grown(numbers.Price, restaurant, PriceGrowth, step: 1),
+            Price = [.. numbers.Price.Select(price => (int)Math.Round(price * (1 + PriceGrowth * (restaurant - 1))))],
             Count = item.Slots ?? None,
             CookTime = numbers.CookSeconds,
             PasteTime = numbers.BurnSeconds,
-            Map = (restaurant - 1) / RestaurantsOnAMap + 1,
+            Map = pacing.Map,
             Stage = item.Stage,
             Restaurant = restaurant,
             IsUpgrade = gainsNothing ? 0 : 1,
@@ -52,10 +56,15 @@ internal static class KitchenTuning
         };
     }
 
-    private static int[] Grown(int[] values, int restaurant, double growth, int step) =>
-        [.. values.Select(value => step * (int)Math.Round(value * (1 + growth * (restaurant - 1)) / step))];
+    /// <summary>The item's share of its restaurant's upgrade budget.</summary>
+    private static int[] CostOf(Pacing pacing, KitchenItem item)
+    {
+        IEnumerable<double> Weights(KitchenItem of) => ByKind[of.Kind].Cost.Select(cost => cost * (1 + LateSurcharge * pacing.ShareAt(of.Stage)));
+        var total = KitchenSource.All[pacing.Restaurant - 1].Items.SelectMany(Weights).Sum();
+        return [.. Weights(item).Select(weight => 10 * (int)Math.Round(weight / total * pacing.UpgradeBudget / 10))];
+    }
 
-    /// <summary>The numbers of one kind of item in restaurant 1, by level.</summary>
+    /// <summary>The numbers of one kind of item in restaurant 1, by level. Costs are only weights.</summary>
     private sealed record Numbers(int[] Cost)
     {
         public int[] Price { get; init; } = None;

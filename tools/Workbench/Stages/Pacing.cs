@@ -13,7 +13,7 @@ internal sealed record Pacing(
 
     public static IReadOnlyList<Pacing> All { get; } =
     [
-        new(1, Stages: 20, Seconds: (46, 80), FoodsPerOrder: (1.0, 1.9), SecondsPerFood: (5.5, 2.6), UpgradeBudget: 4500),
+        new(1, Stages: 20, Seconds: (46, 80), FoodsPerOrder: (1.0, 1.9), SecondsPerFood: (5.5, 2.6), UpgradeBudget: 5400),
         new(2, Stages: 40, Seconds: (55, 95), FoodsPerOrder: (1.3, 2.1), SecondsPerFood: (3.8, 2.0), UpgradeBudget: 16000),
         new(3, Stages: 50, Seconds: (60, 100), FoodsPerOrder: (1.4, 2.2), SecondsPerFood: (3.6, 1.9), UpgradeBudget: 24000),
         new(4, Stages: 50, Seconds: (60, 100), FoodsPerOrder: (1.4, 2.3), SecondsPerFood: (3.5, 1.8), UpgradeBudget: 26000),

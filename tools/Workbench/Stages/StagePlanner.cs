@@ -6,7 +6,7 @@ namespace Zelmora.Workbench.Stages;
 internal sealed class StagePlanner
 {
     private const int Seed = 760;
-    private const int FewestGuests = 6;
+    private const int FewestGuests = 7;
     private const int StagesBetweenPeaks = 5;
     private const double LimitedShare = 0.4;
 
@@ -50,7 +50,7 @@ internal sealed class StagePlanner
 
         // Against the clock there must always be somebody to serve, or speed would count for nothing.
         var interval = foodsPerOrder * pacing.At(stage, pacing.SecondsPerFood) / crowd * (challenge.IsTimed ? 0.8 : 1);
-        var guests = Math.Max(FewestGuests, (int)Math.Round(seconds / interval * 0.85));
+        var guests = Math.Max(FewestGuests, (int)Math.Ceiling(seconds / interval * 0.9));
         return new StagePlan(pacing, stage, beat, challenge, orders.Write(stage, guests, foodsPerOrder),
             5 * (int)Math.Round(seconds / 5), (float)Math.Round(interval, 1), patience);
     }
