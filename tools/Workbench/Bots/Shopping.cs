@@ -10,7 +10,7 @@ public static class Shopping
     /// <summary>The place among the restaurant's rows of the item to upgrade before a stage; null to save up.</summary>
     public static int? NextBuy(IReadOnlyList<FoodUpgradeData> rows, IReadOnlyList<int> levels, int stage, int coins)
     {
-        var open = Enumerable.Range(0, rows.Count).Where(i => rows[i].Stage <= stage && levels[i] < rows[i].UpgradeCash.Length - 1).ToList();
+        var open = Enumerable.Range(0, rows.Count).Where(i => rows[i].IsUpgrade != 0 && rows[i].Stage <= stage && levels[i] < rows[i].UpgradeCash.Length - 1).ToList();
         if (open.Count == 0 || stage < FirstStageWithUpgrades)
             return null;
 
