@@ -84,6 +84,7 @@ public sealed class BadInputTests : IDisposable
         server.LogIn("Ada", device: "0123456789abcdef");
         server.Stop();
 
-        Assert.All(Directory.GetFiles(server.Folder), file => Assert.DoesNotContain("0123456789abcdef", File.ReadAllText(file, Encoding.Latin1)));
+        Assert.All(Directory.GetFiles(server.Folder),
+            file => Assert.DoesNotContain("0123456789abcdef", File.ReadAllText(file, Encoding.Latin1)));
     }
 }

@@ -23,7 +23,8 @@ public sealed class ClubRulesTests : IDisposable
         guest.Ask("plots_update", new { plots = 25 });
         Assert.Null(guest.Join(open));
         Assert.Equal("already_in_club", guest.Join(open));
-        Assert.Equal("already_in_club", guest.Try("legion_create", new { name = "More", desc = "", symbol = 0, is_open = true, required_level = 20 }));
+        Assert.Equal("already_in_club",
+            guest.Try("legion_create", new { name = "More", desc = "", symbol = 0, is_open = true, required_level = 20 }));
     }
 
     [Fact]

@@ -8,7 +8,9 @@ internal static class Patches
 {
     public const string Remove = "__REMOVE__";
 
-    /// <summary>A key with this ending replaces a map instead of adding to it. Sent with an empty map, it clears what the client held.</summary>
+    /// <summary>
+    /// A key with this ending replaces a map instead of adding to it. Sent with an empty map, it clears what the client held.
+    /// </summary>
     public const string Replace = "#set";
 
     public static JsonObject OfClub(JsonObject change) => new() { ["legion"] = change };

@@ -36,7 +36,8 @@ internal static class PlayerActions
 
     public static void ChangeCard(Call call)
     {
-        var card = call.ReadPlayer().Card with { Name = call.Body.ShortenedText("name", Rules.MaxNameLength), Avatar = ReadAvatar(call.Body) };
+        var name = call.Body.ShortenedText("name", Rules.MaxNameLength);
+        var card = call.ReadPlayer().Card with { Name = name, Avatar = ReadAvatar(call.Body) };
         call.Store.Players.SetCard(call.PlayerId, card);
         Announce(call);
     }
@@ -48,7 +49,8 @@ internal static class PlayerActions
     }
 
     /// <summary>All that changes in a club when one member does: their row, the score, perhaps the leader's name.</summary>
-    public static JsonObject Standing(Call call, Player member) => Patches.Heading(call.RequireClub()).With("members", Patches.Members(member));
+    public static JsonObject Standing(Call call, Player member) =>
+        Patches.Heading(call.RequireClub()).With("members", Patches.Members(member));
 
     private static void Announce(Call call)
     {

@@ -4,7 +4,8 @@ namespace Zelmora.ClubServer.Storage;
 internal sealed record ClubSettings(string Description, long Symbol, bool IsOpen, long RequiredStages);
 
 /// <summary>A club; its score is the sum of its members' finished stages.</summary>
-internal sealed record Club(long Id, string Name, ClubSettings Settings, long Leader, string LeaderName, long Members, long Score, long Created)
+internal sealed record Club(
+    long Id, string Name, ClubSettings Settings, long Leader, string LeaderName, long Members, long Score, long Created)
 {
     public static Club Read(Row row) => new(
         row.Number("id"), row.Text("name"),

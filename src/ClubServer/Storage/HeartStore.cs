@@ -6,7 +6,8 @@ internal sealed record HeartRequest(long Id, long Club, long Requester, Card Car
 /// <summary>One heart, waiting to be collected.</summary>
 internal sealed record Gift(long Id, long Receiver, long Sender, Card Card, long Created)
 {
-    public static Gift Read(Row row) => new(row.Number("id"), row.Number("receiver"), row.Number("player"), Card.Read(row), row.Number("created"));
+    public static Gift Read(Row row) =>
+        new(row.Number("id"), row.Number("receiver"), row.Number("player"), Card.Read(row), row.Number("created"));
 }
 
 /// <summary>Heart requests, at most one a player, and the gifts that helping sends.</summary>
@@ -33,7 +34,8 @@ internal sealed class HeartStore(Database database)
     {
         database.Execute($"INSERT INTO helps (request, player) VALUES ({request.Id}, {helper.Id})");
         database.Execute($"UPDATE players SET helps = helps + 1 WHERE id = {helper.Id}");
-        var id = database.Scalar($"INSERT INTO gifts (receiver, player, created) VALUES ({request.Requester}, {helper.Id}, {now}) RETURNING id");
+        var id = database.Scalar(
+            $"INSERT INTO gifts (receiver, player, created) VALUES ({request.Requester}, {helper.Id}, {now}) RETURNING id");
         return new Gift(id, request.Requester, helper.Id, helper.Card, now);
     }
 

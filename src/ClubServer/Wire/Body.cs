@@ -2,11 +2,14 @@ using System.Text.Json;
 
 namespace Zelmora.ClubServer.Wire;
 
-/// <summary>JSON from a client, trusted in nothing: a member that is missing, of the wrong kind or out of range refuses the request.</summary>
+/// <summary>
+/// JSON from a client, trusted in nothing: a member that is missing, of the wrong kind or out of range refuses the request.
+/// </summary>
 internal readonly record struct Body(JsonElement Json)
 {
-    public Body Member(string name) =>
-        new(Json.ValueKind == JsonValueKind.Object ? Decode(Json, json => json.TryGetProperty(name, out var found) ? found : default) : default);
+    public Body Member(string name) => Json.ValueKind == JsonValueKind.Object
+        ? new(Decode(Json, json => json.TryGetProperty(name, out var found) ? found : default))
+        : default;
 
     public int Number(string name, int min = 0, int max = int.MaxValue) =>
         Member(name).Json is { ValueKind: JsonValueKind.Number } json && json.TryGetInt32(out var number) && number >= min && number <= max

@@ -25,7 +25,8 @@ internal static class Messages
         return [.. reply, .. pieces.Skip(1).SelectMany(PushFrame)];
     }
 
-    public static byte[] Refusal(Request request, string reason) => Frame(Envelope(request, new JsonObject { ["error"] = reason }, status: 1));
+    public static byte[] Refusal(Request request, string reason) =>
+        Frame(Envelope(request, new JsonObject { ["error"] = reason }, status: 1));
 
     public static byte[] Push(JsonObject patch) => [.. Split(patch, MaxContent).SelectMany(PushFrame)];
 

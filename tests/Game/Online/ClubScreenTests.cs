@@ -84,7 +84,8 @@ public sealed class ClubScreenTests : IDisposable
         Assert.DoesNotContain(game.VisibleTexts, text => text.StartsWith("Old"));
 
         Tap("Club1");
-        server.Answer(server.Expect(ActionName.legion_info), "{extra: {legion: {required_level: 40, members: {m: {basic: {avatar: 99}}}}}}");
+        server.Answer(server.Expect(ActionName.legion_info),
+            "{extra: {legion: {required_level: 40, members: {m: {basic: {avatar: 99}}}}}}");
         Tap("NotJoinBtn");
         game.Wait(0.6);
 
@@ -121,7 +122,8 @@ public sealed class ClubScreenTests : IDisposable
             """);
         Open(0);
         var rows = ChatManager.Get!;
-        Assert.Equal("xaybz", string.Concat(Enumerable.Range(0, 5).Select(rows.GetChatMsgByIndex).Select(row => row!.LineId ?? row.request_id)));
+        Assert.Equal("xaybz",
+            string.Concat(Enumerable.Range(0, 5).Select(rows.GetChatMsgByIndex).Select(row => row!.LineId ?? row.request_id)));
 
         var lines = Enumerable.Range(0, 60).Select(i => $"m{i}: {{_id: 'm{i}', msg: '{new string('字', i)}{i}', created: 5}}");
         server.Push($"{{legion: {{'chats#set': {{}}, chats: {{x: {{_id: 'x'}}, {string.Join(',', lines)}}}}}}}");

@@ -14,6 +14,7 @@ public sealed class ServerLinkTests
     {
         using var server = new ScriptedServer();
         var (save, link) = (server.Game.Save, NetWorkManager.Instance);
+        var card = $$"""{"lv":{{save.userInfo.lv}},"name":"{{save.userInfo.name}}","avatar":0,"plots":37}""";
 
         link.NerWorkRequst(ActionName.legion_rank, null, _ => { });
         link.NerWorkRequst(ActionName.legion_chat, new RequestChatMessage { msg = new string('x', 16_384) }, _ => { });
@@ -22,8 +23,7 @@ public sealed class ServerLinkTests
 
         Assert.Equal(
         [
-            $$"""{"a":"auth_login","d":{"device_id":"{{save.userId}}","default1":{"lv":{{save.userInfo.lv}},"name":"{{save.userInfo.name}}","""
-                + """ "avatar":0,"plots":37},"$type":"LoginData"},"h":"1"}""".TrimStart(),
+            $$"""{"a":"auth_login","d":{"device_id":"{{save.userId}}","default1":{{card}},"$type":"LoginData"},"h":"1"}""",
             """{"a":"legion_rank","d":null,"h":"2"}""",
             """{"a":"legion_info_update","d":{"desc":null,"symbol":305,"required_level":0,"is_open":false,"$type":"EditLegion"},"h":"4"}""",
             """{"a":"plots_update","d":{"plots":38,"$type":"UpdatePlots"},"h":"5"}""",

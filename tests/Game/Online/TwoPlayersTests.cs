@@ -44,7 +44,8 @@ public sealed class TwoPlayersTests
     {
         public Player(TestServer server, string name, int stages)
         {
-            Game = new HeadlessGame(new GameSetup { Seed = stages, Now = server.Time.GetUtcNow(), ClubServer = _ => new FixedServer(server.EndPoint) });
+            var address = new FixedServer(server.EndPoint);
+            Game = new HeadlessGame(new GameSetup { Seed = stages, Now = server.Time.GetUtcNow(), ClubServer = _ => address });
             Game.BootToMenu(stages, save => (save.userInfo.name, save.UserDiamonds) = (name, 100)).CatchUpWithServer();
         }
 

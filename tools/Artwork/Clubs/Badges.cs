@@ -2,12 +2,15 @@ using Zelmora.Artwork.Interface;
 
 namespace Zelmora.Artwork.Clubs;
 
-/// <summary>The backgrounds of club badges: enamel in a metal rim, each with its own outline and pattern, and room for any emblem.</summary>
+/// <summary>
+/// The backgrounds of club badges: enamel in a metal rim, each with its own outline and pattern, and room for any emblem.
+/// </summary>
 public sealed class Badges : ISubject
 {
     private const double EnamelScale = 0.83;
 
-    private static readonly Shape ShieldOutline = "M0 -74Q30 -58 64 -62Q68 -62 68 -56C72 14 50 56 0 77C-50 56 -72 14 -68 -56Q-68 -62 -64 -62Q-30 -58 0 -74Z";
+    private static readonly Shape ShieldOutline =
+        "M0 -74Q30 -58 64 -62Q68 -62 68 -56C72 14 50 56 0 77C-50 56 -72 14 -68 -56Q-68 -62 -64 -62Q-30 -58 0 -74Z";
 
     public static Art Shield(Material enamel) => Enamelled(ShieldOutline, Butter, enamel, Fill("M0 -80H80V0H-80V80H0Z", White, 0.16));
 
@@ -24,7 +27,8 @@ public sealed class Badges : ISubject
 
     private static Art Pennant() =>
     [
-        Enamelled(Rounded(7, (-63, -66), (63, -66), (63, 48), (0, 82), (-63, 48)), Butter, Plum, Line("M-40 -90V90M0 -90V90M40 -90V90", White, 20, 0.14)),
+        Enamelled(Rounded(7, (-63, -66), (63, -66), (63, 48), (0, 82), (-63, 48)), Butter, Plum,
+            Line("M-40 -90V90M0 -90V90M40 -90V90", White, 20, 0.14)),
         Tube("M-70 -66H70", Wood, 9),
         Outlined(Circle(73, -66, 8), Butter, 2.5).Paired(),
     ];
@@ -34,7 +38,8 @@ public sealed class Badges : ISubject
         Line("M-80 -60L0 -20L80 -60M-80 -16L0 24L80 -16M-80 28L0 68L80 28", White, 20, 0.16));
 
     private static Art Cushion() => Enamelled(
-        "M-43 -43C-43 -89 43 -89 43 -43C89 -43 89 43 43 43C43 89 -43 89 -43 43C-89 43 -89 -43 -43 -43Z", Butter, Pink.Darker with { Base = "#F47AA6" },
+        "M-43 -43C-43 -89 43 -89 43 -43C89 -43 89 43 43 43C43 89 -43 89 -43 43C-89 43 -89 -43 -43 -43Z", Butter,
+            Pink.Darker with { Base = "#F47AA6" },
         Dots(Around(0, 0, 60, 60, 12), 6, White, 0.3), glint: "M-27 -46Q-22 -58 -9 -59");
 
     private static Art Porthole() =>
@@ -44,7 +49,8 @@ public sealed class Badges : ISubject
         Gloss("M-61 -22A65 65 0 0 1 -44 -48"),
     ];
 
-    private static Art Enamelled(Shape outline, Material rim, Material enamel, Art pattern, string glint = "M-46 -14V-30Q-46 -36 -36 -40") =>
+    private static Art Enamelled(
+        Shape outline, Material rim, Material enamel, Art pattern, string glint = "M-46 -14V-30Q-46 -36 -36 -40") =>
     [
         CastShade(outline, 0.2).At(3, 5),
         Solid(outline, rim, outline: 3.5),

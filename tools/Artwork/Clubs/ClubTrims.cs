@@ -51,7 +51,8 @@ public sealed class ClubTrims : ISubject
         Gloss("M-8 -1Q-7 -7 -1 -8", 3),
     ];
 
-    private static Art Conversation() => [Symbols.Chat().Recoloured(tone => tone.Mix(Teal.Base, 0.55)).Mirrored().At(13, 14, 0.74), Symbols.Chat().At(-9, -10, 0.86)];
+    private static Art Conversation() =>
+        [Symbols.Chat().Recoloured(tone => tone.Mix(Teal.Base, 0.55)).Mirrored().At(13, 14, 0.74), Symbols.Chat().At(-9, -10, 0.86)];
 
     private static Art Friends() =>
     [

@@ -30,14 +30,16 @@ public sealed class Emblems : ISubject
     private static Art Silhouette(Art emblem) => emblem.Recoloured(_ => ShadowInk).Faded(0.28);
 
     private static Art Pizza() => Art.Stack(
-        Solid("M-34 -24Q0 -40 34 -24L4 43Q0 48 -4 43Z", Butter, Each([(-12.0, -9.0), (15, -5), (-2, 18)], at => Outlined(Circle(at.Item1, at.Item2, 8), Red))),
+        Solid("M-34 -24Q0 -40 34 -24L4 43Q0 48 -4 43Z", Butter,
+            Each([(-12.0, -9.0), (15, -5), (-2, 18)], at => Outlined(Circle(at.Item1, at.Item2, 8), Red))),
         Fill(Petal(13, 8), Leaf.Shade).At(-3, 6, 1, 25),
         Tube("M-33 -27Q0 -43 33 -27", Crust.Lighter, 12, 3)).Rotated(14);
 
     private static Art Fish() => Art.Stack(
         Solid("M18 0L42 -22Q47 -23 45 -16Q39 0 45 16Q47 23 42 22Z", Orange, depth: 4),
         Solid("M-18 -20Q-4 -42 14 -30L12 -14Z", Orange, depth: 3),
-        Solid("M-45 0C-30 -34 12 -30 28 0C12 30 -30 34 -45 0Z", Butter, Line("M-1 -30Q9 0 -1 30M15 -20Q21 0 15 20", White, 6, 0.85), depth: 5),
+        Solid("M-45 0C-30 -34 12 -30 28 0C12 30 -30 34 -45 0Z", Butter, Line("M-1 -30Q9 0 -1 30M15 -20Q21 0 15 20", White, 6, 0.85),
+            depth: 5),
         Outlined("M-14 6Q-2 4 0 14Q-10 19 -14 6Z", Orange),
         Outlined(Circle(-26, -6, 6.5), White, Butter.Line),
         Dots([(-27, -6)], 3.2, ShadowInk),
@@ -52,7 +54,8 @@ public sealed class Emblems : ISubject
 
     private static Art Utensils()
     {
-        Art spoon = [Tube("M0 46V-12", Wood, 7, 3), Solid(Ellipse(0, -28, 15, 21), Wood, Fill(Ellipse(0, -28, 9, 14), Wood.Shade, 0.6), depth: 3)];
+        Art spoon = [Tube("M0 46V-12", Wood, 7, 3),
+            Solid(Ellipse(0, -28, 15, 21), Wood, Fill(Ellipse(0, -28, 9, 14), Wood.Shade, 0.6), depth: 3)];
         Art whisk =
         [
             Tube("M0 8C-30 -30 -16 -48 0 -48C16 -48 30 -30 0 8C-12 -24 -8 -48 0 -48C8 -48 12 -24 0 8", Steel.Lighter, 3, 2),

@@ -34,9 +34,15 @@ public sealed class EmptyLists : ISubject
 
     private static Art SandCastle()
     {
-        Art Tower(double width, double height) => Solid(
-            $"M{-width / 2 - 5} 0L{-width / 2} {-height}h{width / 5}v10h{width / 5}v-10h{width / 5}v10h{width / 5}v-10h{width / 5}L{width / 2 + 5} 0Q0 10 {-width / 2 - 5} 0Z",
-            Beach, [Line($"M{-width} {24 - height}H{width}", Beach.Shade), Dots(Scatter(0, -height / 3, width / 2.5, height / 4, 6), 1.6, Beach.Shade)]);
+        Art Tower(double width, double height)
+        {
+            var (half, notch) = (width / 2, width / 5);
+            var battlements = $"h{notch}v10h{notch}v-10h{notch}v10h{notch}v-10h{notch}";
+            Art grains = Dots(Scatter(0, -height / 3, width / 2.5, height / 4, 6), 1.6, Beach.Shade);
+            return Solid($"M{-half - 5} 0L{-half} {-height}{battlements}L{half + 5} 0Q0 10 {-half - 5} 0Z", Beach,
+                [Line($"M{-width} {24 - height}H{width}", Beach.Shade), grains]);
+        }
+
         return
         [
             ContactShadow(4, 102, 120, 16),
@@ -140,5 +146,6 @@ public sealed class EmptyLists : ISubject
     ];
 
     private static Art Starfish() =>
-        Art.Stack(Solid(Star(0, 0, 22, 10, softness: 0.25), Orange, depth: 3, outline: 2.5), Dots(Around(0, 0, 6, 6, 5), 1.5, White)).Scaled(1, 0.72);
+        Art.Stack(Solid(Star(0, 0, 22, 10, softness: 0.25), Orange, depth: 3, outline: 2.5), Dots(Around(0, 0, 6, 6, 5), 1.5, White))
+            .Scaled(1, 0.72);
 }

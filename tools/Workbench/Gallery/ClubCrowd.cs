@@ -24,7 +24,8 @@ internal sealed class ClubCrowd(HeadlessGame game) : IDisposable
         Found("Granny Plum", 6, 96, "Cupcake Corner", 402, "Sprinkles are compulsory.");
         Found("小笼包", 4, 61, "蟹蟹你们", 304, "新手也欢迎！");
         Found("WWWWWWWWWWWWWWWW", 7, 33, "天下第一美味佳肴研究与品尝俱乐部", 7, "");
-        var club = Found("Marco", 1, 305, "The Sunny Sides", 101, "Breakfast is the best meal of the day. We help every morning, so ask for hearts whenever you like!");
+        var club = Found("Marco", 1, 305, "The Sunny Sides", 101,
+            "Breakfast is the best meal of the day. We help every morning, so ask for hearts whenever you like!");
         foreach (var (name, avatar, stages) in new[] { ("Old Basil", 3, 187), ("糖醋小排", 2, 120), ("Penny", 4, 74), ("Finn", 7, 28) })
             As(name, avatar, stages).Ask(ActionName.legion_join, new JoinClubRequestData { legion_id = club });
         return club;
@@ -42,11 +43,13 @@ internal sealed class ClubCrowd(HeadlessGame game) : IDisposable
         while (client.Connected)
         {
             if (!client.TryGetNextEvent(out var next)) Thread.Yield();
-            else if (next.Type == ClientEventType.Data && JObject.Parse(Encoding.UTF8.GetString(next.Payload)) is var message && message["h"] is not null)
+            else if (next.Type == ClientEventType.Data && Read(next.Payload) is var message && message["h"] is not null)
                 return message["d"]!;
         }
         throw new IOException("The club server hung up.");
     }
+
+    private static JObject Read(byte[] payload) => JObject.Parse(Encoding.UTF8.GetString(payload));
 
     private string Found(string leader, int avatar, int stages, string name, int symbol, string description)
     {

@@ -37,17 +37,21 @@ public sealed class ClubPages : IGalleryPages
         }),
     ];
 
-    private static GalleryPage Page(string name, Action<HeadlessGame, ClubCrowd> prepare, params string[] taps) => new($"club-{name}", game =>
+    private static GalleryPage Page(string name, Action<HeadlessGame, ClubCrowd> prepare, params string[] taps)
     {
-        using var crowd = new ClubCrowd(game.BootToMenu(Stages));
-        game.CatchUpWithServer();
-        prepare(game, crowd);
-        game.CatchUpWithServer();
-        LegionDialog.ShowDialog(0);
-        foreach (var tap in taps) game.TapWhenReady(tap);
-        game.Wait(1);
-    })
-    { Setup = new GameSetup { ClubServer = options => new OwnClubServer(options) } };
+        return new($"club-{name}", Arrange) { Setup = new GameSetup { ClubServer = options => new OwnClubServer(options) } };
+
+        void Arrange(HeadlessGame game)
+        {
+            using var crowd = new ClubCrowd(game.BootToMenu(Stages));
+            game.CatchUpWithServer();
+            prepare(game, crowd);
+            game.CatchUpWithServer();
+            LegionDialog.ShowDialog(0);
+            foreach (var tap in taps) game.TapWhenReady(tap);
+            game.Wait(1);
+        }
+    }
 
     private static void Alone(HeadlessGame game, ClubCrowd crowd)
     {

@@ -1,6 +1,8 @@
 namespace Zelmora.Game.Online.Clubs;
 
-/// <summary>The club pictures. Numbers that come from other players go through the methods, which give entry 0 for an unknown one.</summary>
+/// <summary>
+/// The club pictures. Numbers that come from other players go through the methods, which give entry 0 for an unknown one.
+/// </summary>
 public sealed class LegionVars
 {
     /// <summary>A club's symbol is the number of its badge times this, plus the number of its icon.</summary>

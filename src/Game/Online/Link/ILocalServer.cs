@@ -12,6 +12,8 @@ public enum DevType
 /// <summary>The club server to use when the settings name none. A game that has neither never connects.</summary>
 public interface ILocalServer
 {
-    /// <summary>Where the server listens; null if it cannot run. Called on the link's own thread, so it may start the server first.</summary>
+    /// <summary>
+    /// Where the server listens; null if it cannot run. Called on the link's own thread, so it may start the server first.
+    /// </summary>
     EndPoint? Locate();
 }

@@ -17,7 +17,8 @@ public sealed class Chat_JoinItem(LiveText whatHappened) : ChatItem
     private readonly Picture avatar = Kit.Icon(null, 44);
     private readonly Label NameTxt = Kit.Text("", 25);
 
-    public override void Init() => this.Sized(RowWidth, 58).Add(Kit.Row(8, avatar, NameTxt, Kit.Note(whatHappened, 25)).Anchored(Spot.Centre));
+    public override void Init() =>
+        this.Sized(RowWidth, 58).Add(Kit.Row(8, avatar, NameTxt, Kit.Note(whatHappened, 25)).Anchored(Spot.Centre));
 
     public override void SetItemData(ChatMsg message, int index) =>
         (avatar.Path, NameTxt.Text) = (LegionVars.Instance.AvatarOf(message.basic.avatar), message.basic.name);

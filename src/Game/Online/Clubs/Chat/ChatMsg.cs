@@ -4,7 +4,9 @@ using Zelmora.Game.Online.Records;
 
 namespace Zelmora.Game.Online.Clubs.Chat;
 
-/// <summary>The kinds of row in the chat. The first three are a line's <c>msg_type</c>; any kind without a row of its own is drawn as text.</summary>
+/// <summary>
+/// The kinds of row in the chat. The first three are a line's <c>msg_type</c>; any kind without a row of its own is drawn as text.
+/// </summary>
 public enum MsgTypeEnum
 {
     Str,

@@ -16,7 +16,8 @@ public sealed partial class ChatPanel
 
     protected override Node Build()
     {
-        list = new(index => rows.GetChatMsgByIndex(index)!.mMsgType, CreateRow, (row, index) => row.SetItemData(rows.GetChatMsgByIndex(index)!, index));
+        ChatMsg MessageAt(int index) => rows.GetChatMsgByIndex(index)!;
+        list = new(index => MessageAt(index).mMsgType, CreateRow, (row, index) => row.SetItemData(MessageAt(index), index));
         var messageBox = Kit.TextBox("MessageBtn", 730, ClubText.ChatHint, Club.MaxChatLength, 68);
         MessageBtn = messageBox.Field;
         MessageBtn.Submitted += SendLine;
@@ -26,7 +27,8 @@ public sealed partial class ChatPanel
             list.Named("ChatList").Sized(Width - 8, 462).At(0, ListY).WithScrollbar(),
             quietNotice = EmptyList.Notice("no-chat", ClubText.NoChat).At(0, ListY).Hidden(),
             Kit.Divider(Width - 30).At(0, BarY + 45),
-            RequestBtn = Kit.Button("RequestBtn", ClubText.AskForHearts, AskForHearts, Tone.Orange, 330, 76).WithIcon(Icons.Heart).At(-436, BarY),
+            RequestBtn = Kit.Button("RequestBtn", ClubText.AskForHearts, AskForHearts, Tone.Orange, 330, 76)
+                .WithIcon(Icons.Heart).At(-436, BarY),
             RequestoutTime = Kit.Pill(330, 76).Named("RequestoutTime").At(-436, BarY).Hidden().Holding(
                 Kit.Icon(Icons.Clock, 52).At(-116, 4),
                 Kit.Note(ClubText.AskAgainIn, 19).Aligned(TextAlign.Left).At(-74, 19),

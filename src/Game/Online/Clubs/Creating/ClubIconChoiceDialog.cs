@@ -26,7 +26,8 @@ public sealed class ClubIconChoiceDialog : Dialog<ClubIconChoiceDialogContext>
 
     protected override Node Build()
     {
-        clubIconItems = [.. LegionVars.Instance.Symbols.Select(symbol => new ClubIconItem(symbol).Tappable($"Badge{symbol}", () => Select(symbol)))];
+        clubIconItems =
+            [.. LegionVars.Instance.Symbols.Select(symbol => new ClubIconItem(symbol).Tappable($"Badge{symbol}", () => Select(symbol)))];
         var grid = Kit.Grid(LegionVars.Instance.Icon.Count, new Vector2(ClubIconItem.Side), 2, clubIconItems);
         grid.Padding = new Vector2(8);
         list = new ScrollView().Named("Badges").Sized(1170, 520).Showing(grid).WithScrollbar();

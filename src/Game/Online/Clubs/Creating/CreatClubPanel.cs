@@ -23,7 +23,8 @@ public sealed class CreatClubPanel : LegionPanel
         var nameBox = ClubForm.Input("NameInput", ClubText.NameHint, Club.MaxNameLength);
         NameInput = nameBox.Field;
         NameInput.Changed += OnNameChanged;
-        var start = new EditLegion { symbol = LegionVars.Instance.RandomSymbol(), is_open = true, required_level = ClubForm.LowestRequiredStage };
+        var symbol = LegionVars.Instance.RandomSymbol();
+        var start = new EditLegion { symbol = symbol, is_open = true, required_level = ClubForm.LowestRequiredStage };
 
         return new Node().Holding(
             form = new ClubForm(nameBox, start, highestRequiredStage: Club.FinishedStages).At(0, 52),

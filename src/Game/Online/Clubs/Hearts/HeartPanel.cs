@@ -28,7 +28,7 @@ public sealed class HeartPanel : LegionPanel
     private Node HavePanel() => new Node("HavePanel").Holding(
         Kit.Row(12, Kit.Icon(Icons.Heart, 60), Kit.Text(ClubText.HeartsWaiting), TotalTxt = Kit.Text("", 42).Named("TotalTxt"))
             .Pivoted(Spot.Left).At(-586, 228),
-        Kit.OrangeButton("CollectAllBtn", ClubText.CollectAll, () => HeartCollector.Current.Collect(Gifts.Value.Count), 290, 72).At(448, 228),
+        Kit.OrangeButton("CollectAllBtn", ClubText.CollectAll, CollectAll, 290, 72).At(448, 228),
         list = Kit.ScrollList("Gifts", Width - 8, 462, spacing: 4).At(0, -46),
         allCollected = EmptyList.Notice("no-gifts", ClubText.AllCollected).At(0, -46).Hidden());
 
@@ -47,6 +47,8 @@ public sealed class HeartPanel : LegionPanel
         TotalTxt.Text = $"{Gifts.Value.Count}";
         allCollected.Active = Gifts.Value.Count == 0;
     }
+
+    private static void CollectAll() => HeartCollector.Current.Collect(Gifts.Value.Count);
 
     // To the chat with a club; else to founding one for a player who has left theirs, and to joining for one who never had any.
     private void GoAsk() => legionDialog.ChangeToIndexPanel(Club.Player.legion_id is { IsActive: true, Value: not null } ? 0 : 1);

@@ -16,7 +16,8 @@ public sealed class ClubJoinDialog : Dialog<ClubJoinDialogContext>
 
     private bool IsStageMet => Club.FinishedStages >= Shown.required_level.Value;
 
-    public static void ShowDialog(Legion legion) => DialogUtil.ShowDialogWithContext(nameof(ClubJoinDialog), new ClubJoinDialogContext(legion));
+    public static void ShowDialog(Legion legion) =>
+        DialogUtil.ShowDialogWithContext(nameof(ClubJoinDialog), new ClubJoinDialogContext(legion));
 
     protected override Node Build()
     {

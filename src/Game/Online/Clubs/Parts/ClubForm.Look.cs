@@ -21,7 +21,9 @@ internal sealed partial class ClubForm
     {
         var description = Input("DesInput", ClubText.DescriptionHint, Club.MaxDescriptionLength, 132);
         DesInput = description.Field;
-        Size = Add(Kit.Row(44,
+        var type = Stepper("TypeBtn", OpenTypeShowTxt, () => SetOpen(true), () => SetOpen(false));
+        var requiredStage = Stepper("ReqLevelBtn", ReqLevelShowTxt, LowerRequiredStage, RaiseRequiredStage);
+        var form = Kit.Row(44,
             Kit.Card(330, 410).Holding(
                 Kit.Rays(320).At(0, 52),
                 badge.At(0, 52),
@@ -29,12 +31,12 @@ internal sealed partial class ClubForm
             Kit.Column(12,
                 Captioned(ClubText.Name, name),
                 Captioned(ClubText.Description, description),
-                Kit.Row(56,
-                    Captioned(ClubText.Type, Stepper("TypeBtn", OpenTypeShowTxt, () => SetOpen(true), () => SetOpen(false))),
-                    Captioned(ClubText.RequiredStage, Stepper("ReqLevelBtn", ReqLevelShowTxt, LowerRequiredStage, RaiseRequiredStage))))).Anchored(Spot.Centre)).Size;
+                Kit.Row(56, Captioned(ClubText.Type, type), Captioned(ClubText.RequiredStage, requiredStage))));
+        Size = Add(form.Anchored(Spot.Centre)).Size;
     }
 
-    private static Node Captioned(LiveText caption, Node control) => Kit.LeftColumn(4, Kit.Row(0, Kit.Box(14, 30), Kit.Note(caption)), control);
+    private static Node Captioned(LiveText caption, Node control) =>
+        Kit.LeftColumn(4, Kit.Row(0, Kit.Box(14, 30), Kit.Note(caption)), control);
 
     private static Node Stepper(string name, Label value, Action left, Action right) => Kit.Box(352, 72,
         Kit.Pill(300).Holding(value.At(0, 4)),

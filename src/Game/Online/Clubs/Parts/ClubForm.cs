@@ -29,7 +29,8 @@ internal sealed partial class ClubForm : Node
 
     public EditLegion Choices => new() { desc = DesInput.Text, symbol = badge.Symbol, required_level = reqLevelNum, is_open = isOpen };
 
-    private void ChooseBadge() => ClubIconChoiceDialog.ShowDialog(badge.Symbol, () => badge.Symbol = MediumManager.Instance.ClubChageIconId);
+    private void ChooseBadge() =>
+        ClubIconChoiceDialog.ShowDialog(badge.Symbol, () => badge.Symbol = MediumManager.Instance.ClubChageIconId);
 
     private void SetOpen(bool open) => (isOpen, OpenTypeShowTxt.Text) = (open, ClubText.TypeOf(open));
 

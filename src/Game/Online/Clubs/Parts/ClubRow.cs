@@ -22,7 +22,8 @@ public abstract class ClubRow<T> : Picture
     protected Label AddFigure(float fromRight, string icon, LiveText caption)
     {
         var figure = Kit.Text("", 30).Within(108).Aligned(TextAlign.Left).At(34, -12);
-        FromRight(fromRight, new Node().Holding(Kit.Icon(icon, 52), Kit.Note(caption, 20).Within(108).Aligned(TextAlign.Left).At(34, 19), figure));
+        var heading = Kit.Note(caption, 20).Within(108).Aligned(TextAlign.Left).At(34, 19);
+        FromRight(fromRight, new Node().Holding(Kit.Icon(icon, 52), heading, figure));
         return figure;
     }
 }

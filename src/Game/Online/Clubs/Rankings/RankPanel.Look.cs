@@ -36,7 +36,8 @@ public sealed partial class RankPanel
         public Ranking(Func<float, Paper, ClubRow<T>> createRow)
         {
             X = 122;
-            List = Add(new ClubList<T>(990, FullHeight, width => createRow(width, Paper.Cream), EmptyList.Notice("no-ranking", ClubText.NoRanking)));
+            var whenEmpty = EmptyList.Notice("no-ranking", ClubText.NoRanking);
+            List = Add(new ClubList<T>(990, FullHeight, width => createRow(width, Paper.Cream), whenEmpty));
             ownRow = createRow(List.RowWidth, Paper.Green);
             footer = Add(Kit.Column(4, Kit.Divider(List.RowWidth), ownRow).Named("OwnRow").At(0, (OwnRowRoom - FullHeight) / 2).Hidden());
         }

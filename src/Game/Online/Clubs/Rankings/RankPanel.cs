@@ -2,7 +2,9 @@ using Zelmora.Game.Online.Records;
 
 namespace Zelmora.Game.Online.Clubs.Rankings;
 
-/// <summary>The tab with the best clubs and the best players, in the server's order. A list that has entries is not fetched again.</summary>
+/// <summary>
+/// The tab with the best clubs and the best players, in the server's order. A list that has entries is not fetched again.
+/// </summary>
 public sealed partial class RankPanel : LegionPanel
 {
     private const int UnknownPlace = -1;
