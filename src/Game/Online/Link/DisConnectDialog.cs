@@ -19,6 +19,6 @@ public sealed class DisConnectDialog : Dialog<DisConnectDialogContext>
     protected override void OpenSound() => MediumManager.Instance.PlayDialogSound(true);
 
     protected override Node Build() => Kit.Window(ClubText.NotConnected, Close,
-            Kit.Column(14, new Picture("Clubs/no-connection"), Kit.Paragraph(ClubText.OutOfReach, 620)))
+            Kit.Column(14, new Picture("Clubs/no-connection"), Kit.Paragraph(ClubText.OutOfReach, 700)))
         .WithFooter(Kit.GreenButton("ReconnectBtn", ClubText.Reconnect, ReconnectClick, 340));
 }

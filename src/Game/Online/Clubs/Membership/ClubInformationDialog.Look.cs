@@ -33,7 +33,7 @@ public sealed partial class ClubInformationDialog
         window.CloseButton.Name = "EditCloseBtn";
 
         EditPanel?.Destroy();
-        EditPanel = panel.Add(new Node("EditPanel").Filling().Holding(Kit.Dim(0.6f), editBox = window.Scaled(0)));
+        EditPanel = panel.Add(new Node("EditPanel").Filling().Holding(Kit.Dim(), editBox = window.Scaled(0)));
         editBox.ScaleTo(1, PopTime).Eased(Ease.OutBack);
     }
 
