@@ -1,9 +1,10 @@
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Stage;
+using Zelmora.Game.Stage.Customers;
 
 namespace Zelmora.Workbench.Driving;
 
-// The short cut into a stage.
+// Short cuts into and through a stage.
 public sealed partial class HeadlessGame
 {
     public GameManager Stage
@@ -42,4 +43,22 @@ public sealed partial class HeadlessGame
         WaitUntil(() => Hub.CanReduceGameTime && Find("GoalsShowDIalog") is null);
         return this;
     }
+
+    /// <summary>Waits until so many customers are waiting, and gives the first of them.</summary>
+    public Customer WaitForCustomers(int count = 1)
+    {
+        WaitUntil(() => Stage.AllNeedFoods.Count >= count, seconds: 60);
+        return Stage.AllNeedFoods[0];
+    }
+
+    /// <summary>Hands over a dish that the next waiting customer wants, without cooking it.</summary>
+    public void ServeOne(int price = 10) => Stage.ReduceNeedFood(WaitForCustomers().needFoods[0], price, Vector2.Zero);
+
+    /// <summary>Serves everybody as they sit down, without cooking, until the stage stops.</summary>
+    public void ServeAll(int price = 10) => WaitUntil(seconds: 300, what: "at the end of the stage", condition: () =>
+    {
+        if (Stage.AllNeedFoods.Count > 0)
+            ServeOne(price);
+        return Stage.isGameOver || Stage.isOpenRelifeDialog;
+    });
 }

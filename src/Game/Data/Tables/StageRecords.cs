@@ -67,6 +67,9 @@ public sealed class HeroData : DataModel
     public string HeroDescribe { get; set; } = "";
     public string SkillName { get; set; } = "";
     public string SkillDescribe { get; set; } = "";
+    public string ChineseName { get; set; } = "";
+    public string ChineseSkillName { get; set; } = "";
+    public string ChineseSkillDescribe { get; set; } = "";
 }
 
 /// <summary>The cupcake cart: the row at index k belongs to cart level k.</summary>

@@ -1,8 +1,10 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Kitchen.Looks;
 using Zelmora.Game.Stage.Boosters;
+using Zelmora.Game.Stage.Cheats;
 using Zelmora.Game.Stage.Customers;
 using Zelmora.Game.Stage.Display;
+using Zelmora.Game.Stage.Heroes;
 
 namespace Zelmora.Game.Stage.Scene;
 
@@ -24,8 +26,12 @@ public sealed partial class GameUIManager
 
     private static IEnumerable<string> Pictures()
     {
-        var restaurant = GameManager.Instance.level.restaurantID;
-        return ["Stage/", "People/customer-", .. KitchenPictures.NeededFor(restaurant)];
+        var (restaurant, hero) = (GameManager.Instance.level.restaurantID, HeroRoster.ChosenId);
+        return
+        [
+            "Stage/", "People/customer-", "People/guide", HeroRoster.FigureOf(hero), HeroRoster.FaceOf(hero),
+            .. KitchenPictures.NeededFor(restaurant),
+        ];
     }
 
     private Node Build() => new Node().With(this).Holding(
@@ -38,7 +44,9 @@ public sealed partial class GameUIManager
             .Holding(Kit.LightText(Texts.Get("StageScene", 0), 28, Tone.Coral).Within(112).At(-1, 37)),
         gameUIPanel.Node,
         propItemBtn.ForStage(PropType.FreezeCandy).Anchored(Spot.BottomLeft, 60, 166),
-        propItemBtn.ForStage(PropType.SmileCake).Anchored(Spot.BottomLeft, 60, 60));
+        propItemBtn.ForStage(PropType.SmileCake).Anchored(Spot.BottomLeft, 60, 60),
+        HeroPanel.Create(level),
+        GameFinger.Create(this));
 
     private void SlideSign(bool isShown)
     {

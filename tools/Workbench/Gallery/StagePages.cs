@@ -1,0 +1,129 @@
+using Zelmora.Game.Core.Boot;
+using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Stage;
+using Zelmora.Game.Stage.Cheats;
+using Zelmora.Game.Stage.Dialogs;
+using Zelmora.Game.Stage.Heroes;
+using Zelmora.Workbench.Driving;
+
+namespace Zelmora.Workbench.Gallery;
+
+/// <summary>A stage in play, and everything that opens over it.</summary>
+public sealed class StagePages : IGalleryPages
+{
+    private const int CoinStage = 20;
+    private const int TimedStage = 18;
+    private const int PlateStage = 19;
+    private const int PraiseStageWithoutBurning = 17;
+    private const int HeroCount = 5;
+
+    private static readonly GameSetup Developer = new() { Settings = settings => settings.Developer = true };
+
+    public IEnumerable<GalleryPage> Pages() => [.. Play(), .. Offers(), .. Results(), .. Heroes(), .. Cheats()];
+
+    private static IEnumerable<GalleryPage> Play() =>
+    [
+        Page("intro", CoinStage, 1, _ => { }),
+        Page("intro-timed", TimedStage, 1, _ => { }),
+        Page("intro-limit-for-money", PraiseStageWithoutBurning, 1, _ => { }, game => game.Hub.isMoneryReward = true),
+        Page("tip-new-limit", PlateStage, 3.5, _ => { }, game => game.Save.isNoLoseCustomers = false),
+        Page("full-house", CoinStage, 1, game => game.WaitForCustomers(4)),
+        Page("combo", TimedStage, 0.3, game => Serve(game, waiting: 4, dishes: 5)),
+        Page("closed", 1, 1.5, game => game.WaitForCustomers(4)),
+        Page("freeze-candy", CoinStage, 2, game => TapWithCustomers(game, "btn_FreezeCandy")),
+        Page("smile-cake", CoinStage, 0.15, game => TapWithCustomers(game, "btn_SmileCake")),
+        Page("limit-broken", PlateStage, 1, game => game.WaitUntil(() => game.Stage.isTriggerLimit, seconds: 60)),
+        Page("time-up", TimedStage, 1, game => game.WaitUntil(() => game.Stage.isOpenRelifeDialog, seconds: 120)),
+        Page("pause", PraiseStageWithoutBurning, 1, game => Pause(game, "btn_SuperPot", "btn_QuickCook")),
+        Page("pause-no-stock", PraiseStageWithoutBurning, 1, game => Pause(game), game => game.Save.SuperPotNum = 0),
+        Page("pause-give-up", CoinStage, 1, game => Pause(game, "btn_Return")),
+    ];
+
+    private static IEnumerable<GalleryPage> Offers() =>
+    [
+        Page("offer-time", TimedStage, 1, game => Offer(game, LimitType.TimeLimit)),
+        Page("offer-second-chance", PraiseStageWithoutBurning, 1, game => Offer(game, LimitType.NoOverCook)),
+        Page("offer-customers-for-diamonds", PlateStage, 3, game => Offer(game, LimitType.None), game => game.Save.ExtraCustomerNum = 0),
+    ];
+
+    private static IEnumerable<GalleryPage> Results() =>
+    [
+        Page("win", 3, 4.5, game => game.ServeAll()),
+        Page("win-fly-in", 3, 0.5, game =>
+        {
+            game.ServeAll();
+            game.TapWhenReady("GameEndDialog/btn_Continue");
+        }),
+        Page("tip-first-fail", CoinStage, 1, Fail, game => game.Save.isFirstCoinsFail = false),
+        Page("fail-coins", CoinStage, 2, Fail),
+        Page("fail-plates", PlateStage, 2, Fail),
+        Page("fail-praises", PraiseStageWithoutBurning, 2, Fail),
+    ];
+
+    private static IEnumerable<GalleryPage> Heroes() => Enumerable.Range(0, HeroCount).SelectMany(IEnumerable<GalleryPage> (hero) =>
+    [
+        Page($"hero-{hero}-show", CoinStage, 1.5, game => TapWithCustomers(game, "btn_Hero"), _ => HeroRoster.ChosenId = hero),
+        Page($"hero-{hero}-skill", CoinStage, 7, game => TapWithCustomers(game, "btn_Hero"), _ => HeroRoster.ChosenId = hero),
+        MenuPage($"hero-{hero}-details", game => HeroParticularsDialog.ShowDialog(game.Hub.HeroDatas[hero], isUnLock: true)),
+    ]).Append(MenuPage("hero-locked", game => HeroParticularsDialog.ShowDialog(game.Hub.HeroDatas[0], isUnLock: false)));
+
+    private static IEnumerable<GalleryPage> Cheats() =>
+    [
+        Page("cheats", CoinStage, 2, game => game.WaitForPlay().Tap("btn_GameFinger")) with { Setup = Developer },
+        .. Enumerable.Range(1, 3).Select(page => MenuPage($"cheats-menu-{page}", game =>
+        {
+            CanvasManager.Canvas.Add(GoldFingerManager.Create()!);
+            game.Tap("btn_GoldFinger");
+            game.Tap($"btn_Sc{page}");
+        }) with { Setup = Developer }),
+    ];
+
+    /// <param name="seconds">How long after the action the picture is taken.</param>
+    private static GalleryPage Page(string name, int stage, double seconds, Action<HeadlessGame> act, Action<HeadlessGame>? prepare = null) =>
+        new($"stage-{name}", game =>
+        {
+            act(game.EnterStage(stage, _ => prepare?.Invoke(game)));
+            game.Wait(seconds);
+        });
+
+    private static GalleryPage MenuPage(string name, Action<HeadlessGame> act) => new($"stage-{name}", game =>
+    {
+        act(game.BootToMenu(CoinStage - 1));
+        game.Wait(1);
+    });
+
+    private static void Serve(HeadlessGame game, int waiting, int dishes)
+    {
+        game.WaitForCustomers(waiting);
+        for (var dish = 0; dish < dishes; dish++)
+        {
+            game.Wait(0.9);
+            game.ServeOne();
+        }
+    }
+
+    private static void TapWithCustomers(HeadlessGame game, string button)
+    {
+        game.WaitForCustomers(3);
+        game.Tap(button);
+    }
+
+    private static void Pause(HeadlessGame game, params string[] buttons)
+    {
+        game.WaitForPlay().Tap("btn_Pause");
+        Array.ForEach(buttons, button => game.TapWhenReady(button));
+    }
+
+    private static void Offer(HeadlessGame game, LimitType broken)
+    {
+        Serve(game, waiting: 2, dishes: 3);
+        SaveData.Instance.UserDiamonds = 240;
+        RelifeDialog.ShowDialog(broken, isLimitFail: broken != LimitType.None);
+    }
+
+    private static void Fail(HeadlessGame game)
+    {
+        Serve(game, waiting: 2, dishes: 4);
+        game.Stage.JudgeGameOver(isLimitFaild: true);
+    }
+}
