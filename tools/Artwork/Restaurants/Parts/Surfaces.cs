@@ -30,7 +30,7 @@ public static class Surfaces
             [fire.ClippedTo(pit).At(0, -FrontHeight / 2), Line(pit, Iron.Line).At(0, -FrontHeight / 2)]);
     }
 
-    /// <summary>A cloth: hemmed, then checked, then edged with lace.</summary>
+    /// <summary>A cloth: striped, then checked, then edged with lace.</summary>
     public static Art Cloth(double width, double height, Material cloth, int level)
     {
         var outline = Trapezium(width - (level == Luxurious ? 16 : 0), height - 10, 14);
@@ -40,8 +40,9 @@ public static class Surfaces
             Repeat((int)(height / 48) + 1, i => Fill(Box(-width / 2, i * 48 - height / 2 + 16, width, 23), White, 0.2)),
         ];
         var hem = Trapezium(width - 36, height - 36, 8);
-        Art weave = Pick<Art>(level, [Line(hem, cloth.Light, 5), Line(Trapezium(width - 56, height - 54, 6), cloth.Light, 1.5)], checks,
-            [checks, Line(outline, Butter.Base, 14), Line(hem, Butter.Light, 2)]);
+        var stripes = Line($"M{-width / 2} {height / 2 - 40}h{width}M{-width / 2} {36 - height / 2}h{width}", White, 9, 0.45);
+        Art edging = [Line(outline, Butter.Base, 14), Line(hem, Butter.Light, 2)];
+        Art weave = Pick<Art>(level, [stripes, stripes.Scaled(1, 0.8).Faded(0.5), Line(hem, White, 1.5, 0.6)], checks, [checks, edging]);
         var tufts = (int)((width - 44) / 22);
         return
         [

@@ -9,7 +9,7 @@ public sealed class CafePictures() : RestaurantPictures(1)
 {
     private static readonly Material Marble = new("#FFEFCF", "#F8DDAE", "#E0B47E", "#96603E");
     private static readonly Material HoneyWood = Wood.Tinted("#B5562C", 0.35);
-    private static readonly Material Mint = new("#E4FBF0", "#B4E8DA", "#82C7BE", "#3A7778");
+    private static readonly Material Mint = new("#D2F8EA", "#93DECD", "#5FB8B0", "#26656B");
 
     protected override IEnumerable<Sprite[]> Pictures() =>
     [
@@ -33,7 +33,7 @@ public sealed class CafePictures() : RestaurantPictures(1)
 
         Cooker("BenedictCooker", (610, 290),
             level => Surfaces.Hob(Pick(level, 580, 610, 610), Pick(level, 230, 290, 290), Enamel(level), level),
-            pan: level => [Pans.Burner(), Pans.FryingPan(Pick(level, Iron.Lighter, Coral, Teal), level)], heat: _ => Pans.Flames()),
+            pan: level => [Pans.Burner(), Pans.FryingPan(Pick(level, Orange, Coral, Teal), level)], heat: _ => Pans.Flames()),
         Cooking("Egg", level => InPan(RawEgg(level)), level => InPan(FriedEgg(level)), level => InPan(BurntEgg(level))),
 
         Plates("BenedictPlate", (540, 280), Cloth, level => Crockery.Plate(China, Teal, level)),
@@ -52,7 +52,7 @@ public sealed class CafePictures() : RestaurantPictures(1)
 
     private static Art Cloth(int level) =>
         Surfaces.Cloth(540, Pick(level, 220, 280, 280),
-            Pick(level, Sky.Tinted(Mint.Base, 0.5), Teal.Tinted("#2A7FA8", 0.3), Navy.Lighter.Tinted(Sky.Shade, 0.4)), level);
+            Pick(level, Sky.Tinted(Teal.Base, 0.35), Teal.Tinted("#2A7FA8", 0.3), Navy.Lighter.Tinted(Sky.Shade, 0.4)), level);
 
     private static Art Tray(int level, Art piece, params (double, double, double, double)[] places) =>
         Trays.Enamel(Enamel(level), level, Trays.Heap(piece, places));
