@@ -81,6 +81,10 @@ public sealed class TestKitchen
             for (var slot = 0; station.JundgeCookNum(); slot++)
                 FillSlot(station, slot);
             (station as TimedMachine)?.Finish();
+
+            // One picture in three shows the machines at work.
+            if (station is TapMachine { level: 1 })
+                station.Cooking();
         }
 
         foreach (var (index, item) in All<CookingItem>().Where(item => item.Node.Active).Index().Where(entry => entry.Index % 3 != 1))
