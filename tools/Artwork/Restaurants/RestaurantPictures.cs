@@ -118,7 +118,8 @@ public abstract class RestaurantPictures(int restaurant) : ISubject
 
     private static Art PlateShadow => ContactShadow(4, 44, 104, 40);
 
-    private static Art Charred(Art cooked) => cooked.Recoloured(colour => colour.Desaturated(0.4).Mix("#8A4A22", 0.45).Mix("#1F1012", 0.62));
+    private static Art Charred(Art cooked) =>
+        cooked.Recoloured(colour => colour.Desaturated(0.4).Mix("#8A4A22", 0.45).Mix("#1F1012", 0.62));
 
     private static Sprite[] Levels(Func<int, string> path, Size size, ByLevel art) =>
         [.. Enumerable.Range(0, 3).Select(level => Sprite.Centred(path(level), size.Width, size.Height, art(level)))];

@@ -59,7 +59,8 @@ internal static class KitchenTuning
     /// <summary>The item's share of its restaurant's upgrade budget.</summary>
     private static int[] CostOf(Pacing pacing, KitchenItem item)
     {
-        IEnumerable<double> Weights(KitchenItem of) => ByKind[of.Kind].Cost.Select(cost => cost * (1 + LateSurcharge * pacing.ShareAt(of.Stage)));
+        IEnumerable<double> Weights(KitchenItem of) =>
+            ByKind[of.Kind].Cost.Select(cost => cost * (1 + LateSurcharge * pacing.ShareAt(of.Stage)));
         var total = KitchenSource.All[pacing.Restaurant - 1].Items.SelectMany(Weights).Sum();
         return [.. Weights(item).Select(weight => 10 * (int)Math.Round(weight / total * pacing.UpgradeBudget / 10))];
     }
