@@ -31,7 +31,6 @@ public static class DesktopGame
         using var sound = new SoundDevice(app);
         var icon = content.FindPicture(IconPath)!;
         Task.Run(() => icon.Rasterise(GameWindow.IconPixels / icon.Size.X)).ContinueWith(drawn => app.Post(() => window.SetIcon(drawn.Result)));
-        app.Root.Add(ShaderWarmUp.Build(IconPath, "Ui/panel"));
         new GameLoop(app, window).Run();
     }
 

@@ -26,6 +26,7 @@ public sealed class GameLoop
         app.Pictures.Gpu = window.Screen.Gpu;
         app.Scenes.Changing += _ => isSceneShown = false;
         app.Viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
+        app.Root.Add(ShaderWarmUp.Build("Icons/star", "Ui/panel"));
     }
 
     /// <summary>Raised about twice a second while the game is paused.</summary>

@@ -19,6 +19,8 @@ internal sealed class FrameTimer
     }
 
     public double Percentile(double share) => frames.Select(frame => frame.Milliseconds).Order().ElementAt((int)(share * (frames.Count - 1)));
+
+    public override string ToString() => $"median {Percentile(0.5):0.0} ms, p99 {Percentile(0.99):0.0} ms, worst {Percentile(1):0.0} ms";
 }
 
 /// <summary>What one process measured of itself. Times are in milliseconds.</summary>

@@ -27,6 +27,9 @@ public sealed record GameSetup
     /// <summary>Takes the debug log, which the game writes only with the setting Developer.</summary>
     public TextWriter? Log { get; init; }
 
+    /// <summary>Whether pictures are rasterised in the background, as they are for a player.</summary>
+    public bool IsLive { get; init; }
+
     public Action<GameSettings>? Settings { get; init; }
 
     /// <summary>Adds or replaces platform services.</summary>

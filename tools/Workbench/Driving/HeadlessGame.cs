@@ -46,6 +46,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>The effects and tracks started so far.</summary>
     public List<PlayedSound> Sounds { get; } = [];
 
+    /// <summary>Takes the place of a plain step, as to run the frame in a window.</summary>
+    public Action? RunFrame { get; set; }
+
     public string Scene => App.Scenes.ActiveName;
 
     public void Step(int count = 1)
@@ -53,7 +56,10 @@ public sealed partial class HeadlessGame : IDisposable
         for (var i = 0; i < count; i++)
         {
             WallClock.Advance(TimeSpan.FromTicks(TicksAt(frames + 1) - TicksAt(frames++)));
-            App.Step();
+            if (RunFrame is null)
+                App.Step();
+            else
+                RunFrame();
             WaitForServer();
         }
     }
@@ -114,7 +120,14 @@ public sealed partial class HeadlessGame : IDisposable
         var settings = SettingsLoader.Shipped();
         settings.DataDir = DataDirectory;
         setup.Settings?.Invoke(settings);
-        var options = new AppOptions(Content, DataDirectory) { Seed = setup.Seed, WallClock = WallClock, IsStrict = true, LogWriter = setup.Log };
+        var options = new AppOptions(Content, DataDirectory)
+        {
+            Seed = setup.Seed,
+            WallClock = WallClock,
+            IsStrict = true,
+            IsLive = setup.IsLive,
+            LogWriter = setup.Log,
+        };
         var app = GameHost.Start(options, settings, services =>
         {
             services.Provide<IAnalytics>(new AnalyticsRecorder(Events));

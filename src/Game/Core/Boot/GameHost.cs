@@ -6,16 +6,19 @@ namespace Zelmora.Game.Core.Boot;
 /// <summary>Starts games. The window, the tests and the bots all come in through here.</summary>
 public static class GameHost
 {
-    /// <summary>Opens the content beside the program, or else that of the repository which the program was built in.</summary>
-    public static ContentLibrary OpenContent()
+    /// <summary>The content folder beside the program, or else that of the repository which the program was built in.</summary>
+    public static string FindContent()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (!Directory.Exists(Path.Combine(folder.FullName, "content", "Art")))
             folder = folder.Parent ?? throw new DirectoryNotFoundException("The folder 'content' is missing from beside the program.");
+        return Path.Combine(folder.FullName, "content");
+    }
 
+    public static ContentLibrary OpenContent()
+    {
         var game = typeof(GameHost).Assembly;
-        return new ContentLibrary(Path.Combine(folder.FullName, "content"),
-            [.. Template.DeclaredIn(game), .. DialogUtil.TemplatesIn(game), .. CanvasManager.SceneTemplates()]);
+        return new ContentLibrary(FindContent(), [.. Template.DeclaredIn(game), .. DialogUtil.TemplatesIn(game), .. CanvasManager.SceneTemplates()]);
     }
 
     /// <summary>Makes a game with its long-lived services. Its first step loads the start scene.</summary>
