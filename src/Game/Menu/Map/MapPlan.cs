@@ -20,8 +20,8 @@ public static class MapPlan
     public const float GroundLine = -199;
 
     /// <summary>The foot of each of a restaurant's landscapes, from the building's, in the order in which they open.</summary>
-    public static IReadOnlyList<Vector2> LandscapeFeet { get; } = [new(-440, -64), new(548, 60), new(266, -62), new(556, -66),
-        new(-556, 60)];
+    public static IReadOnlyList<Vector2> LandscapeFeet { get; } =
+        [new(-420, -58), new(590, 70), new(216, -60), new(452, -60), new(-566, 66)];
 
     public static int MapOf(int restaurant) => (restaurant - 1) / RestaurantsPerMap + 1;
 

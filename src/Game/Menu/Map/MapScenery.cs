@@ -23,7 +23,7 @@ internal static class MapScenery
         return Untouchable("Distance").Holding(backdrop)
             .Holding(restaurants.Select(restaurant => Weather(map, restaurant).At(MapPlan.XOf(restaurant), 0)))
             .Holding(restaurants.Select(restaurant => new Picture(MapPlan.View(restaurant)).At(MapPlan.XOf(restaurant), 62)))
-            .Holding(Borders(map).Select((x, i) => i % 3 == 2 ? Billboard().At(x, -26) : Tree(map).At(x, -8)))
+            .Holding(Borders(map).Select(x => Thicket(map).Scaled(0.62f).At(x, -74)))
             .Holding(new[] { -1, 1 }.SelectMany(end => Grove(map, end)));
     }
 
@@ -34,10 +34,9 @@ internal static class MapScenery
         return Untouchable("Street")
             .Holding(Enumerable.Range(-tilesEachWay, 2 * tilesEachWay + 1)
                 .Select(tile => new Picture(MapPlan.Scenery(map, "street")).At(tile * StreetRepeat, -374)))
-            .Holding(Borders(map).Select(x => Lamp(map).At(x, -158)))
-            .Holding(MapPlan.RestaurantsOf(map).Select(restaurant => Van().At(MapPlan.XOf(restaurant), -300)).Where((_, i) => i % 2 == 0))
-            .Holding(Borders(map).Select((x, i) =>
-                new Picture(MapPlan.Scenery(map, "thicket")).Scaled(i % 2 == 0 ? 1 : -1, 1).At(x, -425)));
+            .Holding(Borders(map).Select((x, i) => i % 4 == 3 ? Billboard().At(x + 20, -164) : Lamp(map).At(x, -154)))
+            .Holding(MapPlan.RestaurantsOf(map).Select(restaurant => Van().At(MapPlan.XOf(restaurant), -290)).Where((_, i) => i % 2 == 0))
+            .Holding(Borders(map).Select((x, i) => Thicket(map).Scaled(i % 2 == 0 ? 1 : -1, 1).At(x, -425)));
     }
 
     private static Node Untouchable(string name) => new(name) { PointerMode = PointerMode.Ignore };
@@ -46,10 +45,10 @@ internal static class MapScenery
     private static IEnumerable<float> Borders(int map) =>
         MapPlan.RestaurantsOf(map).Select(restaurant => MapPlan.XOf(restaurant) + HalfStretch).Prepend(MapPlan.XOf(1) - HalfStretch);
 
-    private static Picture Tree(int map) => new(MapPlan.Scenery(map, "tree"));
+    private static Picture Thicket(int map) => new(MapPlan.Scenery(map, "thicket"));
 
     private static IEnumerable<Node> Grove(int map, int end) => new Vector2[] { new(170, -4), new(420, -20), new(280, -90), new(130, -130) }
-        .Select(place => Tree(map).At(end * (HalfStretch - MapPlan.XOf(1) + place.X), place.Y));
+        .Select(place => new Picture(MapPlan.Scenery(map, "tree")).At(end * (HalfStretch - MapPlan.XOf(1) + place.X), place.Y));
 
     private static Node Weather(int map, int restaurant)
     {

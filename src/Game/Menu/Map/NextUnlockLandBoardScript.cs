@@ -23,7 +23,7 @@ public sealed class NextUnlockLandBoardScript : Component
     {
         var slots = MapPlan.LandscapeFeet.Count;
         var side = isLeft ? 1 : -1;
-        var preview = Board(side, Kit.Icon(MapPlan.Landscape(id / slots + 1, id % slots), 96).At(0, 2));
+        var preview = Board(side, Kit.Icon(MapPlan.Landscape(id / slots + 1, id % slots), 108).At(0, 5));
         var stage = Board(side, Kit.Icon(Icons.Lock, 56).At(0, 20), Kit.Text(Texts.Get("Map", 2, num), 22).Within(96).At(0, -23));
         var variant = new Node().Scaled(0)
             .Holding(new Picture("Town/Signs/post").Scaled(side, 1).At(side * 63, 93), preview, stage)

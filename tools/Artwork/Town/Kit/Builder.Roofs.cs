@@ -15,8 +15,10 @@ public sealed partial class Builder
         var (waist, bend) = (eave - height / 2 - belly, inset / 2 - belly);
         var ridge = $"M{left + inset} {top}Q{middle} {top + sag} {right - inset} {top}";
         var (backTop, backEave) = ($"{right - inset + Depth * 0.8} {top - Rise * 0.6}", $"{right + Depth - 6} {eave - Rise - 4}");
-        Shape side = $"M{right - inset - 4} {top}L{backTop}Q{right - bend + Depth * 0.9} {waist - Rise} {backEave}L{right} {eave}L{right - inset} {eave}Z";
-        Shape face = $"{ridge}Q{right - bend} {waist} {right} {eave}Q{middle} {eave + 12} {left} {eave}Q{left + bend} {waist} {left + inset} {top}Z";
+        Shape side = $"M{right - inset - 4} {top}L{backTop}"
+            + $"Q{right - bend + Depth * 0.9} {waist - Rise} {backEave}L{right} {eave}L{right - inset} {eave}Z";
+        Shape face = $"{ridge}Q{right - bend} {waist} {right} {eave}Q{middle} {eave + 12} {left} {eave}"
+            + $"Q{left + bend} {waist} {left + inset} {top}Z";
         var holeSize = Math.Min(1, height / 110);
         Art surface =
         [
@@ -64,7 +66,8 @@ public sealed partial class Builder
     public Art SweptRoof(double reach, double eave, double height, Material tiles, Material trim, double ridgeShare = 0.6)
     {
         var (top, ridge, lift) = (eave - height, reach * ridgeShare, Math.Min(34, reach / 5));
-        var eaves = $"M{-reach} {eave - lift}Q{-reach * 0.86} {eave} {-reach * 0.6} {eave}H{reach * 0.6}Q{reach * 0.86} {eave} {reach} {eave - lift}";
+        var eaves = $"M{-reach} {eave - lift}Q{-reach * 0.86} {eave} {-reach * 0.6} {eave}H{reach * 0.6}"
+            + $"Q{reach * 0.86} {eave} {reach} {eave - lift}";
         var hip = $"Q{ridge * 1.12} {eave - lift * 0.7} {ridge} {top}";
         Art surface = [RibbedTiles(-reach, top, 2 * reach, height, tiles),
             Broken(Hole(reach * 0.5, eave - height * 0.42, Math.Min(0.9, height / 90)))];
@@ -103,7 +106,8 @@ public sealed partial class Builder
                     return Outlined($"M{from} {y}h{atWall}l-2 {height * 0.5}l{-atWall * 0.3} -10l{-atWall * 0.3} 18l{-atWall * 0.3} -14Z",
                         cloth);
 
-                Shape stripe = $"M{from} {y}h{atWall}Q{to + atHem} {y + height / 2} {to + atHem} {hem}H{to}Q{to} {y + height / 2} {from} {y}Z";
+                Shape stripe = $"M{from} {y}h{atWall}Q{to + atHem} {y + height / 2} {to + atHem} {hem}H{to}"
+                    + $"Q{to} {y + height / 2} {from} {y}Z";
                 Shape flap = $"M{to} {hem}v6a{atHem / 2} {atHem * 0.38} 0 0 0 {atHem} 0v-6Z";
                 return [Outlined(stripe, cloth, first.Line, 1.6), Outlined(flap, cloth.Base.Mix(cloth.Shade, 0.55), first.Line, 2.4)];
             }),

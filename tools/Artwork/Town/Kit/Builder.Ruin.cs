@@ -31,7 +31,7 @@ public sealed partial class Builder
         Vine(null, (238, -10), (250, -60), (236, -110)),
         Bush(-270, -14, 50, 24, Pine), Bush(262, -12, 54, 24, Pine),
         Rosette(-196, 10, 52, Lime, 0.14), Rosette(96, 12, 44, Lime, 0.14), Rosette(306, 4, 50, Straw, 0.12),
-        Each([(-142, 8, -10), (-112, 14, 14), (-128, -4, 6), (160, 12, -16), (188, 8, 20)],
-            (stone, i) => Slab(-16, -8, 32, 16, i % 2 == 0 ? Stone : Brick).At(stone.Item1, stone.Item2, 1, stone.Item3)),
+        Each(Poses((-142, 8, -10), (-112, 14, 14), (-128, -4, 6), (160, 12, -16), (188, 8, 20)),
+            (stone, i) => Slab(-16, -8, 32, 16, i % 2 == 0 ? Stone : Brick).At(stone.X, stone.Y, 1, stone.Turn)),
     ];
 }

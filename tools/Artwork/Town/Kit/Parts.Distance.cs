@@ -7,6 +7,11 @@ public static partial class Parts
         $"M{x - reach} 4C{x - reach * 0.6} {-height * 0.3} {x - reach * 0.5} {-height} {x} {-height}"
         + $"S{x + reach * 0.6} {-height * 0.3} {x + reach} 4Z", cover, fields, 0, 0, 0.3);
 
+    /// <summary>High, dry ground that shuts the water out of a desert view.</summary>
+    public static Art Dunes(Material sand) => Solid(
+        "M-880 4Q-800 -170 -640 -176Q-480 -160 -340 -184T0 -170T380 -186T680 -172Q810 -166 880 4Z", sand,
+        Line("M-700 -130q140 -20 280 6M-460 -100q120 -22 240 0M260 -140q130 -18 260 8", sand.Shade, 5, 0.5), 0, 0);
+
     /// <summary>Rows of vines, lavender or corn, to lay over a hill.</summary>
     public static Art Furrows(double x, Colour crop) =>
         Line(Strokes(-9, 9, 1, row => $"M{x + row * 20} -260Q{x + row * 34} -110 {x + row * 74} 10"), crop, 11, 0.55);
@@ -23,7 +28,8 @@ public static partial class Parts
     /// <summary>A limestone pinnacle with trees on its ledges.</summary>
     public static Art Crag(double x, double reach, double height, Material rock) =>
     [
-        Solid($"M{x - reach} 4C{x - reach * 0.5} {-height * 0.4} {x - reach * 0.7} {-height} {x} {-height}S{x + reach * 0.5} {-height * 0.4} {x + reach} 4Z",
+        Solid($"M{x - reach} 4C{x - reach * 0.5} {-height * 0.4} {x - reach * 0.7} {-height} {x} {-height}"
+            + $"S{x + reach * 0.5} {-height * 0.4} {x + reach} 4Z",
             rock, Line($"M{x - 14} {-height * 0.8}q-8 30 -4 60M{x + 18} {-height * 0.6}q6 30 2 56", rock.Shade, 3), 22, 0, 0),
         Fill(Puff(x - 4, -height + 8, reach * 0.3, 11, 8) + Puff(x - reach * 0.5, -height * 0.5, reach * 0.22, 9, 7), Pine),
     ];
@@ -49,6 +55,10 @@ public static partial class Parts
             inside: Line(Strokes(-height + 18, 0, 22, y => Strokes(x + 13, x + width - 16, 16, at => $"M{at} {y}v7").PathData), Cream.Light,
                 6)),
     ];
+
+    /// <summary>Glints of light on open water.</summary>
+    public static Art Ripples(double x) =>
+        Gloss(string.Concat(Scatter(x, -96, 240, 48, 12).Select((p, i) => $"M{p.X} {p.Y}h{26 + i * 17 % 50}")), 3);
 
     /// <summary>A sailing boat that heads right.</summary>
     public static Art SailingBoat(Material sail) =>

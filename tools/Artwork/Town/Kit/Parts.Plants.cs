@@ -41,7 +41,7 @@ public static partial class Parts
         Bush(-62, -212, 62, 48, leaves),
         Bush(64, -214, 60, 48, leaves),
         Bush(0, -264, 76, 58, leaves),
-        Each<Point>([(-80, -214), (-28, -284), (32, -256), (78, -204), (-4, -178), (-42, -196), (46, -166), (20, -300), (-88, -170)],
+        Each(Spots((-80, -214), (-28, -284), (32, -256), (78, -204), (-4, -178), (-42, -196), (46, -166), (20, -300), (-88, -170)),
             place => (fruit ?? []).At(place)),
     ];
 
@@ -111,7 +111,7 @@ public static partial class Parts
         ];
     }
 
-    public static Art Grapes() => Each<Point>([(0, 18), (-5, 10), (5, 10), (-8, 1), (0, 2), (8, 1)], p => Ball(p.X, p.Y, 5.5, Plum));
+    public static Art Grapes() => Each(Spots((0, 18), (-5, 10), (5, 10), (-8, 1), (0, 2), (8, 1)), p => Ball(p.X, p.Y, 5.5, Plum));
 
     public static Art Lemon() =>
         [Outlined("M-13 0Q-8 -11 2 -9Q10 -8 13 0Q8 11 -2 9Q-10 8 -13 0Z", Butter, 1.8), Gloss("M-6 -3q3 -3 6 -3", 2)];

@@ -72,14 +72,15 @@ public static partial class Parts
             double Edge(int seam) => -reach * Math.Cos(Math.PI * (0.14 + 0.72 * seam / gores)) / 0.905;
             var (from, to, cloth) = (Edge(i), Edge(i + 1), i % 2 == 0 ? first : second);
             var shoulder = height * (1 - belly);
-            Shape gore = $"M0 0Q{from * belly} {shoulder} {from} {height}Q{(from + to) / 2} {height + 26} {to} {height}Q{to * belly} {shoulder} 0 0Z";
+            Shape gore = $"M0 0Q{from * belly} {shoulder} {from} {height}"
+                + $"Q{(from + to) / 2} {height + 26} {to} {height}Q{to * belly} {shoulder} 0 0Z";
             return Outlined(gore, i == gores - 1 ? cloth.Darker : cloth, first.Line, 2.5).At(x, y);
         });
 
     /// <summary>A bentwood chair that faces right.</summary>
     public static Art Chair(double x, Material frame, Material seat) => Group(
-        Rod("M-18 0L-14 -32C-28 -60 -24 -80 -14 -80C-4 -78 -8 -52 -10 -34M16 -32L20 0", frame, 4), Slab(-18, -39, 40, 10, seat, 5))
-            .At(x, 0);
+        Rod("M-18 0L-14 -32C-28 -60 -24 -80 -14 -80C-4 -78 -8 -52 -10 -34M16 -32L20 0", frame, 4), Slab(-18, -39, 40, 10, seat, 5)).At(x,
+        0);
 
     public static Art ClothedTable(Material cloth, Art? pattern = null) =>
     [

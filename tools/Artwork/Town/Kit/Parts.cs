@@ -23,6 +23,11 @@ public static partial class Parts
 
     public static Art Group(params Art[] backToFront) => Art.Stack(backToFront);
 
+    public static (double X, double Y)[] Spots(params (double X, double Y)[] spots) => spots;
+
+    /// <summary>Places, each with the degrees by which the thing there is turned.</summary>
+    public static (double X, double Y, double Turn)[] Poses(params (double X, double Y, double Turn)[] poses) => poses;
+
     public static Art Block(double x, double y, double width, double height, Material material, double radius = 4, Art? inside = null) =>
         Solid(Box(x, y, width, height, radius), material, inside, depth: Math.Min(6, height / 4), outline: 2.5);
 

@@ -8,8 +8,9 @@ public abstract class Place(int restaurant) : ISubject
     private const int LastOfFirstMap = 8;
     private const double BelowFoot = 22;
 
-    /// <summary>The room that each landscape has, in the order in which they open. The game's map plan has the same five places.</summary>
-    private static readonly (double Width, double Height)[] Plots = [(300, 250), (320, 400), (220, 200), (300, 250), (320, 420)];
+    /// <summary>The room that each landscape has and the scale at which it is shown. Those in front are smaller, to hide less.</summary>
+    private static readonly (double Width, double Height, double Scale)[] Plots =
+        [(280, 236, 0.88), (330, 410, 0.96), (220, 200, 0.92), (280, 236, 0.88), (330, 430, 0.98)];
 
     protected abstract Yard Yard { get; }
 
@@ -29,8 +30,8 @@ public abstract class Place(int restaurant) : ISubject
         var view = restaurant <= LastOfFirstMap ? View().Tinted("#DDF0F2", 0.42) : View().Tinted("#F6CDBE", 0.44);
         yield return new($"{folder}/view", 1760, 310, view.At(880, 310));
 
-        foreach (var (i, (landscape, (width, height))) in Landscapes.Zip(Plots).Index())
-            yield return new($"{folder}/landscape-{i + 1}", width, height, landscape.At(width / 2, height - BelowFoot));
+        foreach (var (i, (landscape, (width, height, scale))) in Landscapes.Zip(Plots).Index())
+            yield return new($"{folder}/landscape-{i + 1}", width, height, landscape.At(width / 2, height - BelowFoot, scale));
     }
 
     protected abstract Art Building(Builder b);

@@ -9,7 +9,7 @@ namespace Zelmora.Artwork.Town.Kit;
 /// <param name="Fence">One length of the fence, 100 wide from x = 0, standing on y = 0.</param>
 public sealed record Yard(Material Soil, Material Paving, Texture Pattern, Art Fence)
 {
-    private const double BackEdge = -100;
+    private const double BackEdge = -108;
 
     public static Texture Flagstones { get; } = (x, y, width, height, stone) => Courses(x, y, width, height, stone, 58, 18, 7);
 
@@ -43,7 +43,8 @@ public sealed record Yard(Material Soil, Material Paving, Texture Pattern, Art F
     public Art Draw(bool isRuined)
     {
         Shape soil = $"M-690 {BackEdge}H690C744 -80 716 -30 736 10Q748 66 660 72H-660Q-748 66 -736 10C-716 -30 -744 -80 -690 {BackEdge}Z";
-        Shape forecourt = "M-330 -44H370Q420 -40 430 -6Q434 34 360 38H130Q84 40 104 88H-104Q-84 40 -130 38H-330Q-404 34 -396 -6Q-386 -40 -330 -44Z";
+        Shape forecourt = "M-330 -44H370Q420 -40 430 -6Q434 34 360 38H130Q84 40 104 88H-104Q-84 40 -130 38H-330"
+            + "Q-404 34 -396 -6Q-386 -40 -330 -44Z";
         var strewn = Scatter(0, -10, 720, 78, 90, 4);
         Art ground =
         [
@@ -57,7 +58,7 @@ public sealed record Yard(Material Soil, Material Paving, Texture Pattern, Art F
                 ? Outlined(Lump(p.X, p.Y, 9, 5, i), Rock, 1.5)
                 : Flower(p.X, p.Y, i % 3 == 0 ? Pink : i % 3 == 1 ? China : Butter, 0.75)),
             Solid(forecourt, Paving with { Line = Paving.Shade.Mix(Paving.Line, 0.5) }, Pattern(-420, -46, 860, 136, Paving), 5, 2.5),
-            Repeat(14, i => isRuined && i % 4 == 1 ? [] : Fence.At(-700 + i * 100, BackEdge + 2, 1, isRuined ? i * 7 % 5 * 2 - 4 : 0)),
+            Repeat(14, i => isRuined && i % 4 == 1 ? [] : Fence.At(-700 + i * 100, BackEdge + 6, 1, isRuined ? i * 7 % 5 * 2 - 4 : 0)),
         ];
         return isRuined ? Group(ground.Tinted(Straw.Shade, 0.22), Neglect()).Drained(0.36) : ground;
     }
@@ -66,7 +67,7 @@ public sealed record Yard(Material Soil, Material Paving, Texture Pattern, Art F
     [
         Line("M-260 14l30 8l22 -8l34 12M180 12l26 12l30 -6l20 12M-30 40l18 14l-10 12l26 14", Iron.Shade, 2.5, 0.7),
         Solid(Lump(-470, 40, 74, 14, 2), Slate, Gloss("M-510 38h34", 2.5, 0.5), -4, 0, 0),
-        Each([(-640, 30), (-420, -50), (430, 52), (500, -56), (670, 20), (-330, 62)], p => Rosette(p.Item1, p.Item2, 46, Straw, 0.13)),
+        Each(Spots((-640, 30), (-420, -50), (430, 52), (500, -56), (670, 20), (-330, 62)), p => Rosette(p.X, p.Y, 46, Straw, 0.13)),
         Rod("M-560 -50V-100L-590 -140M-560 -84L-526 -120L-530 -148M-578 -124L-606 -126M-540 -106L-510 -108", Timber, 8),
         Barrel(0, 0, 0.8).At(560, -6, 1, 78), Slab(-50, -6, 100, 13, Wood).At(560, 34, 1, -8),
         Slab(-40, -6, 80, 13, Timber).At(540, 30, 1, 16),

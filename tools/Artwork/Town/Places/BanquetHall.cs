@@ -37,8 +37,9 @@ public sealed class BanquetHall() : Place(13)
         [
             Hill(-560, 320, 230, Jade), Hill(550, 330, 240, Jade), Hill(0, 600, 170, Pine), Line(wall, Stone.Shade, 18).At(0, 6),
             Line(wall, Stone.Base, 12),
-            Each([(-640, -196), (-470, -168), (520, -206), (700, -122)],
-                p => Outlined("M-20 10V-34h8v7h8v-7h8v7h8v-7h8V10Z", Stone, Stone.Shade).At(p)), Treeline(-830, 830, Coral),
+            Each(Spots((-640, -196), (-470, -168), (520, -206), (700, -122)),
+                p => Outlined("M-20 10V-34h8v7h8v-7h8v7h8v-7h8V10Z", Stone, Stone.Shade).At(p)),
+            Treeline(-830, 830, Coral),
         ];
     }
 
@@ -53,7 +54,7 @@ public sealed class BanquetHall() : Place(13)
         Outlined("M72 -56L104 -44L70 -36Z", Orange),
         Solid("M-86 -22Q-62 -14 -40 -26Q-4 -42 30 -16C18 -84 82 -84 76 -38Q70 -28 62 -28C92 20 56 46 -4 46C-54 46 -80 20 -86 -22Z",
             Brick.Tinted(Crust.Base, 0.5), depth: 8),
-        Tube("M-34 4L-62 -40", Milk, 7), Solid("M16 22C16 -14 -24 -16 -44 -14C-48 20 -14 44 16 22Z", Crust, outline: 2.4),
+        Steam(-24, -38, 0.7), Solid("M16 22C16 -14 -24 -16 -44 -14C-48 20 -14 44 16 22Z", Crust, outline: 2.4),
         Line("M50 -52q6 6 12 0", Cocoa.Line, 2.6), Gloss("M-24 -22q16 -6 32 2"), Gloss("M38 -46q0 -12 8 -16", 3),
     ];
 

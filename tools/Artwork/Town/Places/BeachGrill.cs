@@ -19,7 +19,8 @@ public sealed class BeachGrill() : Place(14)
             b.Doorway(Box(-32, -150, 80, 148), 8, 80, Straw,
                 Row(-24, 40, 7, (x, i) => Row(-142, -50 - i % 2 * 20, 8, (y, bead) => Dots([(x, y)], 4, Assorted[(i + bead) % 6].Base)))),
             Each([-252, 252], x => [Rod($"M{x} 0V-190", Lime, 12), Line(Strokes(-160, -20, 40, y => $"M{x - 7} {y}h14"), Lime.Line, 3)]))
-                .At(0, -50),
+                .At(0,
+            -50),
         Block(-282, -56, 564, 18, Wood), Rod("M-252 -92Q-160 -66 -62 -92M78 -92Q160 -66 252 -92", Straw, 3),
         Each([-62, 78], x => Slab(x - 7, -104, 14, 52, Wood)),
         Repeat(4, i => Block(-48 - i * 7, -44 + i * 15, 112 + i * 14, 14, Wood)),
@@ -34,17 +35,19 @@ public sealed class BeachGrill() : Place(14)
 
     protected override Art View() =>
     [
-        Glow(-520, -170, 140, Butter.Light), Fill("M-600 -156a80 80 0 0 1 160 0Z", Paint.Downwards(Cream.Light, Butter.Base)),
-        Line("M-590 -144h140M-570 -126h100M-600 -108h70M-500 -104h50M-550 -84h70", Cream.Light, 6, 0.8),
+        Glow(-390, -170, 140, Butter.Light), Fill("M-470 -156a80 80 0 0 1 160 0Z", Paint.Downwards(Cream.Light, Butter.Base)),
+        Line("M-590 -144h140M-570 -126h100M-600 -108h70M-500 -104h50M-550 -84h70", Cream.Light, 6, 0.8).At(130, 0),
         Group(Hill(560, 230, 90, Jade).ClippedTo(Box(300, -100, 520, 98)), Palm().At(480, -50, 0.3), Palm().Mirrored().At(640, -50, 0.34))
-            .At(0, -130), Line(Scallops(-860, -14, 43, 40, 7), White, 7, 0.9),
+            .At(0, -130),
+        Line(Scallops(-860, -14, 43, 40, 7), White, 7, 0.9),
     ];
 
     private static Art ThatchedRoof(Builder b, double reach, double eave, double height, double ridge)
     {
         var fringe = Strokes(1, (int)(reach / 14), 1,
             i => $"l{reach / (int)(reach / 14)} {16 + i % 3 * 4}l{reach / (int)(reach / 14)} {-16 - i % 3 * 4}");
-        Shape roof = $"M{-reach} {eave}{fringe}Q{reach * 0.6} {eave - height * 0.5} {ridge} {eave - height}H{-ridge}Q{-reach * 0.6} {eave - height * 0.5} {-reach} {eave}Z";
+        Shape roof = $"M{-reach} {eave}{fringe}Q{reach * 0.6} {eave - height * 0.5} {ridge} {eave - height}"
+            + $"H{-ridge}Q{-reach * 0.6} {eave - height * 0.5} {-reach} {eave}Z";
         return b.Holed(roof, Straw, Thatch(-reach, eave - height, 2 * reach, height - 10, Straw), reach * 0.52, eave - height * 0.28);
     }
 
@@ -81,21 +84,22 @@ public sealed class BeachGrill() : Place(14)
 
     private static Art Hammock() =>
     [
-        Footing(150), Palm().Mirrored().At(92, -2, 0.62).Mirrored(), Palm().Mirrored().At(74, 0, 1.04),
-        Line("M-88 -110L-60 -84M74 -120L48 -86", Straw.Line, 3),
+        Footing(150), Palm().At(-92, -2, 0.62), Palm().Mirrored().At(74, 0, 1.04), Line("M-88 -110L-60 -84M74 -120L48 -86", Straw.Line, 3),
         Solid("M-64 -88Q-6 -58 52 -90C40 -22 -50 -22 -64 -88Z", Whitewash,
-            Line("M-64 -78Q-6 -44 52 -80M-64 -62Q-6 -24 52 -64", Magenta.Base, 7)), Slab(-50, -92, 36, 18, Butter, 8).Rotated(20, -32, -84),
+            Line("M-64 -78Q-6 -44 52 -80M-64 -62Q-6 -24 52 -64", Magenta.Base, 7)),
+        Slab(-50, -92, 36, 18, Butter, 8).Rotated(20, -32, -84),
         Bush(110, -6, 34, 16, Jade, 3, Coral), Ball(-40, -6, 11, Cocoa),
     ];
 
     private static Art Surfboards() =>
     [
         Footing(100), Rod("M-92 -60H92M-88 0V-72M88 0V-72", Timber, 6),
-        Each([(-50, -8, Teal), (52, 9, Butter), (0, 0, Coral)],
-            board => Solid("M-16 0C-36 -70 -28 -136 0 -170C28 -136 36 -70 16 0Z", board.Item3,
-            [Line("M0 0V-170", White, 9), Flower(0, -100, board.Item1 == 0 ? Butter : Magenta, 2.6)]).At(board.Item1, 0, 1, board.Item2)),
+        Surfboard(Teal, Magenta).At(-50, 0, 1, -8), Surfboard(Butter, Magenta).At(52, 0, 1, 9), Surfboard(Coral, Butter),
         Solid(Lump(0, 0, 84, 10), Sand, outline: 2),
     ];
+
+    private static Art Surfboard(Material paint, Material flower) =>
+        Solid("M-16 0C-36 -70 -28 -136 0 -170C28 -136 36 -70 16 0Z", paint, [Line("M0 0V-170", White, 9), Flower(0, -100, flower, 2.6)]);
 
     private static Art Deckchair() =>
     [
@@ -105,7 +109,7 @@ public sealed class BeachGrill() : Place(14)
         Solid("M-66 -116L-24 -120Q6 -50 84 -56L62 -40Q-30 -12 -66 -116Z", Sky, Line("M-46 -118Q-12 -34 74 -48", White, 10)),
         Solid(Circle(104, -24, 27), China,
             [Fill("M104 -24L74 -50H104Z", Red), Fill("M104 -24L136 -44V-10Z", Butter), Fill("M104 -24L110 8H80Z", Sky)], 5, 2.5),
-            Coconut(0).At(-100, 0, 1.3),
+        Coconut(0).At(-100, 0, 1.3),
     ];
 
     private static Art LifeguardTower() =>

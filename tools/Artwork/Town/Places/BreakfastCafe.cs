@@ -32,7 +32,7 @@ public sealed class BreakfastCafe() : Place(1)
     protected override Art View() =>
     [
         Hill(-560, 300, 44, Slate).At(0, -158).ClippedTo(Box(-880, -300, 900, 145)),
-        Hill(460, 420, 236, Leaf),
+        Ripples(-560), Hill(460, 420, 236, Leaf),
         Village(390, -196, 3, -12, Coral, Pink, Plaster, Whitewash), Village(400, -104, 5, -8, Coral, Whitewash, Sky, Pink, Plaster),
         Hill(520, 360, 92, Lime), Treeline(200, 830, Pine),
     ];
@@ -76,6 +76,8 @@ public sealed class BreakfastCafe() : Place(1)
         Outlined("M-36 -86h20l-3 20h-14Z", Orange, 1.8), Outlined(Lump(24, -70, 14, 7), Crust, 1.8),
     ];
 
+    private static Art Boulder(double x, double y, int size) => Solid(Lump(x, y, size, size * 0.55, size), Rock);
+
     private static Art Lighthouse() =>
     [
         Footing(130), Glow(0, -298, 90, Lamplight.Light, 0.8),
@@ -85,8 +87,7 @@ public sealed class BreakfastCafe() : Place(1)
         Block(-28, -322, 56, 56, Lamplight, inside: [Glow(0, -298, 26, White), Line("M-10 -322v56M10 -322v56", Teal.Shade, 2.5)]),
         Railing(-48, 48, -264, 20, Teal, 16, 2), Block(-54, -266, 108, 13, Teal),
         Solid("M-40 -320Q-30 -354 0 -360Q30 -354 40 -320Z", Coral), Flag(0, -360, Teal, 24),
-        Each([(-74, -16, 42), (70, -14, 44), (-40, -2, 26), (112, -2, 22)],
-            rock => Solid(Lump(rock.Item1, rock.Item2, rock.Item3, rock.Item3 * 0.55, rock.Item3), Rock)),
+        Boulder(-74, -16, 42), Boulder(70, -14, 44), Boulder(-40, -2, 26), Boulder(112, -2, 22),
         Bird(76, -36, China, 0.8), Bush(-112, -6, 26, 15, flowers: 3),
     ];
 }

@@ -9,8 +9,7 @@ public sealed class DesertGrill() : Place(11)
     private static readonly Material Adobe = new("#FFCF9C", "#F2A570", "#D07C56", "#7E3E2C");
 
     protected override Yard Yard =>
-        new(Sand, Adobe, Yard.Flagstones,
-            Each([(22, 34), (74, 26)], p => Solid(Lump(p.Item1, -12, 30, p.Item2 / 2.0, p.Item1), Terracotta.Lighter, outline: 2)));
+        new(Sand, Adobe, Yard.Flagstones, Repeat(2, i => Solid(Lump(22 + i * 52, -12, 30, 17 - i * 4, i), Terracotta.Lighter, outline: 2)));
 
     protected override Art[] Landscapes => [CampFire(), FloweringSaguaro(), Armadillo(), Oasis(), RockArch()];
 
@@ -34,7 +33,7 @@ public sealed class DesertGrill() : Place(11)
 
     protected override Art View() =>
     [
-        Mesa(-620, 250, 260, Terracotta), Mesa(560, 300, 220, Coral), Mesa(-380, 130, 180, Adobe), Hill(-380, 500, 80, Sand),
+        Dunes(Adobe), Mesa(-620, 250, 260, Terracotta), Mesa(560, 300, 220, Coral), Mesa(-380, 130, 180, Adobe), Hill(-380, 500, 80, Sand),
         Hill(400, 480, 96, Sand),
         Each([-760, -450, 430, 720], (x, i) => Cactus().At(x, -16, 0.34 + i % 2 * 0.1)),
     ];
@@ -49,7 +48,7 @@ public sealed class DesertGrill() : Place(11)
 
     private static Art Skewer() =>
     [
-        Solid(Star(0, 0, 104, 80, 14), Coral), Solid(Circle(0, 0, 74), Wine.Darker, depth: -5), Fire(0, 62, 1.9), Kebab().Rotated(-24),
+        Solid(Star(0, 0, 104, 80, 14), Coral), Solid(Circle(0, 0, 74), Wine.Darker, depth: -5), Fire(0, 62, 1.9), Kebab().Rotated(-8),
     ];
 
     private static Art Kebab() =>
@@ -70,12 +69,11 @@ public sealed class DesertGrill() : Place(11)
     private static Art FloweringSaguaro() =>
     [
         Footing(130), Solid(Lump(0, -4, 120, 17), Sand), Cactus().At(0, -4, 1.68),
-        Each([(0, -338), (-90, -248), (88, -290), (-22, -326)], p => Flower(p.Item1, p.Item2, Magenta.Lighter, 2.8)),
+        Each(Spots((0, -338), (-90, -248), (88, -290), (-22, -326)), p => Flower(p.X, p.Y, Magenta.Lighter, 2.8)),
         Outlined(Ellipse(0, -236, 22, 27), Cocoa.Line, Jade.Line), Outlined(Ellipse(0, -229, 18, 20), Wood),
         Group(Ball(8, -236, 8, Cream), Eye(8, -236, 3.5)).Paired(), Fill("M-4 -229H4L0 -221Z", Orange.Shade),
-        Each([(84, -26, 0), (66, -66, -24), (108, -64, 26)],
-            pad => Solid(Ellipse(0, 0, 19, 26), Leaf, Dots(Scatter(0, 0, 13, 19, 7), 1.3, Cream.Light), 4, 2.4)
-                .At(pad.Item1, pad.Item2, 1, pad.Item3)),
+        Each(Poses((84, -26, 0), (66, -66, -24), (108, -64, 26)), pad =>
+            Solid(Ellipse(0, 0, 19, 26), Leaf, Dots(Scatter(0, 0, 13, 19, 7), 1.3, Cream.Light), 4, 2.4).At(pad.X, pad.Y, 1, pad.Turn)),
         Ball(118, -90, 7, Magenta), Rosette(-84, 2, 56, Teal),
     ];
 
@@ -102,7 +100,8 @@ public sealed class DesertGrill() : Place(11)
     private static Art RockArch() =>
     [
         Footing(156),
-        Solid("M-148 0L-128 -90L-136 -150L-108 -250Q-60 -296 20 -284L100 -262L124 -170L120 -100L148 0H62L70 -90Q66 -196 0 -200Q-70 -192 -64 -80L-56 0Z", Terracotta,
+        Solid("M-148 0L-128 -90L-136 -150L-108 -250Q-60 -296 20 -284L100 -262L124 -170L120 -100L148 0H62L70 -90"
+            + "Q66 -196 0 -200Q-70 -192 -64 -80L-56 0Z", Terracotta,
             Line(Strokes(-256, -10, 42, y => $"M-150 {y}q80 -16 150 -4t150 -8"), Adobe.Light, 9, 0.6), 14),
         Group(Outlined("M-18 -6Q-58 -6 -48 -44Q-40 -24 -16 -26Z", Wood, 2.4),
             Solid("M-26 0Q-30 -40 -2 -56L-12 -84L6 -74L30 -104L36 -96L30 -86L38 -88Q26 -66 24 -44L26 0Z", Wood,

@@ -67,11 +67,15 @@ public sealed class DessertParlour() : Place(10)
     private static Art ChocolateFountain() =>
     [
         Footing(140), Basin(124, Pink, Cocoa),
-        Each([(76, -86), (54, -134), (32, -176)], tier => [
-            Solid(Drum(0, tier.Item2, tier.Item1, 42, tier.Item1 + 4, 0.2), Cocoa,
-                Line(Strokes(-60, 60, 20, x => $"M{x} {tier.Item2 + 12}v{24 + Math.Abs(x) % 7 * 2}"), Cocoa.Light, 3)),
-            Outlined(Ellipse(0, tier.Item2, tier.Item1 + 3, tier.Item1 / 5.0), Cocoa.Light, Butter.Base, 4)]),
+        Cascade(76).At(0, -86), Cascade(54).At(0, -134), Cascade(32).At(0, -176),
         Ball(0, -194, 15, Red), Slab(-104, -56, 24, 22, Milk, 7), Slab(84, -52, 22, 20, Pink.Lighter, 7), Ball(40, -26, 9, Red),
+    ];
+
+    private static Art Cascade(double reach) =>
+    [
+        Solid(Drum(0, 0, reach, 42, reach + 4, 0.2), Cocoa,
+            Line(Strokes(-60, 60, 20, x => $"M{x} 12v{24 + Math.Abs(x) % 7 * 2}"), Cocoa.Light, 3)),
+        Outlined(Ellipse(0, 0, reach + 3, reach / 5), Cocoa.Light, Butter.Base, 4),
     ];
 
     private static Art LollipopGrove() =>

@@ -35,11 +35,12 @@ public sealed class Diner() : Place(8)
 
     protected override Art View() =>
     [
-        Each([(-800, 70, 130), (-720, 84, 220), (-626, 64, 160), (-548, 90, 262), (-448, 76, 150), (360, 80, 190), (450, 68, 250),
-            (528, 96, 140), (634, 72, 206), (716, 80, 110)],
-            (block, i) => Tower(block.Item1, block.Item2, block.Item3, i % 3 == 0 ? Slate : i % 3 == 1 ? Sky : Plum)),
+        Each([130, 220, 160, 262, 150], (height, i) => Skyscraper(-800 + i * 90, height, i)),
+        Each([190, 250, 140, 206, 110], (height, i) => Skyscraper(360 + i * 90, height, i + 2)),
         Treeline(-830, 830, Leaf),
     ];
+
+    private static Art Skyscraper(double x, double height, int i) => Tower(x, 68 + i % 2 * 18, height, new[] { Slate, Sky, Plum }[i % 3]);
 
     private static Art Burger() =>
     [
@@ -93,8 +94,8 @@ public sealed class Diner() : Place(8)
         Outlined(Arch(-30, -130, 60, 44), Glass), Ball(0, -104, 17, Iron), Dots([(0, -104)], 5, Red.Base),
         Row(-22, 22, 4, (x, i) => Slab(x - 5, -80, 10, 9, Assorted[i], 2)),
         Solid(Box(-28, -62, 56, 54, 14), Teal, Netting(-28, -62, 56, 54, Teal.Line, 12), 0, 2),
-        Each([(78, -122), (-88, -96)],
-            (p, i) => Group(Rod("M6 0V-28q10 2 12 12", Assorted[i * 2], 3), Ball(0, 0, 8, Assorted[i * 2])).At(p.Item1, p.Item2)),
+        Each(Spots((78, -122), (-88, -96)),
+            (p, i) => Group(Rod("M6 0V-28q10 2 12 12", Assorted[i * 2], 3), Ball(0, 0, 8, Assorted[i * 2])).At(p.X, p.Y)),
     ];
 
     private static Art HotDogStand() =>

@@ -23,8 +23,8 @@ public sealed class Farmhouse() : Place(9)
             b.Awning(x - 46, x + 46, -180, Butter, Whitewash, 28)]),
         Each([-108, 168], x => b.Window(x, -296, Whitewash, box: Wood, width: 44, height: 52, isArched: false)),
         b.Doorway(Box(-42, -172, 144, 170), 30, 144, Whitewash, Group(
-            Block(-42, -172, 58, 170, BarnRed, 0), Rod("M-38 -168h50V-6h-50ZM-38 -88h50M-38 -88L12 -6M12 -88L-38 -6", Whitewash))
-                .Paired(30)),
+            Block(-42, -172, 58, 170, BarnRed, 0),
+            Rod("M-38 -168h50V-6h-50ZM-38 -88h50M-38 -88L12 -6M12 -88L-38 -6", Whitewash)).Paired(30)),
         b.Sign(30, -342, [Solid(Puff(0, 0, 88, 88, 18, unevenness: 0), Whitewash), Solid(Circle(0, 0, 78), Teal, depth: -5),
             Wheat().At(-20, 40, 1, -32).Paired(), Loaf().At(0, 16, 1.1)]),
         b.Alive(Bale(262, 10), Bale(-262, 12), Sunflower(-192, 6, 130), Sunflower(-166, 10, 92), Bird(262, -42, Milk, 0.8, Comb())),
@@ -84,11 +84,12 @@ public sealed class Farmhouse() : Place(9)
         Ball(0, -268, 40, Sand), Smile(0, -262, 1.3),
         Solid("M-34 -296Q-30 -350 6 -348Q34 -340 34 -296Z", Straw, Line("M-36 -308H36", Teal.Base, 10)),
         Solid(Ellipse(0, -296, 66, 11), Straw, depth: 3),
-        Bird(80, -232, Navy, 0.85),
-        Each([(-62, 30), (40, 22)],
-            p => Solid(Puff(p.Item1, -p.Item2 * 0.6, p.Item2, p.Item2 * 0.7, 6, flat: 0.7), Orange,
-                Line(Ellipse(p.Item1, -p.Item2 * 0.6, p.Item2 * 0.4, p.Item2), Orange.Shade, 2))),
+        Bird(80, -232, Navy, 0.85), Pumpkin().At(-62, 0), Pumpkin().At(40, 2, 0.75),
     ];
+
+    private static Art Pumpkin() =>
+        [Rod("M0 -36q0 -10 8 -12", Pine, 4),
+            Solid(Puff(0, -18, 30, 21, 6, flat: 0.7), Orange, Line(Ellipse(0, -18, 12, 30), Orange.Shade, 2))];
 
     private static Art HenHouse() =>
     [
@@ -115,7 +116,8 @@ public sealed class Farmhouse() : Place(9)
         Solid(Arch(-60, -296, 120, 62, 58), Straw, Thatch(-60, -300, 120, 62, Straw)),
         Outlined(Arch(-21, -66, 42, 66), Teal, 2.5), Outlined(Arch(-12, -140, 24, 34), Lamplight, 2.5),
         Repeat(4, i => Group(Block(0, -150, 42, 116, Cream, 2, Lattice(0, -150, 42, 116, Wood.Shade, 14)), Rod("M0 0V-154", Timber, 6))
-            .At(0, -246, 0.98, 38 + i * 90)), Ball(0, -246, 13, Coral),
+            .At(0, -246, 0.98, 38 + i * 90)),
+        Ball(0, -246, 13, Coral),
         Bush(-84, -8, 44, 20, Leaf, 7, Red), Bale(0, 0).At(92, 6, 0.85),
     ];
 }

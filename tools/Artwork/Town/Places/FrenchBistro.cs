@@ -61,7 +61,7 @@ public sealed class FrenchBistro() : Place(4)
         ]),
         Slab(-114, -80, 156, 10, Wood), Rod("M62 0L72 -48M108 0L98 -48", Timber), Slab(56, -56, 58, 12, Red, 6),
         Group(Solid("M-40 0C-40 -34 44 -34 42 -2C40 14 20 2 14 14C4 28 -40 26 -40 0Z", Wood, depth: 3, outline: 2.2),
-            Each([(-24, 4), (-16, -12), (4, -16), (24, -8)], (p, i) => Ball(p.Item1, p.Item2, 5.5, Assorted[i]))).At(86, -78, 1, -14),
+            Each(Spots((-24, 4), (-16, -12), (4, -16), (24, -8)), (p, i) => Ball(p.X, p.Y, 5.5, Assorted[i]))).At(86, -78, 1, -14),
     ];
 
     private static Art PosterColumn() =>

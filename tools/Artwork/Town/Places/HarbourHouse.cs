@@ -33,6 +33,7 @@ public sealed class HarbourHouse() : Place(6)
 
     protected override Art View() =>
     [
+        Ripples(-560), Ripples(440),
         Block(-860, -96, 470, 16, Wood), Row(-840, -410, 7, (x, _) => Slab(x - 5, -106, 10, 50, Timber)),
         Village(-790, -98, 2, 14, Navy, Coral, Whitewash), SailingBoat(Butter).At(-560, -30, 1.2), SailingBoat(Teal).At(470, -110, 0.8),
         Hill(700, 180, 120, Rock),
@@ -64,7 +65,8 @@ public sealed class HarbourHouse() : Place(6)
     private static Art WhalePool() =>
     [
         Footing(142), Basin(128, Rock, Sky), Jet("M-34 -136C-34 -210 -70 -200 -78 -164").Paired(-34),
-        Solid("M-96 -40C-112 -156 30 -160 44 -82Q50 -66 68 -78Q76 -88 74 -104Q52 -110 50 -136Q74 -136 84 -118Q96 -138 120 -134Q118 -108 96 -102C104 -50 70 -30 0 -30Q-70 -28 -96 -40Z", Navy.Lighter,
+        Solid("M-96 -40C-112 -156 30 -160 44 -82Q50 -66 68 -78Q76 -88 74 -104Q52 -110 50 -136Q74 -136 84 -118"
+            + "Q96 -138 120 -134Q118 -108 96 -102C104 -50 70 -30 0 -30Q-70 -28 -96 -40Z", Navy.Lighter,
             Outlined("M-110 -70Q-50 -46 -10 -26H-110Z", China), 8),
         Eye(-48, -86, 5), Dots([(-36, -72)], 7, Pink.Base, 0.8), Outlined("M-10 -62q30 0 26 24q-22 0 -26 -24Z", Navy),
         Gloss("M-80 -104q10 -18 30 -22"),
@@ -76,8 +78,8 @@ public sealed class HarbourHouse() : Place(6)
         Footing(134), Rod("M84 -10V-346M110 -320L-84 -340M84 -220L-10 -330", Timber, 14), Rod("M50 -4L84 -80L118 -4", Timber, 9),
         Wheel(84, -130, 26, Red, 8),
         Line("M84 -130L-56 -330V-262M-56 -262L-104 -206M-56 -262L-8 -206", Straw.Line, 3), Ball(-56, -330, 12, Steel),
-        Each([(-84, -204, -110), (-30, -206, -60), (-58, -214, -86), (-70, -168, 20), (-40, -150, 160)],
-            (fish, i) => Fish(Assorted[i]).At(fish.Item1, fish.Item2, 0.8, fish.Item3)),
+        Each(Poses((-84, -204, -110), (-30, -206, -60), (-58, -214, -86), (-70, -168, 20), (-40, -150, 160)),
+            (fish, i) => Fish(Assorted[i]).At(fish.X, fish.Y, 0.8, fish.Turn)),
         Netting(-120, -206, 130, 96, Cream.Light).ClippedTo("M-108 -206C-130 -90 18 -90 -4 -206Z"),
         Rod("M-108 -206C-130 -90 18 -90 -4 -206Z", Straw, 2),
         Crate(-70, 2, Fish(Steel).At(0, 0, 0.5, -50)), Barrel(10, 6, 0.75), Bird(20, -336, China, 0.75),
@@ -101,7 +103,8 @@ public sealed class HarbourHouse() : Place(6)
         Outlined(Ellipse(0, -52, 98, 22), Pink.Lighter, 2.5), Glow(0, -86, 66, White), Ball(0, -80, 36, Silver),
         Gloss("M-22 -88q4 -16 18 -18", 5),
         Solid(Scallops(-100, -50, 25, 8, 8) + "C90 14 -90 14 -100 -50Z", Pink,
-            Line("M-64 -40L-36 0M-24 -40L-12 0M24 -40L12 0M64 -40L36 0", Pink.Shade, 3)), Sparkle(36, -116, 14),
+            Line("M-64 -40L-36 0M-24 -40L-12 0M24 -40L12 0M64 -40L36 0", Pink.Shade, 3)),
+        Sparkle(36, -116, 14),
     ];
 
     private static Art TallShip() =>

@@ -6,7 +6,7 @@ namespace Zelmora.Artwork.Town.Places;
 /// <summary>The Italian terrace: a white villa with a loggia, a majolica dome and a lemon pergola, under a panini.</summary>
 public sealed class LemonTerrace() : Place(15)
 {
-    protected override Yard Yard => new(Leaf.Tinted(Straw.Base, 0.2), Sky.Lighter, Yard.Diamonds, Yard.Balustrade(Whitewash));
+    protected override Yard Yard => new(Leaf.Tinted(Straw.Base, 0.2), Plaster, Yard.Diamonds, Yard.Balustrade(Whitewash));
 
     protected override Art[] Landscapes => [WishingWell(), LemonTree(), Amphorae(), LemonTruck(), Rotunda()];
 
@@ -39,7 +39,7 @@ public sealed class LemonTerrace() : Place(15)
         Peak(560, 310, 130, Plum, isSnowy: false).ClippedTo(Box(240, -140, 640, 140)).At(0, -155), Hill(-500, 380, 240, Pine),
         Village(-600, -186, 3, 10, Terracotta, Butter, Coral, Whitewash), Village(-690, -104, 5, 4, Terracotta, Pink, Sky, Plaster, Orange),
         Village(-760, -24, 6, 0, Terracotta, Whitewash, Butter, Coral),
-        SailingBoat(Coral).At(480, -70, 0.7),
+        Ripples(540), SailingBoat(Coral).At(480, -70, 0.7),
     ];
 
     private static Art Panini() =>
@@ -69,7 +69,8 @@ public sealed class LemonTerrace() : Place(15)
     [
         Footing(110), Tree(Pine.Lighter, Lemon().Scaled(1.3), Timber).At(0, -56, 0.94),
         Solid("M-62 -68H62Q60 -10 36 2H-36Q-60 -10 -62 -68Z", China,
-            [Line(Scallops(-64, -52, 21, 6), Navy.Light, 5), Lemon().At(0, -22, 1.2)]), Block(-70, -78, 140, 17, Navy.Lighter, 8),
+            [Line(Scallops(-64, -52, 21, 6), Navy.Light, 5), Lemon().At(0, -22, 1.2)]),
+        Block(-70, -78, 140, 17, Navy.Lighter, 8),
         Rod("M126 0L84 -190M98 2L62 -184" + Strokes(0, 5, 1, i => $"M{93 - i * 5.4} {-22 - i * 28}h28"), Wood, 4),
     ];
 

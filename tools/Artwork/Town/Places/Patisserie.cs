@@ -54,7 +54,8 @@ public sealed class Patisserie() : Place(2)
 
     private static Art Strawberry(double x, double y) => Group(
         Solid("M0 -24C12 -22 20 8 0 8C-20 8 -12 -22 0 -24Z", Red, Dots([(-4, -10), (4, -4), (-5, 1), (3, -15)], 1.2, Butter.Light), 3, 2))
-            .At(x, y);
+            .At(x,
+        y);
 
     private static Art LittleCake(int i) =>
         [Slab(-15, -22, 30, 22, Flavours[i]), Line("M-14 -10h28", White, 3), Outlined(Puff(0, -24, 11, 4, 6), Milk, 1.4),
@@ -98,7 +99,8 @@ public sealed class Patisserie() : Place(2)
     [
         Footing(90), Bush(-14, -76, 52, 26, Leaf, 9, Pink),
         Outlined("M70 -132L96 -118L68 -116Z", Orange),
-        Solid("M-84 -80Q-40 -48 30 -60C52 -70 20 -96 28 -126C36 -156 80 -148 74 -116Q58 -110 54 -120C48 -100 84 -78 72 -36Q60 2 0 2C-56 2 -80 -34 -84 -80Z", China),
+        Solid("M-84 -80Q-40 -48 30 -60C52 -70 20 -96 28 -126C36 -156 80 -148 74 -116Q58 -110 54 -120"
+            + "C48 -100 84 -78 72 -36Q60 2 0 2C-56 2 -80 -34 -84 -80Z", China),
         Solid("M34 -34C20 -70 -30 -56 -66 -66Q-62 -46 -46 -42Q-44 -26 -26 -26Q-4 -8 34 -34Z", China, depth: 4, outline: 2),
         Eye(60, -130, 3), Outlined("M42 -146l-2 -16l8 7l5 -11l5 11l8 -6l-3 16Z", Butter, 1.6),
     ];

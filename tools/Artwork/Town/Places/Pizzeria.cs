@@ -19,17 +19,18 @@ public sealed class Pizzeria() : Place(7)
         b.Window(181, -376, Whitewash, width: 56, height: 84), b.Porthole(181, -240, 22, Whitewash),
         Each([-208, 66], x => b.Window(x, -292, Whitewash, Pine, Terracotta, 44, 64, false)),
         Block(-258, -190, 376, 190, Brick, 0, Brickwork(-258, -190, 376, 190, Brick)), b.Cornice(-266, 122, -200, Stone),
-        Each([-164, -10], x => [Tube(Arch(x - 62, -146, 124, 104, 40), Stone, 12),
-            b.ShopWindow(x, -142, 116, 100, Pine, _ => Pizza().At(0, -17, 0.2), 38)]),
-        b.Awning(-244, -166, -182, Leaf, Leaf, 30), b.Awning(-142, -32, -182, Whitewash, Whitewash, 30),
-        b.Awning(-8, 70, -182, Red, Red, 30),
-        b.Steps(178, 104), b.Door(178, Pine, Stone, 76, 152),
+        Each([-164, 180], x => [Tube(Arch(x - 52, -146, 104, 104, 40), Stone, 12),
+            b.ShopWindow(x, -142, 96, 100, Pine, _ => Pizza().At(0, -17, 0.2), 38)]),
+        b.Steps(0, 110), b.Door(0, Pine, Stone, 80, 144, isArched: false),
+        b.Awning(-244, -140, -182, Leaf, Leaf, 30), b.Awning(-116, -12, -182, Whitewash, Whitewash, 30),
+        b.Awning(12, 104, -182, Red, Red, 30),
+        b.Alive(Lantern(76, -104, Iron, 0.7), Lantern(-76, -104, Iron, 0.7)),
         b.Sign(-70, -338, [Pizza().ClippedTo("M0 0L70 -110H-110V110H110V-26Z"), Pizza().ClippedTo("M0 0L70 -110H110V-26Z").At(20, -16),
             Smile(-8, 22, 1.4)], 1.12),
         b.Alive(
             Vine(Ball(0, 0, 7, Red), (-262, -20), (-270, -140), (-258, -290)), Cypress(292, 6, 190),
-            Pot(108, 8, Terracotta, Bush(0, -12, 24, 18)),
-            Lantern(232, -170, Iron, 0.6), Bush(-262, -12, 44, 22, Leaf, 5, Red)),
+            Pot(88, 8, Terracotta, Bush(0, -12, 24, 18)),
+            Bush(-262, -12, 44, 22, Leaf, 5, Red)),
     ];
 
     protected override Art View() =>
@@ -44,10 +45,9 @@ public sealed class Pizzeria() : Place(7)
     [
         Solid(Lump(0, 0, 90, 90, 2, 0.02, 12), Crust.Lighter), Outlined(Puff(0, 0, 72, 72, 14), Red),
         Solid(Puff(0, 0, 64, 64, 11, 4), Butter.Lighter, outline: 0, rim: 0),
-        Each([(-42, -16), (-8, -44), (38, -28), (44, 16), (-40, 34), (16, 50)], p =>
-            [Outlined(Circle(p.Item1, p.Item2, 13), Red), Dots([(p.Item1 - 4, p.Item2 - 2), (p.Item1 + 4, p.Item2 + 4)], 1.8, Ham.Light)]),
-        Each([(-34, -34), (12, -12), (-12, 58), (-54, 18)],
-            (p, i) => Outlined(Petal(19, 13), Leaf, 1.5).At(p.Item1, p.Item2, 1, i * 80 - 40)),
+        Each(Spots((-42, -16), (-8, -44), (38, -28), (44, 16), (-40, 34), (16, 50)), p =>
+            [Outlined(Circle(p.X, p.Y, 13), Red), Dots([(p.X - 4, p.Y - 2), (p.X + 4, p.Y + 4)], 1.8, Ham.Light)]),
+        Each(Spots((-34, -34), (12, -12), (-12, 58), (-54, 18)), (p, i) => Outlined(Petal(19, 13), Leaf, 1.5).At(p.X, p.Y, 1, i * 80 - 40)),
     ];
 
     private static Art DeliveryScooter() =>

@@ -14,7 +14,7 @@ public sealed class Saloon() : Place(16)
     [
         b.Wall(-244, 240, -350, Wood, Clapboard),
         b.Holed("M-252 -200V-388H-180V-424H-116Q-96 -500 0 -500Q96 -500 116 -424H180V-388H248V-200Z", Teal,
-            [Planking(-252, -500, 500, 300, Teal)], 150, -372),
+            Planking(-252, -500, 500, 300, Teal), 150, -372),
         Tube("M-260 -388H-180V-424H-116Q-96 -500 0 -500Q96 -500 116 -424H180V-388H256", Whitewash, 12),
         Each([-176, 172], x => b.Window(x, -340, Whitewash, Coral, width: 50, height: 80, isArched: false)),
         Each([-146, 146], x => b.ShopWindow(x, -150, 124, 100, Whitewash,
@@ -34,11 +34,12 @@ public sealed class Saloon() : Place(16)
 
     protected override Art View() =>
     [
-        Mesa(-700, 170, 280, Coral), Mesa(-440, 190, 200, Terracotta), Mesa(640, 230, 250, Terracotta), Hill(0, 880, 70, Straw),
+        Dunes(Sand), Mesa(-700, 170, 280, Coral), Mesa(-440, 190, 200, Terracotta), Mesa(640, 230, 250, Terracotta),
+        Hill(0, 880, 70, Straw),
         Line(Strokes(300, 560, 44, x => $"M{x} -120l44 100M{x + 44} -120l-44 100M{x} -120v100") + "M280 -122H620", Timber.Base, 4),
         Each([380, 436, 492], (x, i) =>
             [Slab(x, -156, 50, 28, i == 0 ? Iron : Red), Dots([(x + 12, -127), (x + 38, -127)], 5, Iron.Shade)]),
-            Slab(386, -174, 12, 20, Iron), Fill(Puff(412, -194, 26, 11, 7), White),
+        Slab(386, -174, 12, 20, Iron), Fill(Puff(412, -194, 26, 11, 7), White),
         Each([-800, -560, 760], x => Cactus().At(x, -4, 0.4)),
     ];
 
@@ -47,9 +48,9 @@ public sealed class Saloon() : Place(16)
 
     private static Art TacoInAHat() =>
     [
-        Solid(Star(0, -8, 112, 76, 6), Coral), Each(Around(0, -8, 106, 106, 6), p => Ball(p.X, p.Y, 9, Butter).Rotated(30, 0, -8)),
+        Solid(Circle(0, -10, 100), Coral, Dots(Around(0, -10, 88, 88, 20), 3.5, Butter.Light), -5),
         Solid(Puff(0, 10, 84, 56, 14), Leaf, outline: 2.4), Solid(Puff(0, 14, 76, 46, 12), Cocoa, outline: 2),
-        Each([(-66, -12), (-38, -32), (42, -30), (68, -8)], p => Ball(p.Item1, p.Item2, 10, Red)),
+        Each(Spots((-66, -12), (-38, -32), (42, -30), (68, -8)), p => Ball(p.X, p.Y, 10, Red)),
         Solid("M-92 62C-92 -50 92 -50 92 62Q0 74 -92 62Z", Butter, Dots(Scatter(0, 30, 76, 30, 14), 2, Butter.Shade), 8), Smile(0, 28, 1.5),
         Gloss("M-72 34q6 -24 24 -34"),
         Group(Solid("M-36 0C-44 -64 -14 -58 0 -48C14 -58 44 -64 36 0Z", Timber.Lighter, Line("M-40 -14H40", Teal.Base, 10)),
@@ -92,7 +93,8 @@ public sealed class Saloon() : Place(16)
         Footing(130), Solid("M-78 -122C-130 -130 -112 -70 -128 -40C-90 -46 -96 -90 -78 -104Z", Cocoa),
         Each([-68, -44, 16, 40], x => Block(x - 10, -80, 20, 82, Crust.Lighter, 7, Fill(Box(x - 12, -13, 24, 16), Cocoa))),
         Tube("M62 -192Q24 -182 16 -132", Cocoa, 20),
-        Solid("M-84 -100C-86 -146 -20 -132 20 -134Q32 -180 56 -192L58 -216L76 -194Q110 -176 124 -150C126 -126 92 -128 72 -146C70 -80 50 -62 10 -62H-46Q-84 -62 -84 -100Z", Crust.Lighter,
+        Solid("M-84 -100C-86 -146 -20 -132 20 -134Q32 -180 56 -192L58 -216L76 -194Q110 -176 124 -150"
+            + "C126 -126 92 -128 72 -146C70 -80 50 -62 10 -62H-46Q-84 -62 -84 -100Z", Crust.Lighter,
             Fill(Lump(-62, -108, 22, 18) + Circle(122, -142, 22), Cream), 8),
         Eye(82, -172), Line("M98 -178L92 -136M94 -144Q50 -110 10 -136", Red.Shade, 3),
         Block(-42, -138, 58, 54, Teal, 6, Line("M-42 -96" + Strokes(0, 4, 1, _ => "l6 -7l6 7"), Butter.Base, 3)),

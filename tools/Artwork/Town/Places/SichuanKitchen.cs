@@ -21,7 +21,7 @@ public sealed class SichuanKitchen() : Place(5)
         b.Wall(-250, 250, -200, Timber, Planking, hasSide: false),
         Each([-156, 156], x => b.ShopWindow(x, -150, 132, 104, Red, i => i == 1 ? Jar(0, 0, Terracotta, Red, 0.42) : Steamer(0, 0.36))),
         b.Steps(0, 130, Rock),
-        b.Doorway(Box(-48, -164, 96, 160), 0, 96, Wood, Each([-48, 1], x => Slab(x, -164, 47, 78, Navy, 2))), Flower(0, -124, China, 2.6),
+        b.Gate(0, 96, 164, Red, Wood), b.Alive(Outlined(Star(0, -122, 30, 21, 4), Butter), Flower(0, -122, Red, 1.8)),
         Each([-246, -72, 72, 246], x => Pillar(x, -196, 0, 20, Red, Rock)),
         b.SweptRoof(316, -188, 66, Slate, Red, 0.64),
         b.Sign(0, -346, NoodleBowl(), 1.08),
@@ -83,8 +83,7 @@ public sealed class SichuanKitchen() : Place(5)
     private static Art PandaGrove() =>
     [
         Footing(136),
-        Each([(-104, 270), (-62, 318), (8, 290), (66, 322), (108, 250)],
-            cane => Bamboo(cane.Item2).At(cane.Item1, -8, 1, cane.Item1 / 50.0)),
+        Each(Spots((-104, 270), (-62, 318), (8, 290), (66, 322), (108, 250)), tip => Bamboo(tip.Y).At(tip.X, -8, 1, tip.X / 50)),
         Solid(Ellipse(0, -58, 62, 58), China), Group(Solid(Ellipse(48, -16, 27, 23), Iron), Dots([(50, -12)], 8, Pink.Base)).Paired(),
         Tube("M52 -92Q60 -62 22 -62", Iron, 24).Paired(), Ball(42, -184, 18, Iron).Paired(), Solid(Ellipse(0, -144, 60, 48), China),
         Group(Fill(Ellipse(24, -146, 13, 17), Iron).Rotated(-24, 24, -146), Dots([(22, -149)], 4.5, White),

@@ -76,7 +76,7 @@ public sealed class SteakHouse() : Place(12)
         Rod("M52 -190V-50M108 -190V-50", Straw, 2), Block(42, -54, 76, 12, Wood),
         Tree(Coral, Outlined(Star(0, 0, 11, 6), Butter, 1.4), Timber).At(-6, 0, 1.1),
         Bush(-78, -8, 40, 17, Orange),
-        Each([(-30, 8), (52, 6), (96, 2)], p => Outlined(Star(0, 0, 10, 5), Coral, 1.4).Scaled(1, 0.6).At(p)),
+        Each(Spots((-30, 8), (52, 6), (96, 2)), p => Outlined(Star(0, 0, 10, 5), Coral, 1.4).Scaled(1, 0.6).At(p)),
     ];
 
     private static Art Snail() =>
@@ -87,7 +87,7 @@ public sealed class SteakHouse() : Place(12)
         Line("M58 -76q10 11 20 0", Lime.Line, 2.6), Outlined("M66 -46L48 -56V-36ZM66 -46L84 -56V-36Z", Red),
         Solid(Circle(-22, -72, 56), Crust.Lighter,
             Line("M-22 -72a8 8 0 0 1 16 0a20 20 0 0 1 -40 0a31 31 0 0 1 62 0a44 44 0 0 1 -60 42", Crust.Shade, 5), 9),
-            Gloss("M-64 -88q6 -20 24 -28"),
+        Gloss("M-64 -88q6 -20 24 -28"),
     ];
 
     private static Art Smoker() =>

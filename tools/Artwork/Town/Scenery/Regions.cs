@@ -12,7 +12,7 @@ public sealed class Regions : ISubject
     [
         new(Paint.Downwards("#45B2F0", "#8AD6F6", "#C9EFF6", "#FFF6D8"), Paint.Downwards("#58BCE2", "#9FE8E4"), Leaf,
             Stone.Tinted("#F7CF94", 0.4), new("#FFFFFF", "#FFFFFF", "#D3E8FA", "#D3E8FA"), Teal, Tree(Leaf, Flower(0, 0, China, 1.4))),
-        new(Paint.Downwards("#7C86E0", "#C79CE0", "#FFB4A6", "#FFE49A"), Paint.Downwards("#FFD79C", "#C9A6DC", "#8FB4E4"),
+        new(Paint.Downwards("#7C86E0", "#C79CE0", "#FFB4A6", "#FFE49A"), Paint.Downwards("#6F94D8", "#7CBEE0", "#B4E4DC"),
             new("#E4E674", "#AEC846", "#74A03C", "#3E5A2A"),
             Terracotta.Tinted("#FFE2BC", 0.62), new("#FFF4DC", "#FFE2C8", "#F2A8B8", "#F2A8B8"), Plum, Tree(Orange, bark: Timber)),
     ];
@@ -51,7 +51,8 @@ public sealed class Regions : ISubject
         }
 
         private Art Cloud() => Solid(
-            "M0 0C-8 -26 20 -42 40 -32C44 -72 106 -78 120 -42C144 -56 174 -38 170 -18C196 -22 208 4 186 6Q160 14 136 7Q100 18 70 8Q30 16 0 0Z",
+            "M0 0C-8 -26 20 -42 40 -32C44 -72 106 -78 120 -42C144 -56 174 -38 170 -18C196 -22 208 4 186 6"
+                + "Q160 14 136 7Q100 18 70 8Q30 16 0 0Z",
             Vapour, depth: 15, outline: 0, rim: 0);
 
         private Art Lamp() =>

@@ -12,13 +12,13 @@ public sealed class Traffic : ISubject
         new("Town/Traffic/boat", 116, 120, SailingBoat(Plaster).Hazed(0.25).At(58, 102)),
         Sprite.Centred("Town/Traffic/gulls", 130, 70, [Gull().At(30, -8), Gull().At(-34, 18, 0.7)]),
         Sprite.Centred("Town/Traffic/butterfly", 40, 36, Butterfly()),
-        Sprite.Centred("Town/Traffic/glow", 110, 110, [Glow(0, 0, 54, Lamplight.Light, 0.85), Sparkle(0, 0, 20)]),
+        Sprite.Centred("Town/Traffic/glow", 110, 110, [Glow(0, 0, 54, Butter.Light, 0.45), Glow(0, 0, 18, White)]),
         Sprite.Centred("Town/Traffic/twinkle", 44, 44, [Glow(0, 0, 20, Butter.Light, 0.7), Sparkle(0, 0, 19)]),
         new("Town/Traffic/billboard", 170, 240, Billboard().At(85, 226)),
         Sprite.Centred("Town/Traffic/poster-wait", 70, 24, Row(-22, 22, 3, (x, i) => Ball(x, 0, 7, Liveries[i]))),
         .. Liveries.SelectMany((paint, i) => new Sprite[]
         {
-            new($"Town/Traffic/van-{i}", 210, 140, Van(paint, Treat(i)).At(105, 124)),
+            new($"Town/Traffic/van-{i}", 256, 166, Van(paint, Treat(i)).At(126, 142, 1.2)),
             new($"Town/Traffic/balloon-{i}", 110, 156, Balloon(paint).Hazed(0.15).At(55, 54)),
             Sprite.Centred($"Town/Traffic/poster-{i}", 128, 88, Poster(paint, Treat(i))),
         }),

@@ -15,5 +15,5 @@ public static class MapManager
     public static Node Build() => new Node().Holding(
         MapScenery.Behind(map: 1),
         MapScenery.InFront(map: 1),
-        Kit.Icon(MapPlan.Building(1, isRevived: true), 460).At(0, -20).Tappable("btn_America", () => SetMap(1)));
+        Kit.Icon(MapPlan.Building(1, isRevived: true), 460).At(380, -20).Tappable("btn_America", () => SetMap(1)));
 }
