@@ -93,12 +93,12 @@ internal static class MapScenery
 
     private static Picture Billboard()
     {
-        var (poster, dots) = (new Picture(), new Picture("Town/Traffic/poster-wait"));
-        var waiting = new ColourBlock("#3A559A").Sized(128, 88).Holding(dots);
+        var (poster, glint) = (new Picture(), new Picture("Town/Traffic/twinkle").At(20, 14));
+        var waiting = new Picture("Town/Traffic/poster-wait").Holding(glint);
         return new Picture("Town/Traffic/billboard").Holding(poster.At(0, 52), waiting.At(0, 52)).With(new Landscape_AdBoard
         {
             LoadImg = waiting,
-            LoadImg2 = dots,
+            LoadImg2 = glint,
             AdImg = poster,
             AdSpr = [.. Enumerable.Range(0, Liveries).Select(livery => $"Town/Traffic/poster-{livery}")],
         });

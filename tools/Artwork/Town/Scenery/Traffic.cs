@@ -15,7 +15,7 @@ public sealed class Traffic : ISubject
         Sprite.Centred("Town/Traffic/glow", 110, 110, [Glow(0, 0, 54, Butter.Light, 0.45), Glow(0, 0, 18, White)]),
         Sprite.Centred("Town/Traffic/twinkle", 44, 44, [Glow(0, 0, 20, Butter.Light, 0.7), Sparkle(0, 0, 19)]),
         new("Town/Traffic/billboard", 170, 240, Billboard().At(85, 226)),
-        Sprite.Centred("Town/Traffic/poster-wait", 70, 24, Row(-22, 22, 3, (x, i) => Ball(x, 0, 7, Liveries[i]))),
+        Sprite.Centred("Town/Traffic/poster-wait", 128, 88, CoveredDish()),
         .. Liveries.SelectMany((paint, i) => new Sprite[]
         {
             new($"Town/Traffic/van-{i}", 256, 166, Van(paint, Treat(i)).At(126, 142, 1.2)),
@@ -35,6 +35,13 @@ public sealed class Traffic : ISubject
     private static Art Poster(Material paint, Art treat) =>
         [Fill(Box(-64, -44, 128, 88, 4), paint), Fill(Star(0, 0, 62, 34, 12), paint.Light, 0.7).ClippedTo(Box(-64, -44, 128, 88)),
             treat.Scaled(1.2)];
+
+    /// <summary>Shown between two posters: the next dish is still under its cover.</summary>
+    private static Art CoveredDish() =>
+    [
+        Poster(Plum, [Ball(0, -22, 5, Butter), Solid(Arch(-28, -18, 56, 36, 32), Steel, outline: 2), Slab(-35, 16, 70, 7, Butter)]),
+        Outlined("M-64 -44H-34Q-38 -6 -56 8Q-50 26 -52 44H-64Z", Red).Paired(),
+    ];
 
     private static Art Billboard() =>
     [
