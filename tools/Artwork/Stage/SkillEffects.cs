@@ -10,7 +10,7 @@ public sealed class SkillEffects : ISubject
     public IEnumerable<Sprite> Draw() =>
     [
         new Sprite("Stage/Skills/icicles", StripWidth, 70, Icicles()),
-        new Sprite("Stage/Skills/frost", 300, 300, Corner(Ice.Base, [.. FrostFerns(), Snowflake().At(150, 60, 0.8), Snowflake().At(56, 168, 0.6)])),
+        new Sprite("Stage/Skills/frost", 300, 300, Corner(Sky.Base.Mix(Sky.Light, 0.4), [.. FrostFerns(), Snowflake().At(150, 60, 0.8), Snowflake().At(56, 168, 0.6)])),
         new Sprite("Stage/Skills/glitter", 300, 300, Corner(Butter.Base, Glitter())),
         Sprite.Centred("Stage/Skills/snowflake", 48, 48, Snowflake()),
         Sprite.Centred("Stage/Skills/streak", 1024, 230, Streak()),

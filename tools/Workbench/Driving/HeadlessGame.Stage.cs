@@ -37,6 +37,12 @@ public sealed partial class HeadlessGame
         return this;
     }
 
+    public HeadlessGame EnterStage(StageSketch sketch, Action<SaveData>? edit = null) => EnterStage(sketch.Number, save =>
+    {
+        sketch.Install();
+        edit?.Invoke(save);
+    });
+
     /// <summary>Waits until the goal card has gone and the board takes taps.</summary>
     public HeadlessGame WaitForPlay()
     {

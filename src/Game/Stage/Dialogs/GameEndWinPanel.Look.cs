@@ -63,7 +63,8 @@ public sealed partial class GameEndWinPanel
             WhiteImg);
     }
 
-    private static Node Bunting(int side) => new Picture("Stage/Win/bunting").Pivoted(Spot.TopRight).Scaled(-side, 1).At(side * 310, 480);
+    private static Node Bunting(int side) =>
+        new Picture("Stage/Win/bunting").Pivoted(Spot.TopRight).Scaled(-side, 1).At(side * 320, 376);
 
     private Node Buttons((LiveText Caption, Action OnTap)? video)
     {

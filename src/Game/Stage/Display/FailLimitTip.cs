@@ -11,12 +11,15 @@ public sealed class FailLimitTip : Node
     private const float NoteReach = 590;
     private const float NoteCeiling = 120;
 
+    /// <summary>The height of the customers' faces; higher up the ring would run into the top display.</summary>
+    private const float RingCeiling = 225;
+
     private FailLimitTip() : base(nameof(FailLimitTip)) => (SortOrder, PointerMode) = (1, PointerMode.Ignore);
 
     public static FailLimitTip Show(LimitType broken, Vector2 place)
     {
         var tip = CanvasManager.Canvas.Add(new FailLimitTip());
-        tip.WorldPosition = place;
+        tip.WorldPosition = place with { Y = Math.Min(place.Y, RingCeiling) };
         tip.Init(broken);
         return tip;
     }
