@@ -26,7 +26,7 @@ public sealed class Traffic : ISubject
 
     private static Art Treat(int kind) => kind switch
     {
-        0 => [Solid(Lump(0, 0, 30, 24, 4), Milk, depth: 3, outline: 2), Ball(0, -1, 12, Yolk)],
+        0 => [Solid(Puff(0, 0, 26, 22, 6, 4, 0.1, 0.7), Milk, depth: 3, outline: 2), Ball(-3, -2, 11, Yolk)],
         1 => [Outlined("M-20 0H20L14 26H-14Z", Teal), Solid(Puff(0, -8, 22, 13, 8), Pink, depth: 3, outline: 2), Ball(0, -24, 6, Red)],
         _ => [Rod("M18 -8q20 4 0 20", China, 4), Solid("M-22 -14H22C24 36 -24 36 -22 -14Z", China, depth: 4, outline: 2),
             Outlined(Ellipse(0, -14, 22, 6), Cocoa)],
