@@ -119,7 +119,7 @@ public sealed partial class GameManager
             Save.UserStageData.RestaurantLevel[restaurant - 1]++;
             Save.UserStageData.RestaurantDataStage[restaurant - 1] = restaurant * 100 + Chance.Rules.Next(1, stageCount + 1);
         }
-        else if (!Hub.MenuContentPos.Exists(row => row.RestaurantId == restaurant && user.GetRestaurantStarNum(restaurant) >= row.MaxStarNum))
+        else if (user.GetRestaurantStarNum(restaurant) < Hub.MenuContentPos[restaurant - 1].MaxStarNum)
         {
             user.SaveRestaurantStarNum(restaurant, 1);
         }

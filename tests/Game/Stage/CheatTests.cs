@@ -23,7 +23,7 @@ public sealed class CheatTests() : StageTest(new GameSetup { Settings = settings
     [InlineData("btn_OpenRestaurant", "InputOpenRestaurant", "2", 59)]
     [InlineData("btn_OpenRestaurant", "InputOpenRestaurant", "-1", 0)]
     [InlineData("btn_OpenRestaurantStrong", "InputOpenRestaurantStrong", "3", 79)]
-    public void A_progress_command_keeps_within_the_game_and_reloads_the_menu_on_closing(string button, string input, string typed, int finished)
+    public void A_progress_command_keeps_within_the_game_and_reloads_the_menu(string button, string input, string typed, int finished)
     {
         OpenMenuPanel();
         Enter(input, typed, button);
@@ -38,7 +38,8 @@ public sealed class CheatTests() : StageTest(new GameSetup { Settings = settings
         foreach (var page in new[] { "btn_Sc1", "btn_Sc2", "btn_Sc3" })
         {
             Game.Tap(page);
-            Game.Find("GoldFingerManager/Bg")!.Descendants().OfType<Button>().Where(button => button.IsActiveInTree).ToList().ForEach(Game.Tap);
+            Game.Find("GoldFingerManager/Bg")!.Descendants().OfType<Button>()
+                .Where(button => button.IsActiveInTree).ToList().ForEach(Game.Tap);
         }
 
         Assert.Contains("value=10000", Sent("money_change")[0]);

@@ -1,4 +1,6 @@
+using Zelmora.Game.Data;
 using Zelmora.Game.Kitchen;
+using Zelmora.Game.Kitchen.Items;
 using Zelmora.Game.Stage;
 
 namespace Zelmora.Tests.Game.Stage;
@@ -12,7 +14,7 @@ public sealed class ContinueOfferTests : StageTest
     [Theory]
     [InlineData(2, 150, 1, 150)]
     [InlineData(0, 150, 0, 50)]
-    public void More_time_costs_a_booster_or_else_diamonds_and_the_next_time_up_offers_again(int stock, int diamonds, int stockLeft, int diamondsLeft)
+    public void More_time_costs_a_booster_or_else_diamonds_and_is_offered_again(int stock, int diamonds, int stockLeft, int diamondsLeft)
     {
         Play(TooShort, save => (save.ExtraTimeNum, save.UserDiamonds) = (stock, diamonds));
         Game.TapWhenReady(Confirm);
@@ -67,7 +69,7 @@ public sealed class ContinueOfferTests : StageTest
         Game.TapWhenReady(Confirm);
 
         Assert.Equal((patience, 2), (Stage.AllNeedFoods[0].time, Save.RelifeNum));
-        Assert.DoesNotContain(MapPrefab.Current.Node.GetComponentsInChildren<Zelmora.Game.Kitchen.Items.CookingItem>(), item => item.Node.Active);
+        Assert.DoesNotContain(MapPrefab.Current.Node.GetComponentsInChildren<CookingItem>(), item => item.Node.Active);
         Assert.Null(Game.Find("FailLimitTip"));
     }
 
@@ -122,7 +124,7 @@ public sealed class ContinueOfferTests : StageTest
     public void The_money_offer_asks_for_the_product_at_half_the_shop_s_price(float shopPrice, string code)
     {
         Play(TooShort);
-        Zelmora.Game.Data.ShopItemLoad.Instance.ShopPropList[(int)PropType.DoubleIncome].MoneyPrice = shopPrice;
+        ShopItemLoad.Instance.ShopPropList[(int)PropType.DoubleIncome].MoneyPrice = shopPrice;
         Game.TapWhenReady("btn_BuyWithMoney");
         Assert.Equal([$"tap_pay id=bundle.package.{code} other_str1=RelifeProp"], Sent("tap_pay"));
     }

@@ -1,3 +1,4 @@
+using Zelmora.Game.Data;
 using Zelmora.Game.Engagement;
 using Zelmora.Game.Stage;
 using Zelmora.Game.Stage.Dialogs;
@@ -14,8 +15,10 @@ public sealed class StageEndTests : StageTest
         Stage.ComboCoins = 34;
         Game.ServeAll(price: 100);
 
-        Assert.Equal((5, coins + 134, 26, 1), (Save.UserStageData.NowLevel, Save.UserCoins, Save.PiggyBankDiamondsHave, Save.RestaurantStarNum[1]));
-        Assert.Matches(@"^stage_end id=5 next_stage_id=6 time=\d+\.\d result=3 other_int1=0 other_int2=100$", Assert.Single(Sent("stage_end")));
+        Assert.Equal((5, coins + 134, 26, 1),
+            (Save.UserStageData.NowLevel, Save.UserCoins, Save.PiggyBankDiamondsHave, Save.RestaurantStarNum[1]));
+        Assert.Matches(@"^stage_end id=5 next_stage_id=6 time=\d+\.\d result=3 other_int1=0 other_int2=100$",
+            Assert.Single(Sent("stage_end")));
         Game.Wait(2.4);
         Assert.Null(Game.Find("GameEndDialog"));
 
@@ -123,16 +126,16 @@ public sealed class StageEndTests : StageTest
     }
 
     [Theory]
-    [InlineData("T1", 18, true)]
-    [InlineData("T1", 19, false)]
-    [InlineData("T1", 15, false)]
-    [InlineData("T2", 15, true)]
-    [InlineData("T3", 24, false)]
-    [InlineData("T3", 25, true)]
-    public void An_interstitial_follows_by_country_tier_and_progress(string tier, int finished, bool isShown)
+    [InlineData(CountryLevelT.T1, 18, true)]
+    [InlineData(CountryLevelT.T1, 19, false)]
+    [InlineData(CountryLevelT.T1, 15, false)]
+    [InlineData(CountryLevelT.T2, 15, true)]
+    [InlineData(CountryLevelT.T3, 24, false)]
+    [InlineData(CountryLevelT.T3, 25, true)]
+    public void An_interstitial_follows_by_country_tier_and_progress(CountryLevelT tier, int finished, bool isShown)
     {
         Play(new() { Number = finished + 1 });
-        Game.Hub.NowCountryT = Enum.Parse<Zelmora.Game.Data.CountryLevelT>(tier);
+        Game.Hub.NowCountryT = tier;
         GameEndDialog.ShowDialog(false, 0, 0, 0);
         Game.TapWhenReady("btn_Map");
         Assert.Equal(isShown, Sent("ad").Length == 1);

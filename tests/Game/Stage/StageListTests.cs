@@ -23,7 +23,8 @@ public sealed class StageListTests : StageTest
         var customers = CustomerOrders.Planned(row, isTimed: true);
         customers[0].NeedFoods.Clear();
 
-        Assert.Equal(["", "3", "2,2", "1,2", "3", "2,2"], customers.Select(one => string.Join(',', one.NeedFoods.Select(food => (int)food))));
+        Assert.Equal(["", "3", "2,2", "1,2", "3", "2,2"],
+            customers.Select(one => string.Join(',', one.NeedFoods.Select(food => (int)food))));
         Assert.All(customers, one => Assert.Equal((25, 12), (one.WaitTime, one.PraiseTime)));
         Assert.Equal(3, customers.Select(one => one.CustomerId).Distinct().Count());
         Assert.Equal(customers[1].CustomerId, customers[4].CustomerId);

@@ -36,7 +36,8 @@ public abstract class StageTest(GameSetup? setup = null) : IDisposable
 
     protected string[] Sent(string name) => [.. Game.Events.Where(report => report.Name == name).Select(report => report.ToString())];
 
-    protected int Count(AchievementEnum achievement) => Save.UserAchievementDatas.Single(data => data.EnumIndex == (int)achievement).Progress;
+    protected int Count(AchievementEnum achievement) =>
+        Save.UserAchievementDatas.Single(data => data.EnumIndex == (int)achievement).Progress;
 
     /// <summary>Notes the game time of each raising of an event, from now on.</summary>
     protected static List<double> Record(EventDefine key)

@@ -3,10 +3,12 @@ namespace Zelmora.Artwork.Stage;
 /// <summary>The combo plaque of the top display: three flames that catch one after another, over a draining fuse.</summary>
 public sealed class ComboDisplay : ISubject
 {
-    private const string FlameShape = "M2 -24C4 -14 17 -8 17 6C17 17 9 23 0 23C-10 23 -17 16 -17 6C-17 -1 -13 -6 -9 -10C-8 -6 -6 -4 -4 -3C-6 -12 -3 -19 2 -24Z";
+    private const string FlameShape =
+        "M2 -24C4 -14 17 -8 17 6C17 17 9 23 0 23C-10 23 -17 16 -17 6C-17 -1 -13 -6 -9 -10C-8 -6 -6 -4 -4 -3C-6 -12 -3 -19 2 -24Z";
     private const string FlameCore = "M1 0C3 6 9 8 9 14C9 19 5 21 0 21C-5 21 -8 18 -8 14C-8 8 -1 7 1 0Z";
 
-    public static Art Flame() => [Solid(FlameShape, Orange with { Base = Coral.Base, Shade = Coral.Shade }, Fill(FlameCore, Butter), 3, 2.5)];
+    public static Art Flame() =>
+        [Solid(FlameShape, Orange with { Base = Coral.Base, Shade = Coral.Shade }, Fill(FlameCore, Butter), 3, 2.5)];
 
     public static Art ColdFlame() => Solid(FlameShape, Stone.Darker, Fill(FlameCore, Stone.Base, 0.7), depth: 3, outline: 2, rim: 0);
 

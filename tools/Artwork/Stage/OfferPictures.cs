@@ -40,6 +40,6 @@ public sealed class OfferPictures : ISubject
             Gloss("M-16 -8Q-14 -17 -6 -19", 3),
             Solid(Box(-29, -2, 58, 9, 4.5), Teal, depth: 2, rim: 0),
         ];
-        return [Cloche(Steel).At(-20, -4, 0.92, -12), Cloche(Steel).At(20, -4, 0.92, 12), Cloche(Butter).At(0, 35, 1.2), Sparkle(0, -39, 9, Butter.Base)];
+        return [Cloche(Steel).At(-20, -4, 0.92, -12).Paired(), Cloche(Butter).At(0, 35, 1.2), Sparkle(0, -39, 9, Butter.Base)];
     }
 }

@@ -10,7 +10,6 @@ public sealed class OrderBubble : ISubject
     [
         new Sprite("Stage/Order/bubble", 120, 120, Bubble()).Sliced(40),
         new Sprite("Stage/Order/bubble-tail", 36, 48, Tail()),
-        new Sprite("Stage/Order/bubble-light", 140, 140, Halo()).Sliced(60),
         new Sprite("Stage/Order/patience-track", 24, 60, Track()).Sliced(11),
         Patience("high", Leaf),
         Patience("middle", Butter),
@@ -31,8 +30,6 @@ public sealed class OrderBubble : ISubject
         const string Edge = "M29 5C23 16 14 22 4 25C12 33 21 35 29 38";
         return [Fill(Edge + "H36V5Z", Paper.Base), Line(Edge, Paper.Line, 3.5)];
     }
-
-    private static Art Halo() => Repeat(7, ring => Fill(Box(ring * 2.5, ring * 2.5, 140 - ring * 5, 140 - ring * 5, 46 - ring * 2.5), White, 0.07));
 
     private static Art Track() => Outlined(Box(1.5, 1.5, 21, 57, 10.5), Paint.Across(Groove.Shade, Groove.Light), Groove.Line, 2.5);
 

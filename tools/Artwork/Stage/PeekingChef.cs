@@ -1,6 +1,6 @@
 namespace Zelmora.Artwork.Stage;
 
-/// <summary>The chef who pops up behind the goal card and rings the service bell, frame by frame. The card hides him from the waist down.</summary>
+/// <summary>The chef who pops up behind the goal card and rings the service bell, frame by frame.</summary>
 public sealed class PeekingChef : ISubject
 {
     private const double Width = 420;
@@ -43,7 +43,8 @@ public sealed class PeekingChef : ISubject
             bell.At(140, -18, 1, 12),
             Solid("M60 92C84 96 104 76 110 40L154 48C150 110 116 142 70 142Z", China, depth: 7),
             Solid(Box(-27, -9, 54, 18, 8), Teal, depth: 3).At(132, 44, 1, 10),
-            Solid(Lump(135, 17, 23, 21, seed: 3, unevenness: 0.04), TanSkin, Line("M136 8L154 11M135 19L155 22", TanSkin.Line, 2), depth: 4),
+            Solid(Lump(135, 17, 23, 21, seed: 3, unevenness: 0.04), TanSkin,
+                Line("M136 8L154 11M135 19L155 22", TanSkin.Line, 2), depth: 4),
         ];
     }
 
@@ -52,14 +53,16 @@ public sealed class PeekingChef : ISubject
         Solid(Circle(-72, 2, 15), TanSkin, Line("M-77 -3Q-70 0 -72 8", TanSkin.Shade), depth: 3).Paired(),
         Solid("M-66 -50C-74 -10 -80 10 -70 36C-56 76 56 76 70 36C80 10 74 -10 66 -50Z", TanSkin, Face(laughing), depth: 7, rim: 0),
         Solid("M-68 -52C-82 -44 -80 -18 -70 -8C-62 -20 -54 -34 -50 -52Z", Whiskers, depth: 3, outline: 2.5, rim: 0).Paired(),
-        Solid("M0 22C-12 10 -30 14 -42 24C-50 30 -58 26 -58 16C-72 36 -48 52 -22 42C-10 38 -2 32 0 28Z", Whiskers, depth: 3, outline: 2.5, rim: 0).Paired(),
+        Solid("M0 22C-12 10 -30 14 -42 24C-50 30 -58 26 -58 16C-72 36 -48 52 -22 42C-10 38 -2 32 0 28Z",
+            Whiskers, depth: 3, outline: 2.5, rim: 0).Paired(),
         Solid(Ellipse(0, 13, 15, 12), TanSkin.Tinted(Coral.Base, 0.2), Gloss("M-7 9L-3 7", 3), depth: 3, outline: 2.5, rim: 0),
         Toque(),
     ];
 
     private static Art Face(bool laughing)
     {
-        Art openEye = [Outlined(Ellipse(-28, -9, 13, 15), White, TanSkin.Line), Fill(Circle(-26, -7, 9), Cocoa), Fill(Circle(-26, -7, 4.5), Cocoa.Line)];
+        Art openEye =
+            [Outlined(Ellipse(-28, -9, 13, 15), White, TanSkin.Line), Fill(Circle(-26, -7, 9), Cocoa), Fill(Circle(-26, -7, 4.5), Cocoa.Line)];
         var mouth = laughing ? "M-24 36H24C22 66 -22 66 -24 36Z" : "M-16 38H16C14 56 -14 56 -16 38Z";
         return
         [

@@ -19,7 +19,8 @@ public sealed class Setbacks : ISubject
         Gloss("M-140 122Q-120 112 -96 112M104 134Q128 134 142 126", 3),
         ContactShadow(8, 120, 125, 22),
         subject.At(0, 62),
-        Each([(-112.0, -22.0), (-72, -38), (-22, -30), (32, -40), (80, -26), (120, -42), (138, 22), (-142, 30)], drop => Raindrop().At(drop)),
+        Each([(-112.0, -22.0), (-72, -38), (-22, -30), (32, -40), (80, -26), (120, -42), (138, 22), (-142, 30)],
+            drop => Raindrop().At(drop)),
         RainCloud().At(0, -102),
     ]);
 
@@ -27,7 +28,8 @@ public sealed class Setbacks : ISubject
 
     private static Art RainCloud() =>
     [
-        Solid("M-92 44C-136 44 -140 -12 -98 -14C-98 -44 -60 -52 -42 -32C-30 -62 30 -62 44 -30C66 -48 102 -36 100 -10C140 -8 134 44 92 44Z", Storm, depth: 9),
+        Solid("M-92 44C-136 44 -140 -12 -98 -14C-98 -44 -60 -52 -42 -32C-30 -62 30 -62 44 -30C66 -48 102 -36 100 -10C140 -8 134 44 92 44Z",
+            Storm, depth: 9),
         Gloss("M-30 -30Q-20 -44 -2 -45"),
         Line("M-44 4Q-32 15 -20 4M-42 -8L-24 -15", Storm.Line, 4).Paired(),
         Line("M-11 27Q0 15 11 27", Storm.Line, 4),

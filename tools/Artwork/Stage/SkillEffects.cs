@@ -1,6 +1,6 @@
 namespace Zelmora.Artwork.Stage;
 
-/// <summary>What lies over the stage while a freeze or a hero's skill lasts. Strips and corners only: a full-screen veil is dear to draw.</summary>
+/// <summary>What lies over the stage during a freeze or a skill. Strips and corners only: a full-screen veil is dear to draw.</summary>
 public sealed class SkillEffects : ISubject
 {
     private const double StripWidth = 512;
@@ -10,7 +10,8 @@ public sealed class SkillEffects : ISubject
     public IEnumerable<Sprite> Draw() =>
     [
         new Sprite("Stage/Skills/icicles", StripWidth, 70, Icicles()),
-        new Sprite("Stage/Skills/frost", 300, 300, Corner(Sky.Base.Mix(Sky.Light, 0.4), [.. FrostFerns(), Snowflake().At(150, 60, 0.8), Snowflake().At(56, 168, 0.6)])),
+        new Sprite("Stage/Skills/frost", 300, 300,
+            Corner(Sky.Base.Mix(Sky.Light, 0.4), [.. FrostFerns(), Snowflake().At(150, 60, 0.8), Snowflake().At(56, 168, 0.6)])),
         new Sprite("Stage/Skills/glitter", 300, 300, Corner(Butter.Base, Glitter())),
         Sprite.Centred("Stage/Skills/snowflake", 48, 48, Snowflake()),
         Sprite.Centred("Stage/Skills/streak", 1024, 230, Streak()),
@@ -50,7 +51,8 @@ public sealed class SkillEffects : ISubject
     });
 
     private static Art Glitter() =>
-        Each(Scatter(100, 100, 92, 92, 13, seed: 3), (spot, index) => Sparkle(spot.X, spot.Y, 8 + index % 4 * 5, index % 2 == 0 ? White : Butter.Light));
+        Each(Scatter(100, 100, 92, 92, 13, seed: 3),
+            (spot, index) => Sparkle(spot.X, spot.Y, 8 + index % 4 * 5, index % 2 == 0 ? White : Butter.Light));
 
     private static Art Streak()
     {

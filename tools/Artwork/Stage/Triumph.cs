@@ -23,7 +23,8 @@ public sealed class Triumph : ISubject
     private static Art Sprig()
     {
         const int Pairs = 6;
-        (double X, double Y) OnStalk(double degrees) => (-215 * Math.Sin(double.DegreesToRadians(degrees)), -50 + 178 * Math.Cos(double.DegreesToRadians(degrees)));
+        (double X, double Y) OnStalk(double degrees) =>
+            (-215 * Math.Sin(double.DegreesToRadians(degrees)), -50 + 178 * Math.Cos(double.DegreesToRadians(degrees)));
         Art OneLeaf(Material material) => Solid(Petal(70, 34), material, Line("M0 -4V-50", material.Shade, 2.5), depth: 4);
         Art Pair(int index)
         {

@@ -25,7 +25,8 @@ public sealed class StagePages : IGalleryPages
 
     private static readonly StageSketch TimedStage = CoinStage with { Seconds = 45 };
     private static readonly StageSketch ShortStage = CoinStage with { Goal = new Goal(GoalType.Coins, 60), Orders = CoinStage.Orders[..4] };
-    private static readonly StageSketch PlateStage = CoinStage with { Goal = new Goal(GoalType.Plates, 9), Limit = LimitType.NoLoseCustomers };
+    private static readonly StageSketch PlateStage =
+        CoinStage with { Goal = new Goal(GoalType.Plates, 9), Limit = LimitType.NoLoseCustomers };
     private static readonly StageSketch PraiseStage = CoinStage with { Goal = new Goal(GoalType.Praises, 4), Limit = LimitType.NoOverCook };
 
     private static readonly GameSetup Developer = new() { Settings = settings => settings.Developer = true };

@@ -15,7 +15,8 @@ public sealed class BoosterRow : Node
     public BoosterRow(Level level, bool sellsBoosters) : base("Boosters")
     {
         (SellsBoosters, Size) = (sellsBoosters, new Vector2(4 * Pitch, 170));
-        this.Holding(PropsManager.WholeStageKinds.Select((kind, place) => propItemBtn.ForRow(kind, level, this).At((place - 1.5f) * Pitch, 18)));
+        this.Holding(PropsManager.WholeStageKinds
+            .Select((kind, place) => propItemBtn.ForRow(kind, level, this).At((place - 1.5f) * Pitch, 18)));
     }
 
     public bool SellsBoosters { get; }

@@ -25,7 +25,8 @@ public static class ScreenEffects
         Opacity = 0.9f,
     };
 
-    private static readonly ParticleEffect Coinfall = Snowfall with { Pictures = [Icons.Coin], Count = 8, Speed = (200, 320), Life = (1, 1.4f) };
+    private static readonly ParticleEffect Coinfall =
+        Snowfall with { Pictures = [Icons.Coin], Count = 8, Speed = (200, 320), Life = (1, 1.4f) };
 
     public static void Show(Node effect) => CanvasManager.Canvas.Find(LayerName)?.Add(effect);
 

@@ -123,7 +123,8 @@ public static class CheatCommands
 
     public static void ClearPropCake() => (Save.PropCakeLevel, Save.PropCakeNum, Save.PropCakeGetTime) = (0, 0, Clock.Now);
 
-    public static void ChoicePiggyBankLevel(int n) => (Save.PiggyBankLevel, Save.PiggyBankDiamondsHave) = (Math.Clamp(n, 0, HighestPiggyBank), 0);
+    public static void ChoicePiggyBankLevel(int n) =>
+        (Save.PiggyBankLevel, Save.PiggyBankDiamondsHave) = (Math.Clamp(n, 0, HighestPiggyBank), 0);
 
     public static void AddPiggyBankDiamond(int n)
     {

@@ -62,7 +62,8 @@ public sealed class GameFinger : Component
             Kit.Row(10, PatientInput, Kit.Button("btn_Patient", Texts.Get(Group, 0), OnChangePatient, Tone.Teal, 220, 68)),
             Kit.Row(10, IntervalInput, Kit.Button("btn_Interval", Texts.Get(Group, 1), OnChangeInterval, Tone.Teal, 220, 68)),
             Kit.GreenButton("btn_PassLevel", Texts.Get(Group, 2), PassLevel, 350, 72)).Anchored(Spot.Centre, 0, 4));
-        return new Node(nameof(GameFinger)).Filling().With(this)
-            .Holding(card, Kit.IconButton("btn_GameFinger", Icons.Gear, () => card.Active = !card.Active, 64).Anchored(Spot.Right, -44, 14));
+        return new Node(nameof(GameFinger)).Filling().With(this).Holding(
+            card,
+            Kit.IconButton("btn_GameFinger", Icons.Gear, () => card.Active = !card.Active, 64).Anchored(Spot.Right, -44, 14));
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class GoldFingerManager
     private Node Build()
     {
         var captionRow = FirstCommandRow;
-        pages.AddRange(Pages.Select(page => Kit.Grid(2, new Vector2(CellWidth, 76), 10, page.Select(command => Control(command, captionRow++)))
+        pages.AddRange(Pages.Select(page => Kit.Grid(2, new Vector2(CellWidth, 76), 10)
+            .Holding(page.Select(command => Control(command, captionRow++)))
             .Pivoted(Spot.Top).Anchored(Spot.Top, 0, -22)));
         OpenSc(1);
 

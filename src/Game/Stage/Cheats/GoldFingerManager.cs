@@ -83,9 +83,10 @@ public sealed partial class GoldFingerManager : Component
         new(button, input, text => run(Read<int>(text)), after);
 
     /// <summary>What is not a number reads as 0.</summary>
-    private static T Read<T>(string text) where T : INumber<T> => T.TryParse(text, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
-        ? T.Clamp(number, T.CreateChecked(-LargestInput), T.CreateChecked(LargestInput))
-        : T.Zero;
+    private static T Read<T>(string text) where T : INumber<T> =>
+        T.TryParse(text, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
+            ? T.Clamp(number, T.CreateChecked(-LargestInput), T.CreateChecked(LargestInput))
+            : T.Zero;
 
     private void Run(Command command, string typed)
     {

@@ -35,13 +35,15 @@ public sealed class OrderBubble : Picture
         // A layer of its own keeps it in front of passers-by and tall machines.
         (Name, Pivot, Size, SortOrder, PointerMode) = ("OrderBubble", Spot.Bottom, new Vector2(Width, height), 0, PointerMode.Ignore);
         var barHeight = height - 2 * Margin - 12;
+        var track = new Picture("Stage/Order/patience-track").Sized(BarWidth + 6, barHeight + 6);
         var fill = new Picture { Name = "Fill", FillMode = FillMode.FromBottom }.Sized(BarWidth, barHeight);
         Bar = new Slider(fill) { Value = 1 };
-        PraiseBadge = Kit.Icon(Icons.ThumbsUp, 46).Named("Praise").At(4, ((praiseShare ?? 0) - 0.5f) * barHeight).Shown(praiseShare is not null);
+        PraiseBadge = Kit.Icon(Icons.ThumbsUp, 46).Named("Praise")
+            .At(4, ((praiseShare ?? 0) - 0.5f) * barHeight).Shown(praiseShare is not null);
         this.Holding(
             new Picture("Stage/Order/bubble-tail").Anchored(Spot.BottomLeft, -9.5f, Math.Min(height / 2 + 4, 108)),
             tray,
-            Bar.Anchored(Spot.Right, -29, 4).Holding(new Picture("Stage/Order/patience-track").Sized(BarWidth + 6, barHeight + 6), fill, PraiseBadge));
+            Bar.Anchored(Spot.Right, -29, 4).Holding(track, fill, PraiseBadge));
         SetSliderCondition(1);
     }
 

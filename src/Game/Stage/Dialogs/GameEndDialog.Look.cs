@@ -30,6 +30,7 @@ public sealed partial class GameEndDialog
         return new Node("FailPanel").Holding(
             Chef("sad"),
             Kit.Window(Texts.Get(Group, 5), null, Kit.Column(10,
+                    Kit.Note(Texts.Get(Group, 1, level.LevelId), 28),
                     new Picture(FailSprites[(int)goal.GoalType]),
                     Kit.Row(8, Kit.Icon(Icons.Of(goal.GoalType, level.MapId), 76), progress.Named("Progress")),
                     Kit.Paragraph(Texts.Get(Group, 6), 600, 76, 28),

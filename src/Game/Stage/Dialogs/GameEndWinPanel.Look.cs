@@ -73,7 +73,9 @@ public sealed partial class GameEndWinPanel
         buttons.Faded(0).FadeTo(1, 1).Eased(Ease.Linear).OnComplete(() => btn_Continue_All.Active = true);
         return buttons.Holding(
             btn_Continue_All,
-            video is var (caption, onTap) ? Kit.OrangeButton("btn_Triple", caption, onTap, 440, 104).WithIcon(Icons.Video).At(0, ButtonY) : null,
+            video is var (caption, onTap)
+                ? Kit.OrangeButton("btn_Triple", caption, onTap, 440, 104).WithIcon(Icons.Video).At(0, ButtonY)
+                : null,
             Kit.GreenButton("btn_Continue", Texts.Get(Group, 2), Continue, 330, 104).At(video is null ? 0 : ContinueXBesideVideo, ButtonY));
     }
 }

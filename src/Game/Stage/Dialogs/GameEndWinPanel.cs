@@ -2,7 +2,7 @@ using Zelmora.Game.Data;
 
 namespace Zelmora.Game.Stage.Dialogs;
 
-/// <summary>The win side of the end dialog. On continue, the coins and the star fly into a top bar that shows the totals from before.</summary>
+/// <summary>The win side of the end dialog. On continue, the coins and the star fly up to the totals from before the win.</summary>
 public sealed partial class GameEndWinPanel : Component
 {
     private const float FlightSeconds = 0.7f;
@@ -30,7 +30,8 @@ public sealed partial class GameEndWinPanel : Component
     private void Continue()
     {
         buttons.Active = chef.Active = text_Coin.Active = false;
-        Node.Add(Kit.Burst(Bursts.Sparkles with { Pictures = [Icons.CoinOf(level.MapId)], Tints = [Colour.White] }).At(CoinFather.Position));
+        var fx_Coin = Bursts.Sparkles with { Pictures = [Icons.CoinOf(level.MapId)], Tints = [Colour.White] };
+        Node.Add(Kit.Burst(fx_Coin).At(CoinFather.Position));
         Fly(CoinFather, topCoins.Icon, scale: 0.72f).OnComplete(Land);
         Fly(WinStar, topStars.Icon, scale: topStars.Icon.Size.X / WinStar.Size.X);
         WhiteImg.Shown(true).FadeTo(1, 0.5f).Eased(Ease.Linear).Delayed(WhiteOutAt);

@@ -20,7 +20,8 @@ public sealed partial class GoalsShowDIalog : Dialog<GoalsShowDIalogContext>
         is (0 or -1, 1) or (2, 2) or (8, 6) or (9, 7) or (11, 8) or (14, 14) or (15, 15) or (17, 16) or (18, 18) or (20, 19)
         or (201, 21) or (301, 70) or (601, 235) or (701, 261) or (702, 280) or (801, 311);
 
-    public static void ShowDialog(Level level) => DialogUtil.ShowDialogWithContext(nameof(GoalsShowDIalog), new GoalsShowDIalogContext(level));
+    public static void ShowDialog(Level level) =>
+        DialogUtil.ShowDialogWithContext(nameof(GoalsShowDIalog), new GoalsShowDIalogContext(level));
 
     public override void Show()
     {

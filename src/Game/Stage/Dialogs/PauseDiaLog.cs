@@ -12,7 +12,8 @@ public sealed partial class PauseDiaLog : Dialog<PauseDiaLogContext>
 
     protected override int TemplateOrder => 2;
 
-    public static void ShowDialog(string levelTxt) => DialogUtil.ShowDialogWithContext(nameof(PauseDiaLog), new PauseDiaLogContext(levelTxt));
+    public static void ShowDialog(string levelTxt) =>
+        DialogUtil.ShowDialogWithContext(nameof(PauseDiaLog), new PauseDiaLogContext(levelTxt));
 
     /// <summary>The stage runs on for a moment under the dialog. If it ends or fails in that moment, the dialog gives way.</summary>
     public static void Interrupt()

@@ -9,14 +9,16 @@ public sealed partial class RelifeDialog
     private readonly Badge propNumBg = Kit.Badge().Named("Stock");
     private readonly Label text_NowDiamond = Kit.LightText("", 30).Named("Diamonds");
     private readonly Picture adPicture = new("Stage/Offer/television");
-    private readonly Node ShowNeedDiamondBg = Kit.Pill(150, 54).Named("Price").Holding(Kit.IconLabel(Icons.Diamond, $"{DiamondPrice}", 44).At(0, 2));
+    private readonly Node ShowNeedDiamondBg =
+        Kit.Pill(150, 54).Named("Price").Holding(Kit.IconLabel(Icons.Diamond, $"{DiamondPrice}", 44).At(0, 2));
 
     private Picture propChhoiceBtn = null!;
     private Picture adsChoiceBtn = null!;
 
     protected override Node Build()
     {
-        var booster = Kit.Icon(Icons.Of(offer.Booster), 150).Holding(propNumBg.Anchored(Spot.BottomRight, -8, 18), ShowNeedDiamondBg.At(0, -68));
+        var booster = Kit.Icon(Icons.Of(offer.Booster), 150)
+            .Holding(propNumBg.Anchored(Spot.BottomRight, -8, 18), ShowNeedDiamondBg.At(0, -68));
         propChhoiceBtn = Choice("btn_ChooseBooster", booster, offer.LineRow, () => Choose(isProp: true));
         adsChoiceBtn = Choice("btn_ChooseVideo", adPicture, offer.VideoRow, () => Choose(isProp: false));
         return new Node().Holding(
@@ -26,17 +28,19 @@ public sealed partial class RelifeDialog
             GoalCard().At(-600, 130),
             DiamondLine().At(600, 130),
             Kit.Row(22,
-                Deal(Kit.PriceButton("btn_BuyWithDiamonds", Icons.Diamond, $"{goalPropData.Price}", DiamondBuyGoalProp), Boosters(goalPropId)),
+                Deal(Kit.PriceButton("btn_BuyWithDiamonds", Icons.Diamond, $"{goalPropData.Price}", DiamondBuyGoalProp),
+                    Boosters(goalPropId)),
                 Deal(Kit.GreenButton("btn_BuyWithMoney", Dollars(PropCents), Path2Buy, 200, 80), Boosters(goalPropId)),
                 Deal(Kit.OrangeButton("btn_BuyPack", Dollars(GiftCents), Path3Buy, 200, 80),
                     Kit.RewardTile(Icons.Diamond, $"{giftAddDiamond}"), Boosters(goalPropId), Boosters(limitPropId))).At(0, -288));
     }
 
-    private static Picture Choice(string name, Node picture, int lineRow, Action onChoose) => Kit.Card(380, 300).Named(name).OnTap(onChoose).Holding(
-        Kit.Glow(250).At(0, 48),
-        picture.At(0, 50),
-        Kit.Paragraph(Texts.Get(Group, lineRow), 330, 76, 28).At(0, -90),
-        Kit.Icon(Discs.Check, 64).Named("Chosen").Anchored(Spot.TopRight, -42, -42));
+    private static Picture Choice(string name, Node picture, int lineRow, Action onChoose) =>
+        Kit.Card(380, 300).Named(name).OnTap(onChoose).Holding(
+            Kit.Glow(250).At(0, 48),
+            picture.At(0, 50),
+            Kit.Paragraph(Texts.Get(Group, lineRow), 330, 76, 28).At(0, -90),
+            Kit.Icon(Discs.Check, 64).Named("Chosen").Anchored(Spot.TopRight, -42, -42));
 
     private static Node GoalCard() => SideCard(Texts.Get(Group, 10), Icons.Of(Game.level.Goal.GoalType, Game.level.MapId),
         Kit.LightText($"{Game.progress}/{Game.level.Goal.Num}", 30));

@@ -28,7 +28,13 @@ public sealed partial class RelifeDialog : Dialog<RelifeDialogContext>
     private static GameManager Game => GameManager.Instance;
     private static SaveData Save => SaveData.Instance;
 
-    private Offer offer => !dialogContext.IsLimitFail ? MoreCustomers : dialogContext.LimitType == LimitType.TimeLimit ? MoreTime : SecondChance;
+    private Offer offer => dialogContext switch
+    {
+        { IsLimitFail: false } => MoreCustomers,
+        { LimitType: LimitType.TimeLimit } => MoreTime,
+        _ => SecondChance,
+    };
+
     private int propNum => Save.StockOf(offer.Booster);
 
     public static void ShowDialog(LimitType limitType, bool isLimitFail) =>
@@ -133,6 +139,6 @@ public sealed partial class RelifeDialog : Dialog<RelifeDialogContext>
         return true;
     }
 
-    /// <summary>One kind of continue: its booster, its rows in the text table, and how much it brings when paid for and after a video.</summary>
+    /// <summary>One kind of continue: its booster, its text rows, and how much it brings when paid for and after a video.</summary>
     private sealed record Offer(PropType Booster, int TitleRow, int LineRow, int VideoRow, int Paid = 0, int ByVideo = 0);
 }

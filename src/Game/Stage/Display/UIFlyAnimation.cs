@@ -44,7 +44,8 @@ public static class UIFlyAnimation
 
     /// <summary>Points along a quadratic Bézier curve, from the first step to its end.</summary>
     public static Vector2[] GetBeizerList(Vector2 startPoint, Vector2 controlPoint, Vector2 endPoint, int segmentNum) =>
-        [.. Enumerable.Range(1, segmentNum).Select(i => CalculateCubicBezierPoint((float)i / segmentNum, startPoint, controlPoint, endPoint))];
+        [.. Enumerable.Range(1, segmentNum)
+            .Select(i => CalculateCubicBezierPoint((float)i / segmentNum, startPoint, controlPoint, endPoint))];
 
     private static Vector2 CalculateCubicBezierPoint(float t, Vector2 p0, Vector2 p1, Vector2 p2) =>
         Vector2.Lerp(Vector2.Lerp(p0, p1, t), Vector2.Lerp(p1, p2, t), t);

@@ -28,8 +28,8 @@ public sealed class HeroParticularsDialog : Dialog<HeroParticularsDialogContext>
 
     protected override Node Build() => Kit.Window(Hero.ShownName(), Close, 1020, 680, Frames[Hero.Quality - 1])
         .Holding(
-            Kit.Rays(480).At(-250, -20),
-            new Figure(HeroRoster.FigureOf(Hero.Id)).Scaled(1.08f).At(-240, -250),
+            Kit.Rays(480).At(-220, -20),
+            new Figure(HeroRoster.FigureOf(Hero.Id)).Scaled(1.04f).At(-210, -246),
             Hero.QualityStars(68).At(215, 186),
             Kit.Well(450, 370).At(215, -48).Holding(
                 Kit.Glow(200).At(0, 104),
@@ -37,6 +37,6 @@ public sealed class HeroParticularsDialog : Dialog<HeroParticularsDialogContext>
                 Kit.Text(Hero.ShownSkillName(), 40).Within(400).At(0, 14),
                 Kit.Paragraph(Hero.ShownSkillDescription(), 400, 112, 27).At(0, -68),
                 Kit.Note(Texts.Get(Group, 1), 22).Within(410).At(0, -150)),
-            dialogContext.isUnLock ? null : Kit.Icon(Icons.Lock, 130).Named("Locked").At(-240, -160))
+            dialogContext.isUnLock ? null : Kit.Icon(Icons.Lock, 130).Named("Locked").At(-210, -160))
         .WithFooter(dialogContext.isUnLock ? Kit.GreenButton("btn_Select", Texts.Get(Group, 0), SelectThisHero, 320) : null);
 }

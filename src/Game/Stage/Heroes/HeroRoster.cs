@@ -8,7 +8,10 @@ public static class HeroRoster
     private const string ChoiceKey = "ChosenHero";
 
     private static readonly Func<HeroBase>[] heroList =
-        [() => new Hero_DaZhuang(), () => new Hero_FaGuoJie(), () => new Hero_JingYingNan(), () => new Hero_LaoTaiTai(), () => new Hero_NvZhu()];
+    [
+        () => new Hero_DaZhuang(), () => new Hero_FaGuoJie(), () => new Hero_JingYingNan(), () => new Hero_LaoTaiTai(),
+        () => new Hero_NvZhu(),
+    ];
 
     public static int ChosenId
     {
