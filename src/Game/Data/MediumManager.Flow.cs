@@ -1,4 +1,7 @@
 using Zelmora.Game.Data.Hub;
+using Zelmora.Game.Menu;
+using Zelmora.Game.Menu.PreStage;
+using Zelmora.Game.Menu.Upgrades;
 using Zelmora.Game.Stage;
 
 namespace Zelmora.Game.Data;
@@ -6,8 +9,6 @@ namespace Zelmora.Game.Data;
 // Steps of the menu's flow that must outlast the dialog that starts them, and so run on the hub.
 public sealed partial class MediumManager
 {
-    private const int FirstStageWithUpgrades = 5;
-
     /// <summary>Opens the pre-stage dialog after a delay, if the stage is on the current map.</summary>
     public void OutToOpenLevelInfo(float delay, int level) => Timer.Schedule(delay, () =>
     {
@@ -15,15 +16,14 @@ public sealed partial class MediumManager
 
         LevelLoad.Instance.Params(found);
         GameManager.Instance.Init();
-        // TODO(Menu): LevelInformationDiaLog.ShowDialog(GameManager.Instance.level, isMoneryReward: topUIPanel is { IsDestroyed: false }, null);
+        LevelInformationDiaLog.ShowDialog(GameManager.Instance.level, isMoneryReward: topUIPanel is { IsDestroyed: false });
     }, this);
 
     /// <summary>A routine that opens a restaurant's upgrades, or tells the player when they will open.</summary>
     public IEnumerable<Wait> waitToOpenDiningRoom(int index, float delay)
     {
         yield return Wait.Seconds(delay);
-        // TODO(Menu): if (Save.UserStageData.NowLevel >= FirstStageWithUpgrades) SynthesizeDialog.ShowDialog(0, index);
-        // TODO(Menu): else LockTipDialog.ShowDialog(FirstStageWithUpgrades);
+        if (Features.Admits(Features.Upgrades)) SynthesizeDialog.ShowDialog(0, index);
     }
 
     /// <summary>Lets the menu go on a moment after a story has closed.</summary>

@@ -72,7 +72,8 @@ public sealed class HeroTests : StageTest
     [Fact]
     public void The_hero_chosen_on_the_page_is_marked_and_remembered()
     {
-        Game.BootToMenu(9).App.Root.Add(new Node { SortOrder = 1 }.Filling().With(new HeroChoicePanel()));
+        Game.BootToMenu(9).TapWhenReady("btn_Upgrade");
+        Game.TapWhenReady("tab_Heroes");
         Game.Tap("Hero3");
         Game.TapWhenReady("btn_Select");
         Assert.Equal("Hero3", Assert.Single(Game.FindAll("Chosen")).Parent!.Name);

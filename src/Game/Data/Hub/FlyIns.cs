@@ -10,6 +10,8 @@ internal static class FlyIns
 
     public static void Diamonds(Node? coinTarget, Node? diamondTarget) => Currency(coinTarget, diamondTarget, JumpReward.DiamondsOnly);
 
+    public static void Both(Node? coinTarget, Node? diamondTarget) => Currency(coinTarget, diamondTarget, JumpReward.CoinsAndDiamonds);
+
     public static void Booster(Node? target, PropType booster, int count)
     {
         if (target is not { IsDestroyed: false }) return;

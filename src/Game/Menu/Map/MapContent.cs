@@ -1,5 +1,5 @@
 using Zelmora.Game.Data;
-using Zelmora.Game.Menu.Notices;
+using Zelmora.Game.Menu.PreStage;
 using Zelmora.Game.Stage;
 
 namespace Zelmora.Game.Menu.Map;
@@ -33,17 +33,13 @@ public sealed partial class MapContent : Component
     {
         if (restaurantId > CurrentRestaurant)
         {
-            TipsDialog.ShowDialog(Texts.Get(TextGroup, 0));
+            Features.TellNotRevived();
             return;
         }
 
         var isMoneyReward = restaurantId < CurrentRestaurant;
-        if ((isMoneyReward ? MoneyRewardStageOf(restaurantId) : NextStage) is not { } stage)
-            return;
-
-        LevelLoad.Instance.level = stage;
-        // TODO(Shop): if (Hub.isFillPiggyBank && !Hub.isShowPiggyFillDialog) PiggyFillTipsDialog.ShowDialog(stage, isMoneyReward); else
-        // TODO(Menu): LevelInformationDiaLog.ShowDialog(stage, isMoneyReward, null);
+        if ((isMoneyReward ? MoneyRewardStageOf(restaurantId) : NextStage) is { } stage)
+            StageEntry.Offer(stage, isMoneyReward);
     }
 
     public void LoadBuildIcon()

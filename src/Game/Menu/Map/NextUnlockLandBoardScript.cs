@@ -1,5 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Menu.Map.Decorations;
+using Zelmora.Game.Menu.Notices;
 
 namespace Zelmora.Game.Menu.Map;
 
@@ -12,10 +13,7 @@ public sealed class NextUnlockLandBoardScript : Component
 
     public static Node Build() => new Node("LandscapeSign").With(new NextUnlockLandBoardScript());
 
-    public static void OpenDialog(int lockLevel)
-    {
-        // TODO(Menu): LockTipDialog.ShowDialog(lockLevel);
-    }
+    public static void OpenDialog(int lockLevel) => LockTipDialog.ShowDialog(lockLevel);
 
     /// <param name="num">The stage that opens the landscape.</param>
     /// <param name="isLeft">Whether the post stands to the left of its board.</param>

@@ -1,6 +1,7 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Engagement;
+using Zelmora.Game.Menu.PreStage;
 
 namespace Zelmora.Game.Stage.Dialogs;
 
@@ -78,8 +79,7 @@ public sealed partial class GameEndDialog : Dialog<GameEndDialogContext>
         Leave();
         AnalyticsEventManager.Instance.TrackEvent("stage_again", ("id", level.LevelId));
         LevelLoad.Instance.Params(level);
-        // TODO(Menu): in place of the next line: LevelInformationDiaLog.ShowDialog(level, Hub.isMoneryReward, null);
-        LevelLoad.Play(level);
+        LevelInformationDiaLog.ShowDialog(level, Hub.isMoneryReward);
     }
 
     public void ClickTriple()

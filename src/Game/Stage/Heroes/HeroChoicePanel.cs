@@ -1,10 +1,10 @@
 using Zelmora.Game.Data;
+using Zelmora.Game.Menu.Upgrades;
 
 namespace Zelmora.Game.Stage.Heroes;
 
 /// <summary>The dining room's page of heroes, 1000 by 600, with the chosen one marked.</summary>
-// TODO(Menu): derive from SynthesizePanel, and let Init(synthesizeDialog, restaIndex) do what Awake does here.
-public sealed class HeroChoicePanel : Component
+public sealed class HeroChoicePanel : SynthesizePanel
 {
     private const int CardsPerRow = 3;
 
@@ -21,8 +21,9 @@ public sealed class HeroChoicePanel : Component
         }
     }
 
-    protected override void Awake()
+    public override void Init(SynthesizeDialog synthesizeDialog, int restaIndex)
     {
+        base.Init(synthesizeDialog, restaIndex);
         heroItems.AddRange(MediumManager.Instance.HeroDatas.Select(hero => new HeroItem(hero, isUnlock: true)));
         Node.Add(Kit.Column(18, heroItems.Chunk(CardsPerRow).Select(cards => Kit.Row(20, cards))).Anchored(Spot.Centre));
         RefreshHeroItemStaut();

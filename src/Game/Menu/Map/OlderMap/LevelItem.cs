@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zelmora.Game.Data;
+using Zelmora.Game.Menu.PreStage;
 using Zelmora.Game.Stage;
 
 namespace Zelmora.Game.Menu.Map.OlderMap;
@@ -74,7 +75,7 @@ public sealed class LevelItem : Component
             return;
 
         LevelLoad.Instance.level = stage;
-        // TODO(Menu): LevelInformationDiaLog.ShowDialog(stage, _topMoneyPanel is not null, null);
+        LevelInformationDiaLog.ShowDialog(stage, _topMoneyPanel is not null);
     }
 
     public void Test() => offlineUpdateListener = isOnLine ? offlineUpdateListener + RefreshOnlieHistory : RefreshOfflineHistory;

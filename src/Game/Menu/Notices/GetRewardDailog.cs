@@ -1,0 +1,39 @@
+using Zelmora.Game.Data;
+
+namespace Zelmora.Game.Menu.Notices;
+
+/// <param name="propindexs">Reward ids, each with its count in <paramref name="nums"/>.</param>
+public sealed record GetRewardDailogContext(int[] propindexs, int[] nums, bool isAnimated = true, Action? closeAction = null) : DialogContext;
+
+/// <summary>Grants a list of rewards and shows them coming out of a parcel.</summary>
+public sealed class GetRewardDailog : Dialog<GetRewardDailogContext>
+{
+    private const int ExtraOrder = 2;
+
+    protected override bool OpensInRealTime => true;
+
+    public static void ShowDialog(int[] propindexs, int[] nums, bool isAnimated = true, Action? closeAction = null) =>
+        DialogUtil.ShowDialogWithContext(nameof(GetRewardDailog), new GetRewardDailogContext(propindexs, nums, isAnimated, closeAction));
+
+    public override void Show()
+    {
+        base.Show();
+        Node.SortOrder += ExtraOrder;
+        // TODO(Shop): openPackage.Init("1ji", dialogContext.propindexs, dialogContext.nums, dialogContext.isAnimated);
+    }
+
+    public override void Close()
+    {
+        if (isClosed)
+            return;
+
+        base.Close();
+        dialogContext.closeAction?.Invoke();
+    }
+
+    // TODO(Shop): hold the OpenPackage between the ribbon and the button.
+    protected override Node Build() => new Node().Holding(
+        Kit.Rays(760),
+        Kit.Ribbon(Texts.Get("GetRewardDailog", 0)).At(0, 350),
+        Kit.GreenButton("btn_Close", Texts.Get("GetRewardDailog", 1), Close, 320).At(0, -360));
+}

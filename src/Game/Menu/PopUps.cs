@@ -1,0 +1,59 @@
+using Zelmora.Game.Data;
+using Zelmora.Game.Data.Saving;
+
+namespace Zelmora.Game.Menu;
+
+/// <summary>The dialogs that open by themselves on the menu, in their order. One that opens holds back those that need a clear screen.</summary>
+internal static class PopUps
+{
+    public const float Delay = 1;
+
+    private const int FirstStageWithSignIn = 10;
+    private const int StageThatShowsPack = 3;
+    private static readonly TimeSpan PackShowingPeriod = TimeSpan.FromDays(3);
+
+    public static bool IsRevealPending => Hub.needUnlockNewRestaurant || Hub.needUnlockNewLanscape;
+
+    private static MediumManager Hub => MediumManager.Instance;
+    private static SaveData Save => SaveData.Instance;
+    private static bool IsScreenClear => !Dialog.HasDialogShowing() && !IsRevealPending;
+    private static bool IsNewDay => Save.LastSignInTime.DayOfYear < Clock.Now.DayOfYear || Save.LastSignInTime.Year < Clock.Now.Year;
+
+    public static void ShowThoseDue()
+    {
+        if (Hub.isShowAcienementFinish && IsScreenClear)
+        {
+            // TODO(Engagement): AchievementButtomDialog.ShowDialog();
+        }
+
+        if (Hub.isNeedShowPiggyAni)
+        {
+            // TODO(Shop): PiggyDIamondFullAniDialog.ShowDialog();
+        }
+
+        if (!Save.isSubmitGrade && Features.StagesFinished is 15 or 25)
+        {
+            // TODO(Engagement): RateUsDialog.ShowDialog(null);
+        }
+
+        if (!Hub.isFistOpen && Save.newPlayerPackageShowNum > 0 && !Hub.needUnlockNewLanscape && !Dialog.HasDialogShowing())
+            OfferNewPlayerPack();
+
+        if (!Hub.isOpenDailyReward && Features.StagesFinished >= FirstStageWithSignIn && IsScreenClear && IsNewDay)
+        {
+            Hub.isOpenDailyReward = true;
+            // TODO(Engagement): DailyRewardDialog.ShowDialog();
+        }
+    }
+
+    private static void OfferNewPlayerPack()
+    {
+        Hub.isFistOpen = true;
+        var daysLeft = (PackShowingPeriod - (Clock.Now - Save.NewPlayerPack)).Days;
+        if (daysLeft >= Save.newPlayerPackageShowNum && Features.StagesFinished != StageThatShowsPack)
+            return;
+
+        Save.newPlayerPackageShowNum = daysLeft;
+        // TODO(Shop): HelperGiftPackageDialog.ShowDialog();
+    }
+}

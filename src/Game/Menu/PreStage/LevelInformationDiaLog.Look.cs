@@ -1,0 +1,50 @@
+using Zelmora.Game.Data;
+using Zelmora.Game.Menu.Upgrades;
+using Zelmora.Game.Menu.Widgets;
+using Zelmora.Game.Stage.Boosters;
+
+namespace Zelmora.Game.Menu.PreStage;
+
+public sealed partial class LevelInformationDiaLog
+{
+    private const float PageWidth = 740;
+    private const float PageTop = 218;
+    private const float SideX = 636;
+
+    private Node btn_Close = null!;
+    private Tabs tabs = null!;
+    private Node levelPanel = null!;
+    private E_ShopPanel upgradePanel = null!;
+    private RestaurantCard restaurantCard = null!;
+
+    protected override Node Build()
+    {
+        var title = dialogContext.isMoneryReward ? Text(5) : Texts.Get("LevelInformationDiaLog", 4, level.LevelId);
+        var window = Kit.Window(title, null, 850, 790).At(0, -8);
+        btn_Close = window.CloseButton.Shown(true);
+        restaurantCard = new RestaurantCard(level.restaurantID);
+        upgradePanel = new E_ShopPanel(PageWidth, 524);
+        upgradePanel.RestaurantShown += restaurantCard.Show;
+
+        return new Node().Filling().Holding(
+            new Picture("Portraits/poppy").Scaled(0.9f).Pivoted(Spot.Bottom).Anchored(Spot.Bottom, -SideX - 14, -28),
+            window.Holding(
+                tabs = Kit.Tabs(TabChange, 250, new TabTitle("levelBtn", Text(7)), new TabTitle("upgradeBtn", Text(2))).At(0, PageTop - 2),
+                levelPanel = StagePage(),
+                upgradePanel.Node.Pivoted(Spot.Top).At(0, PageTop))
+                .WithFooter(Kit.GreenButton("btn_Start", Text(3), StartBtnClick, 340, 108).WithIcon(Icons.Play)),
+            restaurantCard.At(SideX, -70),
+            Kit.OrangeButton("btn_LevelUp", Text(2), LevelUpBtnClick, 260, 84).WithIcon(Icons.Upgrade).At(SideX, -278));
+    }
+
+    private static LiveText Text(int position) => Texts.Get("LevelInformationDiaLog", position);
+
+    private Node StagePage() => new Node("levelPanel").Holding(
+        Kit.Well(PageWidth, 290).At(0, PageTop - 145),
+        StageTerms.Goal(level).At(-178, 136),
+        StageTerms.Limits(level).At(178, 136),
+        new StarProgress(level.restaurantID, showsLandscape: !dialogContext.isMoneryReward).At(22, -26),
+        Kit.Divider(PageWidth - 130, Text(1)).At(0, -108),
+        Kit.IconButton("PropDisBtn", Discs.Info, OpenPropDisDialog, 54).At(PageWidth / 2 - 30, -108),
+        new BoosterRow(level, sellsBoosters: true).At(0, -214));
+}

@@ -1,0 +1,38 @@
+using Zelmora.Game.Data;
+using Zelmora.Game.Data.Saving;
+
+namespace Zelmora.Game.Menu.TopBar;
+
+/// <summary>The player's coins and diamonds in the screen's upper right corner, for dialogs that hide the menu's own counters.</summary>
+public sealed class TopUIShowCoins : Component
+{
+    private readonly Counter coins = Kit.Counter("text_Coins", Icons.Coin, width: 214);
+    private readonly Counter diamonds = Kit.Counter("text_Diamonds", Icons.Diamond, width: 214);
+    private readonly int map;
+
+    private TopUIShowCoins(int map) => this.map = map;
+
+    /// <summary>Add it to a node that fills the screen.</summary>
+    /// <param name="map">Whose coins it shows; if null, the map on show.</param>
+    public static Node Build(int? map = null)
+    {
+        var display = new TopUIShowCoins(map ?? MediumManager.Instance.Map);
+        return Kit.Column(2, display.coins, display.diamonds).Named(nameof(TopUIShowCoins)).With(display)
+            .Pivoted(Spot.TopRight).Anchored(Spot.TopRight, -16, -118);
+    }
+
+    public void FreshUI()
+    {
+        coins.Figure.Text = $"{UserDataManager.Instance.GetCoins(map)}";
+        diamonds.Figure.Text = $"{SaveData.Instance.UserDiamonds}";
+    }
+
+    protected override void Awake()
+    {
+        coins.Icon.Path = Icons.CoinOf(map);
+        this.Listen(EventDefine.NewTopUIFresh, FreshUI);
+        this.Listen(EventDefine.RefreshMenuUI, FreshUI);
+    }
+
+    protected override void OnEnable() => FreshUI();
+}
