@@ -5,7 +5,7 @@ using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Workbench.Gallery;
 
-/// <summary>Every restaurant's stretch of the map, ruined and revived, without the menu over it.</summary>
+/// <summary>Every restaurant's stretch of the map, ruined and revived, and the moments at which the map changes.</summary>
 public sealed class MapPages : IGalleryPages
 {
     public IEnumerable<GalleryPage> Pages() =>
@@ -17,6 +17,8 @@ public sealed class MapPages : IGalleryPages
         }),
         new("map-sign-picture", game => Show(game, 1, nowLevel: 0)),
         new("map-sign-stage", game => Show(game, 2, nowLevel: 30).Wait(2.5)),
+        new("map-revival", game => game.BootToQuietMenu(20, _ => game.Hub.needUnlockNewRestaurant = true).Wait(2.7)),
+        new("map-reveal", game => game.BootToQuietMenu(5, save => save.UserStageData.NowLevel++).Wait(2.3)),
         new("map-older", ShowOlderMap),
     ];
 

@@ -40,6 +40,19 @@ public sealed class LandscapeTests : IDisposable
         Assert.Contains("Stage 14", game.VisibleTexts);
     }
 
+    [Theory]
+    [InlineData(0, "2")]
+    [InlineData(30, "32")]
+    public void A_tap_on_the_sign_tells_the_stage_that_opens_the_landscape(int won, string stage)
+    {
+        game.BootToQuietMenu(won).Wait(1.5);
+
+        game.Tap("LandscapeSign");
+        game.Wait(1);
+
+        Assert.Contains(game.Find("LockTipDialog")!.Descendants().OfType<Label>(), label => label.ShownText.Contains(stage));
+    }
+
     [Fact]
     public void The_fifth_landscape_sets_off_fireworks_once()
     {
