@@ -7,6 +7,7 @@ namespace Zelmora.Workbench.Driving;
 public sealed partial class HeadlessGame
 {
     public const int TutorialFinished = 900;
+    public const int BoosterLessonsFinished = -4;
 
     /// <summary>At hand before the first frame, so a game can be made to boot from any save.</summary>
     public SaveData Save => Hub.Save;

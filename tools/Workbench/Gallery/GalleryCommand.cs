@@ -17,7 +17,6 @@ public sealed class GalleryCommand : WorkbenchCommand
 
     private readonly ConcurrentDictionary<string, bool> missing = [];
     private int overflowing;
-    private int errors;
 
     public GalleryCommand() : base("gallery", "A PNG of every scene, dialog, board and tutorial step.")
     {
@@ -31,8 +30,7 @@ public sealed class GalleryCommand : WorkbenchCommand
     {
         var pages = Discovery.All<IGalleryPages>().SelectMany(subject => subject.Pages())
             .Where(page => Regex.IsMatch(page.Name, arguments.GetValue(only) ?? "")).ToList();
-        Parallel.ForEach(Partitioner.Create(pages, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, page => Draw(page, arguments));
+        var errors = OnAllCores.Run(pages, page => page.Name, page => Draw(page, arguments));
 
         return new Outcome(missing.IsEmpty && overflowing == 0 && errors == 0,
             new { pictures = pages.Count - errors, missing = missing.Count, overflowing, errors });
@@ -40,24 +38,15 @@ public sealed class GalleryCommand : WorkbenchCommand
 
     private void Draw(GalleryPage page, ParseResult arguments)
     {
-        try
+        using var game = new HeadlessGame(page.Setup with
         {
-            using var game = new HeadlessGame(page.Setup with
-            {
-                Language = arguments.GetValue(language) == "zh" ? LanguageEnum.Chinese : LanguageEnum.English,
-            });
-            var pixels = Array.ConvertAll(arguments.GetRequiredValue(size).Split('x'), int.Parse);
-            game.App.Viewport.Resize(pixels[0], pixels[1]);
-            page.Arrange(game);
-            game.Shot(Path.Combine(arguments.GetRequiredValue(folder), page.Name + ".png"));
-            Console.Error.WriteLine(page.Name);
-            Inspect(page, game);
-        }
-        catch (Exception exception)
-        {
-            Interlocked.Increment(ref errors);
-            Console.WriteLine($"{page.Name}: {exception}");
-        }
+            Language = arguments.GetValue(language) == "zh" ? LanguageEnum.Chinese : LanguageEnum.English,
+        });
+        var pixels = Array.ConvertAll(arguments.GetRequiredValue(size).Split('x'), int.Parse);
+        game.App.Viewport.Resize(pixels[0], pixels[1]);
+        page.Arrange(game);
+        game.Shot(Path.Combine(arguments.GetRequiredValue(folder), page.Name + ".png"));
+        Inspect(page, game);
     }
 
     private void Inspect(GalleryPage page, HeadlessGame game)

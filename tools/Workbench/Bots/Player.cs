@@ -1,0 +1,146 @@
+using Zelmora.Game.Data;
+using Zelmora.Game.Menu.PreStage;
+using Zelmora.Game.Menu.Upgrades;
+using Zelmora.Game.Stage.Dialogs;
+using Zelmora.Workbench.Driving;
+
+namespace Zelmora.Workbench.Bots;
+
+/// <summary>
+/// A bot at the whole game, by pointer alone: it finds its way from any screen into the next stage, buys the upgrades that it can
+/// afford on the way, declines every offer, and cooks. It takes no booster, hero, continue or video of its own accord.
+/// </summary>
+public sealed class Player(HeadlessGame game, Skill skill, int seed)
+{
+    private const double SecondsBetweenTaps = 0.5;
+    private const double LongestWay = 180;
+
+    /// <summary>What sends a dialog away, from the most wanted to the least.</summary>
+    private static readonly string[] WaysOut = ["SkipBtn", "btn_Close", "btn_Continue", "btn_OK"];
+
+    private readonly Random chance = new(seed);
+    private double nextTap;
+
+    private Dialog? TopDialog => game.App.Root.Children.Select(node => node.GetComponent<Dialog>())
+        .Where(dialog => dialog is { isClosed: false }).MaxBy(dialog => dialog!.Node.SortOrder);
+
+    private bool IsInStage => game.Scene == SceneNames.Game && !game.App.Scenes.IsLoading && game.App.Scenes.Age > 0
+        && game.Stage is { isGameOver: false, isOpenRelifeDialog: false };
+
+    public Attempt PlayNextStage()
+    {
+        GoUntil(() => IsInStage, "in a stage");
+        return Attempt.Play(game, skill, chance, Attend);
+    }
+
+    /// <summary>Leaves the finished stage.</summary>
+    public void ReturnToMenu() => GoUntil(() => game.Scene == SceneNames.Menu, "in the menu");
+
+    private void GoUntil(Func<bool> arrived, string where)
+    {
+        var end = Time.RealNow + LongestWay;
+        while (!arrived())
+        {
+            if (Time.RealNow > end)
+                throw new TimeoutException($"Stuck in {game.Scene} at {TopDialog?.Node.Name ?? "no dialog"}, and never {where}.");
+            if (!Attend() && game.Scene == SceneNames.Menu && IsTimeToTap())
+                TryTap("btn_Play");
+            game.Step();
+        }
+    }
+
+    /// <summary>Deals with the dialog on top, and answers whether there is one.</summary>
+    private bool Attend()
+    {
+        if (!Dialog.HasDialogShowing() && game.App.Input.NodeAt(Vector2.Zero)?.GetComponentInParents<Dialog>() is null)
+            return false;
+
+        if (IsTimeToTap() && TopDialog is { } dialog)
+            Answer(dialog);
+        return true;
+    }
+
+    private void Answer(Dialog dialog)
+    {
+        switch (dialog)
+        {
+            case LevelInformationDiaLog gate:
+                PassThrough(gate);
+                break;
+            case FoodUpgradeDialog upgrade when upgrade.dialogContext.foodUpgradeDataNow.FoodId == WantedUpgrade():
+                TryTap("LevelUpbtn");
+                break;
+            case GameEndDialog:
+                _ = TryTap("btn_Continue") || TryTap("btn_Map");
+                break;
+            case GoalsShowDIalog:
+                break;
+            default:
+                Dismiss(dialog);
+                break;
+        }
+    }
+
+    private void PassThrough(LevelInformationDiaLog gate)
+    {
+        // Lives come back with time, which a bot has plenty of.
+        if (!game.Hub.EnterGame())
+            game.MoveClock(TimeSpan.FromHours(3));
+
+        if (WantedUpgrade() is not { } item)
+            TryTap("btn_Start");
+        else if (gate.Node.Find(item) is not { IsActiveInTree: true } row)
+            TryTap("upgradeBtn");
+        else if (!TryTap(row))
+            ScrollTowards(row);
+    }
+
+    private string? WantedUpgrade()
+    {
+        if (!skill.BuysUpgrades || Dialog.FindOpen<LevelInformationDiaLog>()?.GetInformationLevel() is not { } level)
+            return null;
+
+        var rows = game.Hub.KitchConfiglists.FindAll(row => row.Restaurant == level.restaurantID);
+        var coins = UserDataManager.Instance.GetCoins(level.MapId);
+        return Shopping.NextBuy(rows, game.Save.DiningItemList[level.restaurantID - 1], level.LevelId, coins) is { } item ? rows[item].FoodId : null;
+    }
+
+    private void ScrollTowards(Node row)
+    {
+        var list = row.SelfAndAncestors().OfType<ScrollView>().First().WorldBounds.Centre;
+        game.App.Input.Move(list);
+        game.App.Input.Wheel(Math.Sign(row.WorldPosition.Y - list.Y));
+        game.App.Input.Leave();
+    }
+
+    private void Dismiss(Dialog dialog)
+    {
+        var shown = dialog.Node.Descendants().Where(node => node.IsActiveInTree).ToList();
+        var ways = WaysOut.SelectMany(name => shown.Where(node => node.Name == name)).ToList();
+        if (ways.Count == 0)
+            ways = shown.FindAll(node => node.GetComponent<PointerListener>() is { InvitesTaps: true });
+
+        // A hint with no button goes at a tap anywhere.
+        if (!ways.Exists(TryTap) && ways.Count == 0)
+            game.App.Input.Tap(new Vector2(0, 200));
+    }
+
+    private bool IsTimeToTap()
+    {
+        if (Time.RealNow < nextTap)
+            return false;
+
+        nextTap = Time.RealNow + SecondsBetweenTaps;
+        return true;
+    }
+
+    private bool TryTap(string name) => game.FindAll(name).Any(TryTap);
+
+    private bool TryTap(Node node)
+    {
+        var point = game.App.Input.FindTapPoint(node);
+        if (point is not null)
+            game.App.Input.Tap(point.Value);
+        return point is not null;
+    }
+}
