@@ -36,14 +36,13 @@ internal sealed class GameTour : IDisposable
     {
         foreach (var levels in save.DiningItemList)
             CollectionsMarshal.AsSpan(levels).Fill(KitchenKeys.TopLevel);
-        CollectionsMarshal.AsSpan(save.RestaurantLandscapeUnLocks).Fill(true);
-        CollectionsMarshal.AsSpan(save.RestaurantLandAllUnlock).Fill(true);
     }
 
     public Readings Measure()
     {
         game.Boot().Wait(1.5);
-        game.BootToMenu(GameDefines.MaxLevel - 1, Complete).Wait(3);
+        Complete(game.Save);
+        game.BootToMenu(GameDefines.MaxLevel - 1, _ => game.MarkLandscapesSeen()).Wait(3);
         CloseDialogs();
         Measuring(map, ScrollAlongTheMap);
         Measuring(dialogs, OpenEveryDialog);

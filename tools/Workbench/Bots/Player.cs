@@ -12,14 +12,15 @@ namespace Zelmora.Workbench.Bots;
 /// </summary>
 public sealed class Player(HeadlessGame game, Skill skill, int seed)
 {
-    private const double SecondsBetweenTaps = 0.5;
+    private const int FramesBetweenTaps = 30;
     private const double LongestWay = 180;
 
     /// <summary>What sends a dialog away, from the most wanted to the least.</summary>
     private static readonly string[] WaysOut = ["SkipBtn", "btn_Close", "btn_Continue", "btn_OK"];
 
     private readonly Random chance = new(seed);
-    private double nextTap;
+
+    private static bool IsTimeToTap => Time.Frame % FramesBetweenTaps == 0;
 
     private Dialog? TopDialog => game.App.Root.Children.Select(node => node.GetComponent<Dialog>())
         .Where(dialog => dialog is { isClosed: false }).MaxBy(dialog => dialog!.Node.SortOrder);
@@ -33,6 +34,13 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
         return Attempt.Play(game, skill, chance, Attend);
     }
 
+    /// <summary>Plays the next stage, which must be this one.</summary>
+    public Attempt PlayStage(int stage)
+    {
+        var attempt = PlayNextStage();
+        return attempt.Stage == stage ? attempt : throw new InvalidOperationException($"The way to stage {stage} led to {attempt.Stage}.");
+    }
+
     /// <summary>Leaves the finished stage.</summary>
     public void ReturnToMenu() => GoUntil(() => game.Scene == SceneNames.Menu, "in the menu");
 
@@ -43,7 +51,7 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
         {
             if (Time.RealNow > end)
                 throw new TimeoutException($"Stuck in {game.Scene} at {TopDialog?.Node.Name ?? "no dialog"}, and never {where}.");
-            if (!Attend() && game.Scene == SceneNames.Menu && IsTimeToTap())
+            if (!Attend() && game.Scene == SceneNames.Menu && IsTimeToTap)
                 TryTap("btn_Play");
             game.Step();
         }
@@ -52,12 +60,10 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
     /// <summary>Deals with the dialog on top, and answers whether there is one.</summary>
     private bool Attend()
     {
-        if (!Dialog.HasDialogShowing() && game.App.Input.NodeAt(Vector2.Zero)?.GetComponentInParents<Dialog>() is null)
-            return false;
-
-        if (IsTimeToTap() && TopDialog is { } dialog)
+        // The platform's sheets lie over every dialog. A video ends by itself.
+        if (IsTimeToTap && !TryTap("StoreCancel") && !TryTap("LoginCancel") && TopDialog is { } dialog)
             Answer(dialog);
-        return true;
+        return Dialog.FindOpen<Dialog>() is not null;
     }
 
     private void Answer(Dialog dialog)
@@ -123,15 +129,6 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
         // A hint with no button goes at a tap anywhere.
         if (!ways.Exists(TryTap) && ways.Count == 0)
             game.App.Input.Tap(new Vector2(0, 200));
-    }
-
-    private bool IsTimeToTap()
-    {
-        if (Time.RealNow < nextTap)
-            return false;
-
-        nextTap = Time.RealNow + SecondsBetweenTaps;
-        return true;
     }
 
     private bool TryTap(string name) => game.FindAll(name).Any(TryTap);

@@ -28,23 +28,17 @@ internal static class Chapter
         var player = new Player(game, skill, chapterSeed);
         for (var stage = pacing.FirstStage; stage <= lastStage; stage++)
         {
-            var first = PlayStage(player, stage);
+            var first = player.PlayStage(stage);
             var upgraded = UpgradedShare(game, pacing.Restaurant);
             var isWon = first.IsWon;
             for (var tries = 1; !isWon && skill.BuysUpgrades && tries < MostTries; tries++)
-                isWon = PlayStage(player, stage).IsWon;
+                isWon = player.PlayStage(stage).IsWon;
 
             // A bot that cannot win is shown to the next stage, without the coins.
             if (!isWon)
                 game.SkipTutorial(stage);
             yield return new StageResult(pacing.Restaurant, seed, first, isWon, upgraded);
         }
-    }
-
-    private static Attempt PlayStage(Player player, int stage)
-    {
-        var attempt = player.PlayNextStage();
-        return attempt.Stage == stage ? attempt : throw new InvalidOperationException($"The way to stage {stage} led to {attempt.Stage}.");
     }
 
     private static double UpgradedShare(HeadlessGame game, int restaurant) =>
