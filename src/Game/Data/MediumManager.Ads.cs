@@ -1,5 +1,6 @@
 using Zelmora.Game.Data.Hub;
 using Zelmora.Game.Data.Tables;
+using Zelmora.Game.Shop.Ads;
 using Zelmora.Game.Stage;
 
 namespace Zelmora.Game.Data;
@@ -25,20 +26,19 @@ public sealed partial class MediumManager
 
     public List<CountryData> CountryDatas { get; } = [];
 
-    // TODO(Shop): AdNetworkManager.Instance.IsVideoReady
-    public bool IsAdOk() => false;
+    public bool IsAdOk() => AdNetworkManager.Instance.IsVideoReady;
 
     public void ShowRewardAd(int id)
     {
         WhitchAds = id;
-        // TODO(Shop): AdNetworkManager.Instance.ShowVideo();
+        AdNetworkManager.Instance.ShowVideo();
     }
 
     public void ShowInterstitial()
     {
         AnalyticsEventManager.Instance.TrackEvent("ad",
             ("id", "interstitial"), ("other_int1", GameManager.Instance.level.LevelId), ("other_int2", NowCountryT));
-        // TODO(Shop): AdNetworkManager.Instance.ShowInterstitial();
+        AdNetworkManager.Instance.ShowInterstitial();
     }
 
     /// <summary>A routine that asks for the player's country until the service answers.</summary>

@@ -44,11 +44,10 @@ public sealed partial class MediumManager
     /// <summary>The infinite-life dialog is due.</summary>
     public bool IsOpenInfinite { get; set; }
 
-    /// <summary>This and the next three: that dialog is open.</summary>
+    /// <summary>This and the next two: that dialog is open.</summary>
     public bool LevelInfoHaveOpen { get; set; }
 
     public bool isSetting { get; set; }
-    public bool isShop { get; set; }
     public bool isWareBuyDiamond { get; set; }
 
     /// <summary>The new-player offer has been shown in this run.</summary>

@@ -1,5 +1,8 @@
 using Zelmora.Game.Data.Hub;
 using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Shop.Lives;
+using Zelmora.Game.Shop.Purchases;
+using Zelmora.Game.Shop.Rewards;
 using Zelmora.Game.Stage;
 
 namespace Zelmora.Game.Data;
@@ -7,35 +10,48 @@ namespace Zelmora.Game.Data;
 // Requests for priced products, and what the shop's own products grant. A grant is applied and saved whole before anything is shown.
 public sealed partial class MediumManager
 {
-    private const string ProductPrefix = "bundle.package.";
     private const string PurchaseReason = "recharge";
-    private const int DiamondRewardId = -1;
     private const int SecondLevelPacks = 3;
+
+    private readonly List<Node> shops = [];
+
+    /// <summary>Whether a shop dialog or page exists.</summary>
+    public bool isShop => shops.Exists(static shop => !shop.IsDestroyed);
 
     /// <summary>Names the offer behind the product that is being requested, and so decides the grant.</summary>
     public string? IAP_BuyStr { get; set; }
 
-    /// <summary>Asks the store for a product. Nothing is granted until it is obtained.</summary>
-    public void BuyProduct(string proId)
+    /// <summary>Counts a dialog or page as a shop for as long as it exists. A bought pack closes the dialog that it is in.</summary>
+    public void AddShop(Node shop)
     {
-        // TODO(Shop): PlatformServices.Current.Store.Buy(proId, obtained => the grant for proId and IAP_BuyStr, then SaveManager.Save());
+        shops.RemoveAll(static old => old.IsDestroyed);
+        shops.Add(shop);
     }
+
+    /// <summary>Asks the store for a product. Nothing is granted until it is obtained.</summary>
+    public void BuyProduct(string proId) => Checkout.Current.Begin(proId, IAP_BuyStr);
 
     /// <summary>Requests the product that a price in cents names, for the offer <paramref name="buyStr"/>.</summary>
     public void IAPUnifyMethod(string idValue, string buyStr)
     {
         IAP_BuyStr = buyStr;
-        BuyProduct(ProductPrefix + idValue);
+        BuyProduct(Products.SharedPrefix + idValue);
     }
 
-    /// <summary>Grants a diamond pack. The player's first one counts double.</summary>
+    /// <summary>Adds a pack's diamonds. The player's first pack counts double, and is reported at its single count.</summary>
+    public void AddBoughtDiamonds(int count)
+    {
+        UserDataManager.Instance.AddDiamonds(Save.isFirstPayDiamond ? count : 2 * count);
+        Save.isFirstPayDiamond = true;
+        EconomyEvents.Diamonds(PurchaseReason, count);
+    }
+
+    /// <summary>Grants a diamond pack.</summary>
     public void BuyAddDaimondAndTime(int id)
     {
         var pack = ShopItemLoad.Instance.ShopDiamondList.First(row => row.Id == id);
-        UserDataManager.Instance.AddDiamonds(Save.isFirstPayDiamond ? pack.Count : 2 * pack.Count);
-        Save.isFirstPayDiamond = true;
+        AddBoughtDiamonds(pack.Count);
         if (pack.PropCount != 0) PropsManager.Instance.UseInfiniteLife(pack.PropCount * 60, isLoad: false);
-        EconomyEvents.Diamonds(PurchaseReason, pack.Count);
         SaveManager.Save();
 
         EventCenter.Broadcast(EventDefine.RefreshMenuUI);
@@ -43,7 +59,7 @@ public sealed partial class MediumManager
         if (pack.PropCount != 0)
         {
             EventCenter.Broadcast(EventDefine.ComputeInfiniteTime);
-            // TODO(Shop): InfiniteLifeDialog.ShowDialog(pack.PropCount);
+            InfiniteLifeDialog.ShowDialog(pack.PropCount);
         }
         FlyIns.Diamonds(TopCoins, TopDiamonds);
     }
@@ -75,7 +91,7 @@ public sealed partial class MediumManager
     /// <summary>Adds bought diamonds or boosters by reward id. Any other id does nothing.</summary>
     public void BuyAddNum(int propId, int count)
     {
-        if (propId == DiamondRewardId)
+        if (propId == RewardIds.Diamonds)
         {
             UserDataManager.Instance.AddDiamonds(count);
             EconomyEvents.Diamonds(PurchaseReason, count);
@@ -109,7 +125,6 @@ public sealed partial class MediumManager
 
     private void CloseShop()
     {
-        if (isShop) Dialog.TryCloseDialog();
-        isShop = false;
+        foreach (var shop in shops.FindAll(shop => !shop.IsDestroyed)) shop.GetComponentInParents<Dialog>()?.Close();
     }
 }

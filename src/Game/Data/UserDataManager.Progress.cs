@@ -1,6 +1,7 @@
 using Zelmora.Game.Engagement;
 using Zelmora.Game.Online.Link;
 using Zelmora.Game.Online.Records;
+using Zelmora.Game.Shop.Offers;
 using static Zelmora.Game.Engagement.AchievementEnum;
 
 namespace Zelmora.Game.Data;
@@ -25,7 +26,7 @@ public sealed partial class UserDataManager
     {
         var progress = Save.UserStageData;
         var finished = ++progress.NowLevel;
-        // TODO(Shop): if (finished % StagesPerOffer == 0) PackageManager.Instance.OpenLevelFinishPackage();
+        if (finished % StagesPerOffer == 0) PackageManager.Instance.OpenLevelFinishPackage();
         if (Medium.StoryDatas.Exists(line => line.TalkParagraph == finished)) Medium.isShowStory = true;
 
         // The last stage stays the newest playable one.

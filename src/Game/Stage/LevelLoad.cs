@@ -1,5 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Tables;
+using Zelmora.Game.Shop.Lives;
 using Zelmora.Game.Stage.Customers;
 
 namespace Zelmora.Game.Stage;
@@ -29,7 +30,7 @@ public sealed class LevelLoad : MonoSingleton<LevelLoad>
         if (!MediumManager.Instance.EnterGame())
         {
             Log.Info("体力不足");
-            // TODO(Shop): EnergyNotEnoughDiaLog.ShowDialog();
+            EnergyNotEnoughDiaLog.ShowDialog();
             return;
         }
 

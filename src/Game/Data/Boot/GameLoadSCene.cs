@@ -3,6 +3,7 @@ using Zelmora.Game.Data.Tables;
 using Zelmora.Game.Engagement;
 using Zelmora.Game.Look.Scenes;
 using Zelmora.Game.Online.Link;
+using Zelmora.Game.Shop.Offers;
 using Zelmora.Game.Stage;
 using Zelmora.Game.Stage.Configuration;
 
@@ -32,7 +33,7 @@ public sealed class GameLoadSCene : Component
         LevelLoad.Instance.LoadLevelConfig();
         KitchenConfigLoad.Instance.Load();
         ShopItemLoad.Instance.Load();
-        // TODO(Shop): PackageManager.Instance.JundgePackageStauts();
+        PackageManager.Instance.JundgePackageStauts();
         hub.AchiAdd(AchievementEnum.Superfans, 1);
         GetPiggyBankStaut();
         JundgeOpenPackage();
@@ -48,10 +49,10 @@ public sealed class GameLoadSCene : Component
 
     private void JundgeOpenPackage()
     {
-        // TODO(Shop): var offers = PackageManager.Instance;
-        // TODO(Shop): if (!offers.JundgePackageTime(save.PurchaseOkTime, OfferHours)) offers.OpenPurchasePushPackage();
-        // TODO(Shop): if (!save.isThreeDaysPackage && !offers.JundgePackageTime(save.FirstOpenGameTime, OfferHours)) offers.OpenThreeDaysPackage();
-        // TODO(Shop): if (!save.isThreeDaysPackage && !offers.JundgePackageTime(save.FirstOpenGameTime, WelcomeBackHours)) offers.OpenBackPackage();
+        var offers = PackageManager.Instance;
+        if (!offers.JundgePackageTime(save.PurchaseOkTime, OfferHours)) offers.OpenPurchasePushPackage();
+        if (!save.isThreeDaysPackage && !offers.JundgePackageTime(save.FirstOpenGameTime, OfferHours)) offers.OpenThreeDaysPackage();
+        if (!save.isThreeDaysPackage && !offers.JundgePackageTime(save.FirstOpenGameTime, WelcomeBackHours)) offers.OpenBackPackage();
     }
 
     private IEnumerable<Wait> WaitToEnterMenuScene()

@@ -25,6 +25,8 @@ public sealed class ShopProp : DataModel
     public int Id { get; set; }
     public string Name { get; set; } = "";
     public string Des { get; set; } = "";
+
+    /// <summary>The description in Chinese.</summary>
     public string LevelDes { get; set; } = "";
 
     /// <summary>In diamonds.</summary>

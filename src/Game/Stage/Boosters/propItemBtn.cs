@@ -1,6 +1,7 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Kitchen;
+using Zelmora.Game.Shop.TopUps;
 using Zelmora.Game.Stage.Customers;
 
 namespace Zelmora.Game.Stage.Boosters;
@@ -116,6 +117,6 @@ public sealed partial class propItemBtn : Component
 
     private void OfferTopUp()
     {
-        // TODO(Shop): BuyPropsDialog.ShowDialog(propType, Refresh);
+        BuyPropsDialog.ShowDialog(propType, Refresh);
     }
 }

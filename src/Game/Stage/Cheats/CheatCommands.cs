@@ -1,5 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Shop.Offers;
 
 namespace Zelmora.Game.Stage.Cheats;
 
@@ -137,8 +138,11 @@ public static class CheatCommands
 
     public static void OpentestPackage()
     {
-        // TODO(Shop): var offers = PackageManager.Instance; offers.OpenLevelFinishPackage(); offers.OpenPurchasePushPackage();
-        // TODO(Shop): offers.OpenThreeDaysPackage(); offers.OpenBackPackage();
+        var offers = PackageManager.Instance;
+        offers.OpenLevelFinishPackage();
+        offers.OpenPurchasePushPackage();
+        offers.OpenThreeDaysPackage();
+        offers.OpenBackPackage();
     }
 
     public static void ClearVIP() => Save.VIP = [new VIPData(), new VIPData()];

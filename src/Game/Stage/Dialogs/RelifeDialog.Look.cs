@@ -1,4 +1,5 @@
 using Zelmora.Game.Data;
+using Zelmora.Game.Shop.Purchases;
 
 namespace Zelmora.Game.Stage.Dialogs;
 
@@ -30,8 +31,8 @@ public sealed partial class RelifeDialog
             Kit.Row(22,
                 Deal(Kit.PriceButton("btn_BuyWithDiamonds", Icons.Diamond, $"{goalPropData.Price}", DiamondBuyGoalProp),
                     Boosters(goalPropId)),
-                Deal(Kit.GreenButton("btn_BuyWithMoney", Dollars(PropCents), Path2Buy, 200, 80), Boosters(goalPropId)),
-                Deal(Kit.OrangeButton("btn_BuyPack", Dollars(GiftCents), Path3Buy, 200, 80),
+                Deal(Kit.GreenButton("btn_BuyWithMoney", Products.PriceText(PropCents), Path2Buy, 200, 80), Boosters(goalPropId)),
+                Deal(Kit.OrangeButton("btn_BuyPack", Products.PriceText(GiftCents), Path3Buy, 200, 80),
                     Kit.RewardTile(Icons.Diamond, $"{giftAddDiamond}"), Boosters(goalPropId), Boosters(limitPropId))).At(0, -288));
     }
 

@@ -1,6 +1,6 @@
-using System.Globalization;
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Tables;
+using Zelmora.Game.Shop.Purchases;
 
 namespace Zelmora.Game.Stage.Dialogs;
 
@@ -16,7 +16,7 @@ public sealed partial class RelifeDialog
     private static ShopProp goalPropData => ShopItemLoad.Instance.ShopPropList[(int)goalPropId];
 
     /// <summary>Half the shop's price, still ending in 99 cents.</summary>
-    private static int PropCents => ((int)MathF.Round(goalPropData.MoneyPrice * 100) + 1) / 2 - 1;
+    private static int PropCents => (Products.Cents(goalPropData.MoneyPrice) + 1) / 2 - 1;
 
     public static PropType GetGoalProp(GoalType goal) => goal switch
     {
@@ -36,18 +36,9 @@ public sealed partial class RelifeDialog
         _ => PropType.SuperPot,
     };
 
-    private static string Dollars(int cents) => string.Create(CultureInfo.InvariantCulture, $"${cents / 100m:0.00}");
+    private static void Path2Buy() => Products.RequestShared(PropCents, "RelifeProp");
 
-    private static void Path2Buy() => Buy(PropCents, "RelifeProp");
-
-    private static void Path3Buy() => Buy(GiftCents, "RelifePackage");
-
-    private static void Buy(int cents, string buyString)
-    {
-        var code = cents.ToString("000", CultureInfo.InvariantCulture);
-        Hub.IAPUnifyMethod(code, buyString);
-        AnalyticsEventManager.Instance.TrackEvent("tap_pay", ("id", $"bundle.package.{code}"), ("other_str1", buyString));
-    }
+    private static void Path3Buy() => Products.RequestShared(GiftCents, "RelifePackage");
 
     private void DiamondBuyGoalProp()
     {

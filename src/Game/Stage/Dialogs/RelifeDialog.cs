@@ -1,5 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Shop.TopUps;
 
 namespace Zelmora.Game.Stage.Dialogs;
 
@@ -131,7 +132,7 @@ public sealed partial class RelifeDialog : Dialog<RelifeDialogContext>
     {
         if (Save.UserDiamonds < diamonds)
         {
-            // TODO(Shop): WareBuyDiamondDialog.ShowDialog(Node.SortOrder ?? -1);
+            WareBuyDiamondDialog.ShowDialog(Node.SortOrder ?? -1);
             return false;
         }
 

@@ -4,6 +4,7 @@ using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Online.Clubs.Parts;
 using Zelmora.Game.Online.Link;
 using Zelmora.Game.Online.Records;
+using Zelmora.Game.Shop.TopUps;
 
 namespace Zelmora.Game.Online.Clubs.Creating;
 
@@ -47,7 +48,7 @@ public sealed class CreatClubPanel : LegionPanel
         if (SaveData.Instance.UserDiamonds < Price)
         {
             Club.Track("creat_fail");
-            // TODO(Shop): WareBuyDiamondDialog.ShowDialog(-1);
+            WareBuyDiamondDialog.ShowDialog(-1);
             return;
         }
 
