@@ -27,6 +27,6 @@ internal sealed class Kitchen03() : KitchenSource(3)
     public override IReadOnlyList<DishStack> Dishes =>
     [
         Stack<RoastChickenInfo>(on: "ChickenPlate", "Nacho", "RoastChicken", "Pumpkin"),
-        Stack<PandeMuertosInfo>(on: "BreadPlate", "PandeMuertos", "Calavera", "Cream"),
+        Stack<PandeMuertosInfo>(on: "BreadPlate", "PandeMuertos", "Cream", "Calavera"),
     ];
 }
