@@ -9,8 +9,8 @@ internal sealed class Kitchen10() : KitchenSource(10)
     public override IReadOnlyList<KitchenItem> Items =>
     [
         Food("Paste", "Donut Dough", "甜甜圈面团", stage: 411),
-        Cooker("DonutFryer", "Donut Fryer", "甜甜圈炸锅", stage: 411),
-        Plates("DonutPlate", "Donut Plates", "甜甜圈盘", stage: 411),
+        Cooker("DonutFryer", "Donut Fryer", "甜甜圈炸锅", stage: 411, slots: [2, 2, 3]),
+        Plates("DonutPlate", "Donut Plates", "甜甜圈盘", stage: 411, slots: [2, 3, 4]),
         Drink("CreamSoda", "Cream Soda", "奶油苏打", stage: 411),
         Machine("CreamSodaMachine", "Soda Fountain", "苏打水机", stage: 411),
         Topping("Jam", "Jam Glazes", "果酱", stage: 414),
@@ -19,7 +19,8 @@ internal sealed class Kitchen10() : KitchenSource(10)
         Machine("CakeChiller", "Cake Chiller", "蛋糕冷柜", stage: 427, slots: [1, 1, 1]),
         Plates("TiramisuPlate", "Tiramisu Plates", "提拉米苏盘", stage: 427),
         Topping("Strawberry", "Strawberries", "草莓", stage: 434),
-        Topping("Cappuccino", "Cappuccino Cream", "咖啡奶油", stage: 441),
+        Topping("Cappuccino", "Cappuccino", "卡布奇诺", stage: 441),
+        Machine("CoffeeMachine", "Coffee Machine", "咖啡机", stage: 441, slots: [1, 1, 1]),
     ];
 
     public override IReadOnlyList<DishStack> Dishes =>
