@@ -71,8 +71,7 @@ public sealed class CheatTests() : StageTest(new GameSetup { Settings = settings
 
     private void OpenMenuPanel()
     {
-        Game.BootToMenu(30).App.Root.Add(GoldFingerManager.Create()!).GetComponent<GoldFingerManager>()!.Open();
-        Game.Step();
+        Game.BootToMenu(30, _ => Game.MarkLandscapesSeen()).TapWhenReady("btn_GoldFinger");
     }
 
     private void Enter(string input, string text, string button)

@@ -27,19 +27,24 @@ public sealed class ContinueOfferTests : StageTest
     }
 
     [Fact]
-    public void Too_few_diamonds_leave_the_offer_open_and_the_stage_still()
+    public void Too_few_diamonds_open_the_top_up_over_the_offer_while_the_stage_stands_still()
     {
         Play(TooShort, save => (save.ExtraTimeNum, save.UserDiamonds) = (0, 80));
-        Game.TapWhenReady(Confirm);
+        TapInTurn(Confirm, "WareBuyDiamondDialog/btn_Close");
+        Game.Wait(1);
         Assert.Equal((80, 0, true), (Save.UserDiamonds, Time.Scale, Stage.isOpenRelifeDialog));
     }
 
     [Fact]
-    public void A_video_brings_less_time_and_takes_nothing()
+    public void A_video_brings_less_time_for_nothing_but_only_when_watched_to_its_end()
     {
         Play(TooShort);
-        WaitFor(Confirm);
-        EventCenter.Broadcast(EventDefine.UseRelifeProp);
+        TapInTurn("btn_ChooseVideo", Confirm, "AdClose");
+        Game.Wait(6);
+        Assert.Equal((0, true), (Time.Scale, Stage.isOpenRelifeDialog));
+
+        Game.Tap(Confirm);
+        Game.WaitUntil(() => !Stage.isOpenRelifeDialog);
         Assert.Equal((3, 1), (Save.ExtraTimeNum, Time.Scale));
         Assert.Equal(10, Game.Hub.Level_CountDownTime, 0.1f);
     }
@@ -111,7 +116,8 @@ public sealed class ContinueOfferTests : StageTest
     {
         Play(TooShort, save => (save.ExtraTimeNum, save.DoubleIncomeNum, save.UserDiamonds) = (0, 0, 0));
         WaitFor("btn_ChooseBooster/Price");
-        EventCenter.Broadcast(EventDefine.RelifeBuyGift);
+        TapInTurn("btn_BuyPack", "StoreBuy");
+        Game.Wait(1);
 
         Assert.Equal((3, 3, "900"), (Save.ExtraTimeNum, Save.DoubleIncomeNum, TextOf("RelifeDialog/Diamonds")));
         Assert.Null(Game.Find("btn_ChooseBooster/Price"));

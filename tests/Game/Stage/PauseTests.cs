@@ -68,6 +68,6 @@ public sealed class PauseTests : StageTest
     {
         Game.Tap("btn_Pause");
         Game.Wait(1);
-        Array.ForEach(buttons, button => Game.TapWhenReady(button));
+        TapInTurn(buttons);
     }
 }

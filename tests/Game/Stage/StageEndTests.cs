@@ -75,6 +75,31 @@ public sealed class StageEndTests : StageTest
     }
 
     [Fact]
+    public void A_retry_starts_afresh_with_the_boosters_chosen_for_it()
+    {
+        Play(new() { Patience = 2 }, _ => PropsManager.Instance.UseQuickCook(true));
+        TapInTurn("RelifeDialog/btn_Close", "btn_Replay", "btn_SuperPot", "LevelInformationDiaLog/btn_Start");
+        WaitFor("GoalsShowDIalog");
+
+        Assert.Equal((2, 2, false), (Save.QuickCookNum, Save.SuperPotNum, PropsManager.Instance.IsQuickCook));
+        Game.ServeAll();
+        WaitFor("WinPanel");
+    }
+
+    [Fact]
+    public void A_retry_without_a_life_does_not_bring_the_lost_stage_back_to_life()
+    {
+        Play(new() { Orders = Eggs(6), Patience = 3, Seconds = 20, Limit = LimitType.NoLoseCustomers },
+            save => save.UserEnergyTime = Clock.Now.AddMinutes(110));
+        TapInTurn("RelifeDialog/btn_Close", "btn_Replay", "LevelInformationDiaLog/btn_Start");
+        Game.Wait(30);
+
+        Assert.Equal(SceneNames.Game, Game.Scene);
+        Assert.Null(Game.Find("RelifeDialog"));
+        Assert.Empty(Street);
+    }
+
+    [Fact]
     public void The_first_fail_of_a_goal_is_explained_before_the_fail_dialog()
     {
         Play(new() { Patience = 2 }, save => save.isFirstCoinsFail = false);
@@ -118,7 +143,8 @@ public sealed class StageEndTests : StageTest
         Play(new());
         GameEndDialog.ShowDialog(true, 40, 0, 10);
         (Game.Hub.FinishCount, Save.UserCoins) = (winsSinceLast, 0);
-        EventCenter.Broadcast(EventDefine.GameEndTriple);
+        Game.TapWhenReady("btn_Triple");
+        Game.WaitUntil(() => Save.UserCoins > 0);
         EventCenter.Broadcast(EventDefine.GameEndTriple);
 
         Assert.Equal((extra, 0, 70), (Save.UserCoins, Game.Hub.FinishCount, Save.LastTripleLevel));

@@ -30,6 +30,8 @@ public abstract class StageTest(GameSetup? setup = null) : IDisposable
     /// <summary>Makes a dish by taps on the board.</summary>
     protected FoodInfo Cook(FoodType food = FoodType.Egg) => TestKitchen.Make(Game, new KitchenWiring(MapPrefab.Current), food);
 
+    protected void TapInTurn(params string[] buttons) => Array.ForEach(buttons, button => Game.TapWhenReady(button, seconds: 20));
+
     protected void WaitFor(string node) => Game.WaitUntil(() => Game.Find(node) is not null, seconds: 90, $"showing {node}");
 
     protected string TextOf(string path) => ((Label)Game.Find(path)!).ShownText;

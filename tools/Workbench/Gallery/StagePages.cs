@@ -1,7 +1,5 @@
-using Zelmora.Game.Core.Boot;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Stage;
-using Zelmora.Game.Stage.Cheats;
 using Zelmora.Game.Stage.Dialogs;
 using Zelmora.Game.Stage.Heroes;
 using Zelmora.Workbench.Driving;
@@ -55,6 +53,11 @@ public sealed class StagePages : IGalleryPages
     private static IEnumerable<GalleryPage> Offers() =>
     [
         Page("offer-time", TimedStage, 1, game => Offer(game, LimitType.TimeLimit)),
+        Page("offer-video", TimedStage, 1, game =>
+        {
+            Offer(game, LimitType.TimeLimit);
+            game.TapWhenReady("btn_ChooseVideo");
+        }),
         Page("offer-second-chance", PraiseStage, 1, game => Offer(game, LimitType.NoOverCook)),
         Page("offer-customers-for-diamonds", PlateStage, 3, game => Offer(game, LimitType.None), game => game.Save.ExtraCustomerNum = 0),
     ];
@@ -62,6 +65,7 @@ public sealed class StagePages : IGalleryPages
     private static IEnumerable<GalleryPage> Results() =>
     [
         Page("win", ShortStage, 4.5, game => game.ServeAll()),
+        Page("win-with-video", ShortStage with { Number = 21 }, 4.5, game => game.ServeAll()),
         Page("win-fly-in", ShortStage, 0.5, game =>
         {
             game.ServeAll();
@@ -85,8 +89,7 @@ public sealed class StagePages : IGalleryPages
         Page("cheats", CoinStage, 2, game => game.WaitForPlay().Tap("btn_GameFinger")) with { Setup = Developer },
         .. Enumerable.Range(1, 3).Select(page => MenuPage($"cheats-menu-{page}", game =>
         {
-            CanvasManager.Canvas.Add(GoldFingerManager.Create()!);
-            game.Tap("btn_GoldFinger");
+            game.TapWhenReady("btn_GoldFinger");
             game.Tap($"btn_Sc{page}");
         }) with { Setup = Developer }),
     ];
@@ -102,7 +105,7 @@ public sealed class StagePages : IGalleryPages
 
     private static GalleryPage MenuPage(string name, Action<HeadlessGame> act) => new($"stage-{name}", game =>
     {
-        act(game.BootToMenu(CoinStage.Number - 1));
+        act(game.BootToMenu(CoinStage.Number - 1, _ => game.MarkLandscapesSeen()));
         game.Wait(1);
     });
 
