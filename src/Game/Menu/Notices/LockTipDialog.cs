@@ -21,6 +21,6 @@ public sealed class LockTipDialog : Dialog<LockTipDialogContext>
     protected override Node Build() => Kit.Window(Texts.Get("LockTipDialog", 2), onClose: null,
         Kit.Column(14,
             new Picture("Menu/Notices/locked-cloche"),
-            Kit.Paragraph(Texts.Get("LockTipDialog", 0, dialogContext.unlockNum), 560, 100, size: 36).Named("lockTxt")))
+            Kit.Paragraph(Texts.Get("LockTipDialog", 0, dialogContext.unlockNum), 420, 100, size: 36).Named("lockTxt")))
         .WithFooter(Kit.GreenButton("btn_Close", Texts.Get("LockTipDialog", 1), ClosePanel));
 }

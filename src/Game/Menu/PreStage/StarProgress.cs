@@ -28,6 +28,10 @@ internal sealed class StarProgress : Node
             Add(new Node("lansTarget").At((float)(next.UnlockLevel - stagesBefore) / most * Span - Span / 2, 0))
                 .Add(new Picture("Menu/landscape-pin").Pivoted(Spot.Bottom).At(0, 10).Tappable("landUnlockBtn", () => Explain(next.UnlockLevel)));
         }
+        else
+        {
+            Add(Kit.Note(Texts.Get("LevelInformationDiaLog", 10), 26).Within(Span).At(0, 54));
+        }
     }
 
     private static void Explain(int landunlockLevel) => TipsDialog.ShowDialog(Texts.Get("LevelInformationDiaLog", 9, landunlockLevel));

@@ -6,7 +6,7 @@ public sealed partial class E_ShopPanel
     private const float Margin = 8;
 
     /// <summary>How far a shelf's picture lies below the middle of its items.</summary>
-    private const float ShelfDrop = 74;
+    private const float ShelfDrop = 46;
 
     private readonly PullingScrollView scrollRect = new();
     private readonly Node Content = new("Content");
@@ -19,7 +19,7 @@ public sealed partial class E_ShopPanel
         Kit.Well(width, height).Named("upgradePanel").Holding(scrollRect).With(this);
     }
 
-    private static Node Hint() => new Node("UpgradeHint").At(0, 90).Holding(Kit.Icon(Icons.Upgrade, 56).At(82, -44).Bobbing(7, 0.9f));
+    private static Node Hint() => new Node("UpgradeHint").At(0, 90).Holding(Kit.Icon(Icons.Upgrade, 56).At(84, -16).Bobbing(7, 0.9f));
 
     /// <param name="count">The items that room is made for.</param>
     private void Shelve(int count)

@@ -9,7 +9,7 @@ public sealed partial class FoodUpgradeDialog
 
     private readonly ItemPicture rightFoodImg = new ItemPicture(200, 170).Named("rightFoodImg").Pivoted(Spot.Bottom);
     private readonly Row stars = Kit.Row(4);
-    private readonly Column growItemParent = Kit.Column(10).Named("growItemParent");
+    private readonly Column growItemParent = Kit.Column(6).Named("growItemParent");
     private readonly Node maxMark = Kit.Button("MaxInitObj", Texts.Get("FoodUpgradeDialog", 2), null, Tone.Gold, 380, 104).WithIcon(Icons.Crown);
     private Button LevelUpbtn = null!;
 
@@ -23,7 +23,7 @@ public sealed partial class FoodUpgradeDialog
                 new Picture("Menu/showcase").At(ShowcaseX, -92),
                 new Node().Scaled(1.35f).At(ShowcaseX, -78).Holding(rightFoodImg),
                 stars.At(ShowcaseX, -176),
-                Kit.Well(476, 380).At(186, 0).Holding(growItemParent))
+                Kit.Well(476, 390).At(186, 0).Holding(growItemParent))
                 .WithFooter(LevelUpbtn, maxMark),
             TopUIShowCoins.Build(Item.Map));
     }
@@ -34,10 +34,21 @@ public sealed partial class FoodUpgradeDialog
         stars.DestroyChildren();
         stars.Holding(Item.Stars(level, 54));
         growItemParent.DestroyChildren();
-        growItemParent.Holding([Kit.Text(Texts.Get("FoodUpgradeDialog", IsAtMax ? 7 : 6), 28).Within(430), .. GrowItem.Of(Item, level)]);
+        growItemParent.Holding([Outlook(), .. GrowItem.Of(Item, level)]);
         (LevelUpbtn.Active, maxMark.Active) = (!IsAtMax, IsAtMax);
         if (!IsAtMax)
             LevelUpbtn.WithPrice(Icons.CoinOf(Item.Map), $"{exCoins}");
+    }
+
+    /// <summary>A glimpse of the next level, or a word that there is none.</summary>
+    private Row Outlook()
+    {
+        if (IsAtMax)
+            return Kit.Row(14, Kit.Icon(Icons.Trophy, 90), Kit.Text(Texts.Get("FoodUpgradeDialog", 7), 32).Within(320));
+
+        var next = new ItemPicture(150, 104);
+        next.Show(Item, level + 1);
+        return Kit.Row(18, Kit.Text(Texts.Get("FoodUpgradeDialog", 6), 32), next);
     }
 
     private void Celebrate()

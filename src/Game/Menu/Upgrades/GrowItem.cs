@@ -24,9 +24,9 @@ public sealed class GrowItem : Node
         if (nextValue is { } next)
             figures.Holding(new Picture("Menu/grows-to"), Figure(next, "newTxt", Palette.Gain));
 
-        Size = new Vector2(440, 96);
+        Size = new Vector2(440, 84);
         Add(Kit.Card(Size.X, Size.Y)).Holding(
-            Kit.Icon(icon, 62).Anchored(Spot.Left, 50, 3),
+            Kit.Icon(icon, 56).Anchored(Spot.Left, 50, 3),
             Kit.Note(Texts.Get("FoodUpgradeDialog", FirstName + (int)growType)).Wrapped(130, 64).Aligned(TextAlign.Left).Anchored(Spot.Left, 92, 3),
             figures.Pivoted(Spot.Right).Anchored(Spot.Right, -26, 3));
     }

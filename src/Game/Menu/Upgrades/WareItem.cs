@@ -10,21 +10,22 @@ public sealed class WareItem : Node
     /// <summary>A weight that never draws the hint.</summary>
     public const int NoHint = 100;
 
-    public static readonly Vector2 Cell = new(228, 232);
+    public static readonly Vector2 Cell = new(228, 240);
 
     private const string LockedPicture = "Menu/covered-item";
-    private const float TagY = -80;
+    private const float TagY = -90;
 
-    private readonly ItemPicture wareImg = new ItemPicture(150, 130).Named("wareImg").Pivoted(Spot.Bottom).At(0, -54);
-    private readonly Column stars = Kit.Column(0).Pivoted(Spot.Bottom).At(-92, -36);
+    private readonly ItemPicture wareImg = new ItemPicture(150, 130).Named("wareImg").Pivoted(Spot.Bottom).At(0, -26);
+    private readonly Column stars = Kit.Column(0).Pivoted(Spot.Bottom).At(-92, -8);
     private readonly Node priceTag = new Node().At(0, TagY);
     private readonly E_ShopPanel eShopPanel;
 
     public WareItem(FoodUpgradeData item, E_ShopPanel list)
     {
         (foodConf, eShopPanel, Size) = (item, list, Cell);
-        this.Tappable(item.FoodId, () => OnClick(isAuto: false))
-            .Holding(Kit.Text(item.ShownName, 23).Named("Name").Within(Cell.X - 12).At(0, 94), wareImg, stars, priceTag);
+        var nameTag = Kit.ListRow(208, 46).At(0, -48).Holding(Kit.Text(item.ShownName, 22).Named("Name").Within(186).At(0, 2));
+        nameTag.SliceScale = 0.5f;
+        this.Tappable(item.FoodId, () => OnClick(isAuto: false)).Holding(wareImg, stars, nameTag, priceTag);
         Init();
     }
 
@@ -71,6 +72,6 @@ public sealed class WareItem : Node
         priceTag.Add(level >= foodConf.MaxLevel ? Kit.Tag(Texts.Get("FoodUpgradeDialog", 1), Tone.Gold).Named("maxObj") : Cost());
     }
 
-    private Node Cost() => Kit.Pill(146, 52).Named("coinFather")
+    private Node Cost() => Kit.Pill(140, 48).Named("coinFather")
         .Holding(Kit.IconLabel(Icons.CoinOf(foodConf.Map), $"{foodConf.UpgradeCash[level + 1]}", 36, Lettering.Ink(27)).At(0, 3));
 }
