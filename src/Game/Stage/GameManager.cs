@@ -61,6 +61,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     {
         level = stage;
         (AllNeedFoods, HaveFoodNow) = ([], []);
+        brokenRuns.Clear();
         isGameOver = isTriggerLimit = isOpenRelifeDialog = isFinishGoal = isStageEndSent = false;
         progress = propCoinNum = LevelGetCoins = ComboCoins = 0;
         limitPregress = level.LevelTime;
