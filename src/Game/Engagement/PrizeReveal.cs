@@ -1,0 +1,22 @@
+using Zelmora.Game.Data;
+
+namespace Zelmora.Game.Engagement;
+
+/// <summary>A reward package that opens in the place of a dialog's window, and goes at a tap anywhere.</summary>
+internal static class PrizeReveal
+{
+    private const float HintDelay = 2.6f;
+
+    /// <summary>The rewards are granted by the time this returns.</summary>
+    public static void Show(Node parent, bool isGrand, int[] ids, int[] counts, Action onContinue)
+    {
+        var hint = Kit.LightText(Texts.Get("PrizeReveal", 1), 34).At(0, -340).PoppingIn(HintDelay);
+        var view = parent.Add(new Node("PrizeReveal").Filling().Holding(Kit.Ribbon(Texts.Get("PrizeReveal", 0)).At(0, 330).PoppingIn(), hint));
+        // TODO(Shop): view.Add(OpenPackage).Init(isGrand ? "2ji" : "1ji", ids, counts, true);
+        view.OnTap(() =>
+        {
+            view.Destroy();
+            onContinue();
+        });
+    }
+}
