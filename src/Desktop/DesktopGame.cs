@@ -1,9 +1,11 @@
 using Zelmora.Desktop.Configuration;
+using Zelmora.Desktop.Shell;
 using Zelmora.Desktop.Sound;
 using Zelmora.Desktop.Windowing;
 using Zelmora.Game.Core.Boot;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Online.Link;
+using Zelmora.Game.Platform;
 
 namespace Zelmora.Desktop;
 
@@ -27,11 +29,19 @@ public static class DesktopGame
             LogWriter = settings.Developer ? Console.Error : null,
         };
 
-        using var app = GameHost.Start(options, settings, services => services.Provide<ILocalServer>(new OwnClubServer(options)));
+        var notifications = new DesktopNotifications(options.WallClock, SessionBus.TryNotify, window.Flash);
+        using var app = GameHost.Start(options, settings, services =>
+        {
+            services.Provide<ILocalServer>(new OwnClubServer(options));
+            services.Provide<INotifications>(notifications);
+            services.Provide<IBrowser>(new DesktopBrowser());
+        });
         using var sound = new SoundDevice(app);
         var icon = content.FindPicture(IconPath)!;
         Task.Run(() => icon.Rasterise(GameWindow.IconPixels / icon.Size.X)).ContinueWith(drawn => app.Post(() => window.SetIcon(drawn.Result)));
-        new GameLoop(app, window).Run();
+        var loop = new GameLoop(app, window);
+        loop.Idling += notifications.ShowDue;
+        loop.Run();
     }
 
     private static ContentLibrary OpenContent()

@@ -62,6 +62,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 
+    /// <summary>Asks for the player's attention until the window has the focus again.</summary>
+    public void Flash() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
     public void ShowHandCursor(bool show)
     {
         if (show != showsHand)

@@ -17,6 +17,10 @@ public static class EconomyEvents
     public static void CoinsOnShownMap(int mapId, string reason, int change) =>
         Send("money_change", MediumManager.Instance.Map == 1 ? "001" : "", reason, change, UserDataManager.Instance.GetCoins(mapId), null);
 
+    /// <summary>For the senders that give each map's coins an id of their own.</summary>
+    public static void CoinsByMap(int mapId, string reason, int change) =>
+        Send("money_change", $"00{mapId}", reason, change, UserDataManager.Instance.GetCoins(mapId), null);
+
     public static void Booster(PropType booster, string reason, int change, int? stageId = null) =>
         Send("item_change", $"{(int)booster}", reason, change, SaveData.Instance.StockOf(booster), stageId);
 

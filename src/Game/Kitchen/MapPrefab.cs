@@ -30,6 +30,9 @@ public sealed class MapPrefab : Component
     /// <summary>What the super-pot booster's pots fly to.</summary>
     public List<Node> SuperPotTarget { get; } = [];
 
+    /// <summary>A board with nothing on it and nothing upgraded, by which to draw a restaurant's food outside its kitchen.</summary>
+    public static MapPrefab Plain(int restaurant) => new() { nowRest = restaurant };
+
     public static string TemplateOf(int restaurant) => $"Prefabs/Restaurant/Restaurant_{restaurant}";
 
     public void Init(List<int> NowRestaturantLevel, int index)

@@ -4,7 +4,7 @@ using Zelmora.Game.Platform.Store;
 
 namespace Zelmora.Game.Platform;
 
-/// <summary>The running game's store, video ads and social log-in.</summary>
+/// <summary>The running game's store, video ads, social log-in, notifications and browser.</summary>
 public readonly struct PlatformServices(Services services)
 {
     public static PlatformServices Current => new(App.Current.Services);
@@ -15,7 +15,12 @@ public readonly struct PlatformServices(Services services)
 
     public ISocialLogin Social => services.Get<ISocialLogin>();
 
-    /// <summary>A desktop has none of the three, so each gets a sheet that says that it stands in for one.</summary>
+    /// <summary>This and the next: null in a game that has no window.</summary>
+    public INotifications? Notifications => services.Find<INotifications>();
+
+    public IBrowser? Browser => services.Find<IBrowser>();
+
+    /// <summary>A desktop has no store, ads or log-in, so each gets a sheet that says that it stands in for one.</summary>
     internal static void ProvideStandIns(Services services)
     {
         services.Provide<IStore>(new StandInStore());

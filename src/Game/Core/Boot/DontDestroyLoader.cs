@@ -1,6 +1,7 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Reports;
 using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Engagement.Reminders;
 using Zelmora.Game.Shop.Ads;
 
 namespace Zelmora.Game.Core.Boot;
@@ -32,6 +33,7 @@ public sealed class DontDestroyLoader(params Func<Node>[] prefabs) : Component
         Service<DeepLink>,
         Service<AudioManager>,
         Service<AdNetworkManager>,
+        Service<SendNotification>,
         Service<CountDownCenter>));
 
     private static Node Service<T>() where T : Component, new() => new Node(typeof(T).Name).With(new T());

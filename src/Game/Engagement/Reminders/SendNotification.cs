@@ -39,7 +39,7 @@ public sealed class SendNotification : Component
         else
             Send(notification1Str, now.Date.AddDays(now.Hour < MorningHour ? 0 : 1).AddHours(MorningHour));
 
-        if (save.UserEnergy < GameDefines.MaxLives)
+        if (save.UserEnergy < GameDefines.maxEnergyNum)
             Send(notification3Str, save.UserEnergyTime);
     }
 
