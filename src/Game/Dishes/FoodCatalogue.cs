@@ -1,3 +1,4 @@
+using Zelmora.Game.Engagement;
 using Zelmora.Game.Kitchen;
 using Zelmora.Game.Kitchen.Pizza;
 
@@ -21,6 +22,10 @@ public static class FoodCatalogue
     public static DishInfoBase? CreateDish(FoodType food) => MemberOf(food).Class is { } type ? Create(type) : null;
 
     public static int RestaurantOf(FoodType food) => DishOf(food)?.Restaurant ?? SingleItem.Of(food)?.Restaurant ?? PizzaTopping.Restaurant;
+
+    /// <summary>The achievement that a sale of the food counts for, if any.</summary>
+    public static AchievementEnum? AchievementOf(FoodType food) =>
+        PizzaTopping.IsPizza(food) ? AchievementEnum.TheVisualArts : DishOf(food)?.Achievement ?? SingleItem.Of(food)?.Achievement;
 
     /// <summary>Everything that a customer of the restaurant can order.</summary>
     public static IEnumerable<FoodType> OrderableIn(int restaurant) =>

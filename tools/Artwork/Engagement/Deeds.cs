@@ -17,7 +17,7 @@ public sealed class Deeds : ISubject
         Deed("TryAgain", Hexagon, Coral, Symbols.Retry()),
         Deed("Overachiever", Sunburst, Sky, Badged(SmilingSun(), Symbols.Tick())),
         Deed("FanaticChef", Sunburst, Red, Badged(QuestIcons.Toque(), StageRules.Flame())),
-        Deed("MoreThanEnough", Shield, Orange, Badged(AppIcon.SmilingPan().At(0, 6, 0.5), Symbols.Tick())),
+        Deed("MoreThanEnough", Shield, Orange, Badged(AppIcon.SmilingPan().At(2, 4, 0.66), Symbols.Tick())),
         Deed("NoWaste", Shield, Leaf, Badged(Keepsakes.Basket(), Symbols.Tick())),
         Deed("VerveToServe", Shield, Teal, Badged(Keepsakes.Guest(Coral, OliveSkin, DarkHair).At(0, -8, 1.3), Currency.Heart())),
         Deed("RestaurantRoyalty", Sunburst, Plum, [Currency.Coin().At(0, 16, 0.8), Keepsakes.Crown().At(-4, -28, 0.66, -10)]),

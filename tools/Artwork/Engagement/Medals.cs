@@ -1,5 +1,4 @@
 using Zelmora.Artwork.Interface;
-using Zelmora.Artwork.Restaurants.Parts;
 
 namespace Zelmora.Artwork.Engagement;
 
@@ -11,7 +10,7 @@ public sealed class Medals : ISubject
     private static readonly Material Sage = new("#C8F0C0", "#7FCB94", "#4E9E78", "#24584B");
 
     private static readonly Material[] Enamels =
-        [Teal, Pink, Orange, Navy, Red, Sky, Leaf, Coral, Sage, Plum, Orange, Red, Plum, Navy, Pine, Wood];
+        [Teal, Pink, Orange, Navy, Red, Sky, Leaf, Coral, Sage, Plum, Orange, Sky, Red, Navy, Pine, Wood];
 
     public static Shape Scalloped => Puff(0, 0, 51, 51, 14, unevenness: 0, flat: 0.66);
 
@@ -39,14 +38,19 @@ public sealed class Medals : ISubject
     public IEnumerable<Sprite> Draw() => Enamels.SelectMany((enamel, index) =>
     {
         var medal = Medal(((Shape[])[Scalloped, Hexagon, Sunburst, Shield])[(index + index / 4) % 4], enamel);
-        return (Sprite[])[Emblem($"medal-{index + 1}", medal), Emblem($"mastery-{index + 1}", [medal, CrownedPot(enamel)])];
+        return (Sprite[])[Emblem($"medal-{index + 1}", medal), Emblem($"mastery-{index + 1}", [medal, Mastery()])];
     });
 
-    private static Art CrownedPot(Material enamel) =>
-    [
-        Pans.Pot(enamel, Yolk, level: 2).At(0, 8, 0.42),
-        Keepsakes.Crown().At(2, -28, 0.56, 8),
-        Sparkle(-38, -24, 9),
-        Sparkle(40, -14, 6),
-    ];
+    /// <summary>A chef's hat over crossed spoons, with the three stars of the highest level.</summary>
+    private static Art Mastery()
+    {
+        Art spoon = [Tube("M0 -24V40", Steel, 4, 2), Solid(Ellipse(0, -33, 9, 13), Steel, depth: 3, outline: 2)];
+        return
+        [
+            spoon.Rotated(-48).Paired(),
+            QuestIcons.Toque().At(0, -8, 0.62),
+            Currency.GoldStar().At(-23, 24, 0.27, -14).Paired(),
+            Currency.GoldStar().At(0, 28, 0.34),
+        ];
+    }
 }

@@ -39,7 +39,7 @@ public sealed class QuestIcons : ISubject
         Tile("SpendCoins", Teal, Badged(Keepsakes.Basket(), Currency.Coin())),
         Tile("Upgrade", Orange, Badged(Symbols.UpArrow(), Currency.GoldStar())),
         Tile("UpgradeFood", Pink, Badged(Keepsakes.FriedEgg().Scaled(1.25), Symbols.UpArrow())),
-        Tile("UpgradeKitchWare", Sky, Badged(Pans.Pot(Coral, Yolk, level: 1).At(0, -4, 0.52), Symbols.UpArrow())),
+        Tile("UpgradeKitchWare", Sky, Badged(Machines.Oven(Coral, level: 1, lit: true).At(0, -8, 0.4), Symbols.UpArrow())),
         Tile("UpgradePlate", Coral, Badged(PlateStack(), Symbols.UpArrow())),
         Tile("PassLevel", Teal, Currency.GoldStar()),
         Tile("GetPraises", Pink, Symbols.ThumbsUp()),

@@ -9,13 +9,10 @@ public sealed class AchievementEmblem : Picture
 {
     private const float FoodScale = 0.98f;
 
-    // The last variant of a dish is the one with the most on it.
-    private static readonly Dictionary<AchievementEnum, FoodType> Foods = new(
-    [
-        .. FoodCatalogue.Dishes.Select(dish => KeyValuePair.Create(dish.Achievement, dish.Variants[^1].Food)).DistinctBy(pair => pair.Key),
-        .. from item in SingleItem.All where item.Achievement is not null select KeyValuePair.Create(item.Achievement!.Value, item.Food),
-        KeyValuePair.Create(AchievementEnum.TheVisualArts, FoodType.SalamiPizza),
-    ]);
+    // Of the foods that count for one achievement, the one with the most on it.
+    private static readonly Dictionary<AchievementEnum, FoodType> Foods = Enumerable.Range(1, GameDefines.RestaurantCount)
+        .SelectMany(FoodCatalogue.OrderableIn).GroupBy(FoodCatalogue.AchievementOf).Where(foods => foods.Key is not null)
+        .ToDictionary(foods => foods.Key!.Value, foods => foods.MaxBy(food => FoodCatalogue.KeysOf(food).Count()));
 
     private AchievementEnum? shown;
     private Node? food;
