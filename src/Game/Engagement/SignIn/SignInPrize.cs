@@ -14,8 +14,6 @@ public sealed record SignInPrize(string Kind, int Amount)
     private const string Heart = "Heart";
     private const string Reason = "daily";
 
-    public bool IsKnown => Kind is Coins or Diamond or Heart || Booster is not null;
-
     public string? Picture => Kind switch
     {
         Coins => Icons.CoinOf(NextMap),

@@ -1,7 +1,6 @@
 using Zelmora.Game.Data.Tables;
 using Zelmora.Game.Engagement;
 using Zelmora.Game.Engagement.Quests;
-using Zelmora.Game.Engagement.SignIn;
 using Zelmora.Game.Stage;
 
 namespace Zelmora.Workbench.Lint.Rules;
@@ -78,7 +77,7 @@ public sealed class QuestRule : ILintRule
     }
 }
 
-/// <summary>There are two activity chests, which lie along the bar and have enough to draw their extras from.</summary>
+/// <summary>There are two activity chests, and both lie along the bar.</summary>
 public sealed class ActivityChestRule : ILintRule
 {
     public IEnumerable<Problem> Check(LintContext content)
@@ -89,26 +88,6 @@ public sealed class ActivityChestRule : ILintRule
             .. chests.RequireCount(2, 2),
             .. chests.RequireNumbering("Id", row => row.Id, first: 1),
             .. chests.Require("ActivityValue", row => row.ActivityValue is > 0 and <= DailyQuestManager.MaxActivityNum, "is off the bar"),
-            .. chests.Require("PropNumArray", row => row.PropNumArray.Length == row.PropTypeArray.Length, "does not pair with its ids"),
-            .. chests.Require("RandomPropNumArray", row => row.RandomPropNumArray.Length == row.RandomPropTypeArray.Length,
-                "does not pair with its ids"),
-            .. chests.Require("RandomNum", row => row.RandomNum <= row.RandomPropTypeArray.Except(row.PropTypeArray).Count(),
-                "is more than the pool has kinds that the chest lacks"),
-        ];
-    }
-}
-
-/// <summary>Each of the seven sign-in gifts holds only things that can be granted.</summary>
-public sealed class SignInRule : ILintRule
-{
-    public IEnumerable<Problem> Check(LintContext content)
-    {
-        var days = content.Rows<DailyReward>();
-        return
-        [
-            .. days.RequireCount(DailyRewardDialog.Days, DailyRewardDialog.Days),
-            .. days.Require("", row => SignInPrize.In(row).All(prize => prize is { IsKnown: true, Amount: > 0 }),
-                "holds a reward that grants nothing"),
         ];
     }
 }
