@@ -43,5 +43,7 @@ public sealed class EveryFoodTests
         Assert.Equal(
             foods.Select(food => (food, FoodCatalogue.KeysOf(food).Sum(key => KitchenKeys.Row(key).Price[level]))),
             foods.Zip(takings.Zip(takings.Skip(1), (before, after) => after - before)));
+        Assert.All(foods.CountBy(food => (int?)FoodCatalogue.AchievementOf(food) ?? 0).Where(sold => sold.Key != 0),
+            sold => Assert.Equal(sold.Value, game.Save.UserAchievementDatas[sold.Key - 1].Progress));
     }
 }

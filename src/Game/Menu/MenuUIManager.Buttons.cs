@@ -1,3 +1,5 @@
+using Zelmora.Game.Engagement.Achievements;
+using Zelmora.Game.Engagement.Quests;
 using Zelmora.Game.Menu.Cupcakes;
 using Zelmora.Game.Menu.Settings;
 using Zelmora.Game.Menu.Upgrades;
@@ -28,17 +30,13 @@ public sealed partial class MenuUIManager
     public static void AchievementBtnClick()
     {
         if (Features.Admits(Features.Goals))
-        {
-            // TODO(Engagement): AchievementDialog.ShowDialog();
-        }
+            AchievementDialog.ShowDialog();
     }
 
     public static void DailyQuestClick()
     {
         if (Features.Admits(Features.Goals))
-        {
-            // TODO(Engagement): DailyQuestDialog.ShowDialog();
-        }
+            DailyQuestDialog.ShowDialog();
     }
 
     public static void SettingBtnClick()

@@ -1,4 +1,5 @@
 using Zelmora.Game.Data;
+using Zelmora.Game.Engagement;
 using Zelmora.Game.Menu.Cupcakes;
 using Zelmora.Game.Menu.Map;
 using Zelmora.Game.Menu.Offers;
@@ -27,6 +28,8 @@ public sealed partial class MenuUIManager
     private readonly Counter Coins = Kit.Counter("Coins", Icons.Coin, width: CounterWidth);
     private readonly Counter Diamond = Kit.Counter("Diamond", Icons.Diamond, ShopBtnClick, CounterWidth);
     private readonly RoundButton btn_Shop = DockButton("btn_Shop", Icons.Basket, Tone.Plum, Text(3), () => OpenShop("Gifts", "MenuShopBtn"));
+    private readonly RoundButton btn_DailyQuest = DockButton("btn_DailyQuest", EngagementPictures.QuestsButton, Tone.Coral, Text(6), DailyQuestClick);
+    private readonly RoundButton btn_Achievement = DockButton("btn_Achievement", Icons.Trophy, Tone.Plum, Text(5), AchievementBtnClick);
 
     // TODO(Shop): give it PiggyBtn.
     private readonly SideButton btn_PiggyBank = new("btn_PiggyBank", "Menu/Icons/piggy", Tone.Sky, Text(9), OpenPiggyBank);
@@ -40,7 +43,7 @@ public sealed partial class MenuUIManager
     private static IEnumerable<string> Pictures() =>
     [
         .. MapPlan.PicturesAround(MapContent.CurrentRestaurant), ItemPicture.FolderOf(MapContent.CurrentRestaurant),
-        "Menu/", "Curtain/", "Avatars/", "Portraits/poppy",
+        "Menu/", "Curtain/", "Avatars/", "Portraits/poppy", EngagementPictures.QuestsButton,
     ];
 
     private static RoundButton DockButton(string name, string icon, Tone tone, LiveText caption, Action onClick) =>
@@ -77,8 +80,8 @@ public sealed partial class MenuUIManager
         ];
         Node[] rightOutwards =
         [
-            Gated(DockButton("btn_DailyQuest", Icons.Calendar, Tone.Coral, Text(6), DailyQuestClick), Features.Goals),
-            Gated(DockButton("btn_Achievement", Icons.Trophy, Tone.Plum, Text(5), AchievementBtnClick), Features.Goals),
+            Gated(btn_DailyQuest, Features.Goals),
+            Gated(btn_Achievement, Features.Goals),
             Gated(DockButton("btn_Club", Icons.Guests, Tone.Sky, Text(7), ClubBtnClick), Features.Club),
         ];
 

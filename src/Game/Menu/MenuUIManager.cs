@@ -1,5 +1,7 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Engagement;
+using Zelmora.Game.Engagement.Achievements;
 using Zelmora.Game.Menu.Map;
 using Zelmora.Game.Menu.Story;
 using Zelmora.Game.Stage;
@@ -54,6 +56,10 @@ public sealed partial class MenuUIManager : Component
         Coins.Icon.Path = Icons.CoinOf(Hub.Map);
         Coins.Figure.Text = $"{UserDataManager.Instance.GetCoins(Hub.Map)}";
         Diamond.Figure.Text = $"{Save.UserDiamonds}";
+
+        var hasGoals = Features.StagesFinished >= Features.Goals;
+        btn_DailyQuest.Badge.Show(hasGoals && DailyQuestManager.Instance.HasRewardWaiting);
+        btn_Achievement.Badge.Show(hasGoals && AchievementDialog.HasCupWaiting);
     }
 
     public void RefReshChoiceHeroImg(int heroId) => playerCard.ShowHero(heroId);

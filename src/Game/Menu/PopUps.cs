@@ -1,5 +1,8 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Engagement.Achievements;
+using Zelmora.Game.Engagement.Rating;
+using Zelmora.Game.Engagement.SignIn;
 
 namespace Zelmora.Game.Menu;
 
@@ -17,14 +20,11 @@ internal static class PopUps
     private static MediumManager Hub => MediumManager.Instance;
     private static SaveData Save => SaveData.Instance;
     private static bool IsScreenClear => !Dialog.HasDialogShowing() && !IsRevealPending;
-    private static bool IsNewDay => Save.LastSignInTime.DayOfYear < Clock.Now.DayOfYear || Save.LastSignInTime.Year < Clock.Now.Year;
 
     public static void ShowThoseDue()
     {
         if (Hub.isShowAcienementFinish && IsScreenClear)
-        {
-            // TODO(Engagement): AchievementButtomDialog.ShowDialog();
-        }
+            AchievementButtomDialog.ShowDialog();
 
         if (Hub.isNeedShowPiggyAni)
         {
@@ -32,17 +32,15 @@ internal static class PopUps
         }
 
         if (!Save.isSubmitGrade && Features.StagesFinished is 15 or 25)
-        {
-            // TODO(Engagement): RateUsDialog.ShowDialog(null);
-        }
+            RateUsDialog.ShowDialog();
 
         if (!Hub.isFistOpen && Save.newPlayerPackageShowNum > 0 && !Hub.needUnlockNewLanscape && !Dialog.HasDialogShowing())
             OfferNewPlayerPack();
 
-        if (!Hub.isOpenDailyReward && Features.StagesFinished >= FirstStageWithSignIn && IsScreenClear && IsNewDay)
+        if (!Hub.isOpenDailyReward && Features.StagesFinished >= FirstStageWithSignIn && IsScreenClear && DailyRewardDialog.IsDue)
         {
             Hub.isOpenDailyReward = true;
-            // TODO(Engagement): DailyRewardDialog.ShowDialog();
+            DailyRewardDialog.ShowDialog();
         }
     }
 

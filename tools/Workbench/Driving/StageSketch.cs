@@ -12,6 +12,8 @@ public sealed record StageSketch
     /// <summary>Decides what is unlocked; from 67 on, everything is.</summary>
     public int Number { get; init; } = 70;
 
+    public int Map { get; init; } = 1;
+
     public Goal Goal { get; init; } = new(GoalType.Coins, 10);
     public LimitType Limit { get; init; } = LimitType.None;
 
@@ -30,7 +32,7 @@ public sealed record StageSketch
             StageId = StageId,
             StageNum = Number,
             Restaurant = 1,
-            WorldMap = 1,
+            WorldMap = Map,
             Diamond = 2,
             Exp = 100,
             CongGoalType = (int)Goal.GoalType,

@@ -19,7 +19,7 @@ public sealed partial class AchivementItem
     {
         RewardBtn = Kit.GreenButton("btn_Reward", Texts.Get("AchievementDialog", 1), Claim, 210, 78).WithPrice(Icons.Diamond, "");
         this.Sized(1206, 138).Holding(
-            emblem.At(-526, 3),
+            emblem.Scaled(0.92f).At(-526, 4),
             title.At(TextLeft + 2, 39),
             condition.At(TextLeft + 2, 5),
             slider.At(TextLeft + TextWidth / 2, -33),

@@ -17,7 +17,7 @@ public sealed partial class RateUsDialog
                 Kit.Divider(660, Text(2)),
                 Kit.Row(16, propType.Zip(propNum, (id, count) => Kit.RewardTile(Icons.OfReward(id), $"x{count}", 104)))))
             .WithFooter(Kit.OrangeButton("btn_Later", Text(3), Postpone), Kit.GreenButton("btn_Submit", Text(4), Submit)).At(0, -4),
-        new Picture("Portraits/poppy").Pivoted(Spot.Bottom).At(-610, -480));
+        new Picture("Portraits/poppy").Pivoted(Spot.Bottom).At(-620, -498));
 
     private static LiveText Text(int position) => Texts.Get("RateUsDialog", position);
 

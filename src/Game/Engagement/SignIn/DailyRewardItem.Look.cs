@@ -19,7 +19,7 @@ public sealed partial class DailyRewardItem
     public DailyRewardItem(int day) : base(Kit.CardPicture(Paper.Cream))
     {
         var isLast = day == DailyRewardDialog.Days;
-        var (giftSize, giftY) = isLast ? (350f, 104f) : (204f, 22f);
+        var (giftSize, giftY) = isLast ? (350f, 104f) : (200f, 30f);
         aniSprite = [.. Enumerable.Range(1, EngagementPictures.GiftOpeningFrames).Select(frame => EngagementPictures.Gift(day, frame))];
         (Name, Size) = ($"Day{day}", isLast ? LastCellSize : CellSize);
 
@@ -27,10 +27,10 @@ public sealed partial class DailyRewardItem
             isLast ? Kit.Glow(330).At(0, 70) : null,
             LightBg = Kit.Rays(giftSize * 1.2f).At(0, giftY - 12).Hidden(),
             Kit.Well(Size.X - 32, isLast ? 210 : 68).Pivoted(Spot.Bottom).Anchored(Spot.Bottom, 0, 20)
-                .Holding(slots = (isLast ? Kit.LeftColumn(6) : (Node)Kit.Row(10)).Anchored(Spot.Centre, isLast ? -76 : 0)),
+                .Holding(slots = (isLast ? Kit.LeftColumn(6) : (Node)Kit.Row(10)).Anchored(Spot.Centre, isLast ? -62 : 0)),
             Kit.Text(Texts.Get("DailyRewardDialog", 2, day), isLast ? 40 : 30).Anchored(Spot.Top, 0, isLast ? -44 : -32),
             AniImg = Kit.Icon(EngagementPictures.Gift(day, 0), giftSize).At(0, giftY),
-            tick = Kit.Icon(EngagementPictures.Done, giftSize * 0.6f).Named("Collected").At(0, giftY - 8).Hidden(),
+            tick = Kit.Icon(EngagementPictures.Done, giftSize * 0.6f).Named("Collected").At(0, giftY - 14).Hidden(),
             invitation.Rotated(-12).Anchored(Spot.TopRight, -42, -16));
     }
 

@@ -57,15 +57,15 @@ public sealed partial class FoodUpgradeDialog : Dialog<FoodUpgradeDialogContext>
     public void CallBackLevelUp()
     {
         Economy.UpgradeWare(Item.FoodId, Item.Restaurant);
+        DailyQuestManager.Instance.QuestProgresUpdate(QuestType.Upgrade, 1);
+        if (QuestOfKind is { } quest)
+            DailyQuestManager.Instance.QuestProgresUpdate(quest, 1);
+
         dialogContext.ChoiceWareItemNow.Refresh();
         RefreshDialog();
         EventCenter.Broadcast(EventDefine.RefreshMenuUI);
         EventCenter.Broadcast(EventDefine.NewTopUIFresh);
         AudioManager.Instance.PlaySound(AudioType.chef_upgrade);
-
-        DailyQuestManager.Instance.QuestProgresUpdate(QuestType.Upgrade, 1);
-        if (QuestOfKind is { } quest)
-            DailyQuestManager.Instance.QuestProgresUpdate(quest, 1);
     }
 
     private static bool AdvanceLesson() =>
