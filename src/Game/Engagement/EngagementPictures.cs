@@ -17,7 +17,7 @@ public static class EngagementPictures
     public static string Quest(QuestType kind) => $"Engagement/Quests/{kind}";
 
     /// <param name="chest">The chest's <c>Id</c>, from 1.</param>
-    public static string Chest(int chest, bool isOpen) => $"Engagement/chest-{chest}{(isOpen ? "-open" : "")}";
+    public static string Chest(int chest, bool isOpen) => $"Shop/Chests/{chest}ji-{(isOpen ? "open" : "closed")}";
 
     /// <param name="cup">0 for bronze, 1 for silver, 2 for gold.</param>
     public static string Cup(int cup) => $"Engagement/cup-{cup}";

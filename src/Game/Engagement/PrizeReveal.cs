@@ -1,4 +1,5 @@
 using Zelmora.Game.Data;
+using Zelmora.Game.Shop.Rewards;
 
 namespace Zelmora.Game.Engagement;
 
@@ -12,7 +13,7 @@ internal static class PrizeReveal
     {
         var hint = Kit.LightText(Texts.Get("PrizeReveal", 1), 34).At(0, -340).PoppingIn(HintDelay);
         var view = parent.Add(new Node("PrizeReveal").Filling().Holding(Kit.Ribbon(Texts.Get("PrizeReveal", 0)).At(0, 330).PoppingIn(), hint));
-        // TODO(Shop): view.Add(OpenPackage).Init(isGrand ? "2ji" : "1ji", ids, counts, true);
+        view.Add(new OpenPackage()).Init(isGrand ? "2ji" : "1ji", ids, counts, isNeedPackageAnimation: true);
         view.OnTap(() =>
         {
             view.Destroy();

@@ -20,12 +20,12 @@ public sealed class ProgressByPlayTests : StageTest
     private readonly HashSet<AchievementEnum> advanced = [];
 
     [Fact]
-    public void Every_quest_and_every_achievement_but_those_of_the_foods_is_advanced_by_taps()
+    public void Every_kind_of_quest_and_every_achievement_but_those_of_the_foods_is_advanced_by_taps()
     {
         Game.BootToQuietMenu(69, save => save.UserCoins = save.UserCoinsMap2 = 1_000_000);
-        var quests = DailyQuestManager.Instance.TodayQuestList;
-        quests.Clear();
-        quests.AddRange(DataManager.Load<DailyQuestData>());
+        var quests = DataManager.Load<DailyQuestData>().DistinctBy(quest => quest.GoalType).ToList();
+        Save.DailyQuestList.Clear();
+        Save.DailyQuestList.AddRange(quests);
 
         Win(new() { Goal = new(GoalType.Praises, 1), Orders = Eggs(4), Interval = 0.2f }, withBoosters: true);
         Win(new() { Goal = new(GoalType.Plates, 2) });
@@ -41,7 +41,7 @@ public sealed class ProgressByPlayTests : StageTest
         Game.WaitUntil(() => Save.isAdsRefreshQuest);
         NoteProgress();
 
-        Assert.Empty(quests.Where((quest, place) => place != 1 && quest.ProgressNum == 0).Select(quest => (QuestType)quest.GoalType));
+        Assert.All(quests, quest => Assert.True(quest.ProgressNum > 0, $"Nothing advanced {(QuestType)quest.GoalType}."));
         Assert.All(Enum.GetValues<AchievementEnum>().Except(advanced), each => Assert.NotNull(AchievementEmblem.FoodOf(each)));
     }
 

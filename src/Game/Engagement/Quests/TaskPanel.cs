@@ -1,6 +1,8 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Menu.Notices;
+using Zelmora.Game.Shop.Ads;
+using Zelmora.Game.Shop.TopUps;
 
 namespace Zelmora.Game.Engagement.Quests;
 
@@ -10,7 +12,6 @@ public sealed partial class TaskPanel : Component
     public const int RefreshPrice = 5;
 
     private const int DiamondRefreshesPerDay = 3;
-    private const int QuestRefreshAd = 4;
     private const string CountdownKey = "DialyQuestResetTime";
     private const float NewDayDelay = 1;
     private const float BarSeconds = 0.2f;
@@ -37,6 +38,7 @@ public sealed partial class TaskPanel : Component
             QuestItenParent.Add(new QuestItem()).Init(quest, this);
         noQuests.Active = dailyQuestManager.TodayQuestList.Count == 0;
         RefreshActivity();
+        EventCenter.Broadcast(EventDefine.RefreshMenuUI);
 
         var center = CountDownCenter.DefaultCenter;
         center.StartCountDown(center.SecondsToTomorrow(), CountdownKey, ShowResetTime);
@@ -61,13 +63,11 @@ public sealed partial class TaskPanel : Component
         if (!dailyQuestManager.HasSpareQuest)
             TipsDialog.ShowDialog(Text(NoSpareText));
         else if (IsVideoOnOffer)
-            MediumManager.Instance.ShowRewardAd(QuestRefreshAd);
+            MediumManager.Instance.ShowRewardAd(AdKinds.NewQuest);
         else if (Save.DiamondRefreshQuest >= DiamondRefreshesPerDay)
             TipsDialog.ShowDialog(Text(NoRefreshLeftText));
-        else if (Save.UserDiamonds < RefreshPrice)
-            OfferDiamonds();
-        else
-            BuyRefresh(questId);
+        else if (DiamondTill.TryPay(RefreshPrice))
+            CountPaidRefresh(questId);
     }
 
     public void SpendRefreshQuest(int questId)
@@ -110,17 +110,10 @@ public sealed partial class TaskPanel : Component
 
     protected override void OnDisable() => CountDownCenter.DefaultCenter.StopCountDown(CountdownKey);
 
-    private static void OfferDiamonds()
+    private void CountPaidRefresh(int questId)
     {
-        // TODO(Shop): WareBuyDiamondDialog.ShowDialog(-1);
-    }
-
-    private void BuyRefresh(int questId)
-    {
-        UserDataManager.Instance.ReduceDiamonds(RefreshPrice);
         Save.DiamondRefreshQuest++;
         SpendRefreshQuest(questId);
-        EventCenter.Broadcast(EventDefine.RefreshMenuUI);
     }
 
     private void RefreshChests()
