@@ -34,15 +34,15 @@ public sealed partial class LevelInformationDiaLog
                 upgradePanel.Node.Pivoted(Spot.Top).At(0, PageTop))
                 .WithFooter(Kit.GreenButton("btn_Start", Text(3), StartBtnClick, 340, 108).WithIcon(Icons.Play)),
             restaurantCard.At(SideX, -70),
-            Kit.OrangeButton("btn_LevelUp", Text(2), LevelUpBtnClick, 260, 84).WithIcon(Icons.Upgrade).At(SideX, -278));
+            Kit.OrangeButton("btn_LevelUp", Text(2), LevelUpBtnClick, 260, 84).WithIcon(Icons.Upgrade).At(SideX, -296));
     }
 
     private static LiveText Text(int position) => Texts.Get("LevelInformationDiaLog", position);
 
     private Node StagePage() => new Node("levelPanel").Holding(
         Kit.Well(PageWidth, 290).At(0, PageTop - 145),
-        StageTerms.Goal(level).At(-178, 136),
-        StageTerms.Limits(level).At(178, 136),
+        StageTerms.Goal(level).At(-202, 136),
+        StageTerms.Limits(level).At(157, 136),
         new StarProgress(level.restaurantID, showsLandscape: !dialogContext.isMoneryReward).At(22, -26),
         Kit.Divider(PageWidth - 130, Text(1)).At(0, -108),
         Kit.IconButton("PropDisBtn", Discs.Info, OpenPropDisDialog, 54).At(PageWidth / 2 - 30, -108),

@@ -18,8 +18,8 @@ public sealed class KitchenPanel : SynthesizePanel
         Node.Holding(
             list.Node.At((Width - ListWidth) / 2, 0),
             card,
-            Kit.Note(Texts.Get("SynthesizeDialog", 3), 22).Wrapped(236, 84).At(SideX, -24),
-            new Picture("Portraits/poppy-happy").Fitted(230).Pivoted(Spot.Bottom).At(SideX, -Height / 2 + 4),
+            Kit.Note(Texts.Get("SynthesizeDialog", 3), 22).Wrapped(236, 84).At(SideX, -30),
+            new Picture("Portraits/poppy-happy").Fitted(216).Pivoted(Spot.Bottom).At(SideX, -Height / 2 + 4),
             Kit.Divider(240).At(SideX, -Height / 2 + 4));
         list.Init(restaIndex);
     }
