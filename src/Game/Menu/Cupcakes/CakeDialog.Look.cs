@@ -15,7 +15,7 @@ public sealed partial class CakeDialog
     private readonly Picture IconImg = new Picture().Named("IconImg");
     private readonly Label GetNumTxt = Kit.Text("", 32).Named("GetNumTxt").Within(230);
     private readonly Label TimeTxt = Kit.Note("", 26).Named("TimeTxt").Within(260);
-    private readonly Label UpInfTxt = Kit.Text("", 30).Named("UpInfTxt");
+    private readonly Label UpInfTxt = Kit.Text("", 38).Named("UpInfTxt");
     private readonly Node Btn_Max = Kit.IconLabel(Icons.Crown, Text(18), 76, Lettering.Ink(36)).Named("Btn_Max");
     private readonly Node UpSuccessObj = Kit.Ribbon(Text(19), 480, Tone.Plum).Named("UpSuccessObj").Hidden();
     private Button Btn_Get = null!;
@@ -32,7 +32,7 @@ public sealed partial class CakeDialog
                 Kit.Column(8, GetNumTxt, TimeTxt).At(86, 46),
                 Btn_Get = Kit.GreenButton("Btn_Get", "", BtnGetClick, 300, 84).At(0, -86)),
             Kit.Card(CardWidth, 240).At(CardX, -172).Holding(
-                UpInfTxt.At(0, 58).Holding(new Picture("Menu/grows-to").Scaled(0.7f).Anchored(Spot.Right, -50)),
+                UpInfTxt.At(0, 58).Holding(new Picture("Menu/grows-to").Scaled(0.7f).Anchored(Spot.Right, -65)),
                 Btn_Up = Kit.OrangeButton("Btn_Up", Text(17), BtnLevelUpClick, 380, 92).At(0, -36),
                 Btn_Max),
             UpSuccessObj.At(-250, -130)),

@@ -15,8 +15,8 @@ public sealed class PlayBtn : Node
     public PlayBtn()
     {
         Add(Kit.GreenButton("btn_Play", "", OnClickButton, 372, 136)).Holding(
-            Kit.LightText(Texts.Get("MenuUIManager", 1), 62, Tone.Green).Within(300).At(0, 22),
-            levelNumTxt.At(0, -29),
+            Kit.LightText(Texts.Get("MenuUIManager", 1), 60, Tone.Green).Within(300).At(0, 25),
+            levelNumTxt.At(0, -31),
             Kit.Twinkle(340, 110));
         this.ScaleTo(PulseScale, PulseTime).Eased(Ease.Flash).Yoyo();
     }
