@@ -17,8 +17,8 @@ public sealed class Portraits : ISubject
     public IEnumerable<Sprite> Draw() =>
     [
         Portrait("poppy", Townsfolk.Poppy, Posing(OnHip, Waving, tilt: 3, mouth: "grin")),
-        Portrait("poppy-happy", Townsfolk.Poppy, Posing(Waving, Waving, tilt: -4, eyes: "happy", brows: "raised", mouth: "grin")),
-        Portrait("poppy-sad", Townsfolk.Poppy, Posing(OnChest, OnChest, tilt: 6, eyes: "sad", brows: "worried", mouth: "frown")),
+        Portrait("poppy-happy", Cheering(Townsfolk.Poppy)),
+        Portrait("poppy-sad", Pleading(Townsfolk.Poppy)),
         Portrait("basil", Townsfolk.Basil, Posing(OnChest, Offering, tilt: 3, brows: "raised", mouth: "grin")),
         Portrait("mayor", Townsfolk.Mayor, Posing(OnHip, Offering, tilt: -3, mouth: "talk")),
         Portrait("finn", Townsfolk.Finn, Posing(new(22, 128, "fist"), OnHip, tilt: 3, eyes: "wink", mouth: "grin")),
@@ -26,6 +26,16 @@ public sealed class Portraits : ISubject
         .. Heroes.All.SelectMany((hero, i) => HeroPictures(i, hero.Person, hero.Colour)),
         .. Avatars().Select((avatar, i) => Sprite.Centred($"Avatars/avatar-{i}", 160, 160, Medallion(avatar.Person, avatar.Colour))),
     ];
+
+    /// <summary>Someone who shows off what lies to their right, or lifts what they hold. The origin is at the hips.</summary>
+    public static Art Presenting(Person person) => new Anatomy(person).Rig().Posed(
+        Posing(person.Held is null ? OnHip : Holding, person.Held is null ? Waving : OnHip, tilt: 4, brows: "raised", mouth: "grin"));
+
+    public static Art Cheering(Person person) =>
+        new Anatomy(person).Rig().Posed(Posing(Waving, Waving, tilt: -4, eyes: "happy", brows: "raised", mouth: "grin"));
+
+    public static Art Pleading(Person person) =>
+        new Anatomy(person).Rig().Posed(Posing(OnChest, OnChest, tilt: 6, eyes: "sad", brows: "worried", mouth: "frown"));
 
     private static (Person Person, Material Colour)[] Avatars() =>
     [
@@ -47,8 +57,9 @@ public sealed class Portraits : ISubject
     }
 
     /// <summary>Cut off below the hips, where the story's text box covers it.</summary>
-    private static Sprite Portrait(string name, Person person, Pose pose) =>
-        new($"Portraits/{name}", 540, 640, new Anatomy(person).Rig().Posed(pose).At(270, 560, 1.68));
+    private static Sprite Portrait(string name, Person person, Pose pose) => Portrait(name, new Anatomy(person).Rig().Posed(pose));
+
+    private static Sprite Portrait(string name, Art posed) => new($"Portraits/{name}", 540, 640, posed.At(270, 560, 1.68));
 
     private static Art Medallion(Person person, Material colour)
     {
