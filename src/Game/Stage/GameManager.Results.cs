@@ -45,7 +45,7 @@ public sealed partial class GameManager
             isOpenRelifeDialog = true;
             OpenOffer(LimitType.None);
         }
-        else if (ClaimFirstFailTip() is { } row)
+        else if (OneTimeTips.ClaimForFail(level.Goal.GoalType) is { } row)
         {
             Hub.IsOpenNewPlayer = true;
             GuideGameTopDialog.ShowDialog(Hub.ShowGuide(row), GuideGameTop.Fail, () => ShowEndDialog(isWin: false));
@@ -139,25 +139,6 @@ public sealed partial class GameManager
         GameEndDialog.ShowDialog(isWin, LevelGetCoins, level.LevleDiamond, ComboCoins);
         if (isWin)
             Hub.FinishStage = level.StageNum;
-    }
-
-    /// <summary>The guide's row for the player's first fail of this kind of goal, which is noted as shown; null from then on.</summary>
-    private int? ClaimFirstFailTip()
-    {
-        switch (level.Goal.GoalType)
-        {
-            case GoalType.Coins when !Save.isFirstCoinsFail:
-                Save.isFirstCoinsFail = true;
-                return 0;
-            case GoalType.Praises when !Save.isFirstPraisesFail:
-                Save.isFirstPraisesFail = true;
-                return 1;
-            case GoalType.Plates when !Save.isFirstPlatesFail:
-                Save.isFirstPlatesFail = true;
-                return 2;
-            default:
-                return null;
-        }
     }
 
     private void ReportEnd(int result, int? reason)

@@ -1,5 +1,4 @@
 using Zelmora.Game.Data;
-using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Kitchen;
 using Zelmora.Game.Stage.Dialogs;
 using Zelmora.Game.Tutorial.Tips;
@@ -76,31 +75,11 @@ public sealed partial class GameUIPanel : Component
             .Append(GoalIcon.ScaleTo(1, 0.06f));
     }
 
-    /// <summary>The guide's row for a limit that the player meets for the first time, which is noted as shown; null from then on.</summary>
-    private static int? ClaimFirstTip(LimitType limit)
-    {
-        var save = SaveData.Instance;
-        switch (limit)
-        {
-            case LimitType.NoDiscard when !save.isNoDiscard:
-                save.isNoDiscard = true;
-                return 4;
-            case LimitType.NoLoseCustomers when !save.isNoLoseCustomers:
-                save.isNoLoseCustomers = true;
-                return 5;
-            case LimitType.NoOverCook when !save.isNoOverCook:
-                save.isNoOverCook = true;
-                return 6;
-            default:
-                return null;
-        }
-    }
-
     private void Announce(LimitType limit)
     {
         LimitBg.Active = limit is not (LimitType.TimeLimit or LimitType.None);
         LimitIcon.Path = Icons.Of(limit);
-        if (ClaimFirstTip(limit) is not { } row)
+        if (OneTimeTips.ClaimForLimit(limit) is not { } row)
             return;
 
         Hub.IsOpenNewPlayer = true;
