@@ -10,6 +10,9 @@ internal sealed class StagePlanner
     private const int StagesBetweenPeaks = 5;
     private const double LimitedShare = 0.4;
 
+    /// <summary>About the best that a casual player keeps up; guests who come faster than this only queue.</summary>
+    private const double KitchenSecondsPerFood = 2;
+
     private static readonly Lazy<IReadOnlyList<StagePlan>> Planned = new(() => [.. Pacing.All.SelectMany(pacing => new StagePlanner(pacing).Plan())]);
 
     /// <summary>A round of goals that is shuffled and dealt out again and again, so that each kind keeps coming back.</summary>
@@ -43,14 +46,14 @@ internal sealed class StagePlanner
 
     private StagePlan PlanStage(int stage, Beat beat)
     {
-        var (length, crowd, patience) = beat switch { Beat.Gentle => (0.9, 0.85, 34), Beat.Climb => (1.0, 1.0, 28), _ => (1.12, 1.1, 25) };
+        var (length, crowd, patience) = beat switch { Beat.Gentle => (0.9, 0.75, 34), Beat.Climb => (1.0, 1.0, 28), _ => (1.12, 1.1, 25) };
         var challenge = ChallengeOf(stage, beat);
         var seconds = Math.Max(45, pacing.At(stage, pacing.Seconds) * length);
         var foodsPerOrder = Math.Max(1, pacing.At(stage, pacing.FoodsPerOrder) * crowd);
 
         // Against the clock there must always be somebody to serve, or speed would count for nothing.
         var interval = foodsPerOrder * pacing.At(stage, pacing.SecondsPerFood) / crowd * (challenge.IsTimed ? 0.8 : 1);
-        var guests = Math.Max(FewestGuests, (int)Math.Ceiling(seconds / interval * 0.9));
+        var guests = Math.Max(FewestGuests, (int)Math.Ceiling(seconds / Math.Max(interval, foodsPerOrder * KitchenSecondsPerFood) * 0.9));
         return new StagePlan(pacing, stage, beat, challenge, orders.Write(stage, guests, foodsPerOrder),
             5 * (int)Math.Round(seconds / 5), (float)Math.Round(interval, 1), patience);
     }

@@ -20,8 +20,13 @@ internal sealed class StagesCommand : WorkbenchCommand
         var targets = TargetsFile.Read();
         foreach (var restaurant in arguments.GetValue(tune) ?? [])
         {
-            foreach (var (stage, tuned) in new Tuner(Pacing.Of(restaurant), Console.Error).Run())
-                targets[stage] = tuned;
+            using var tuner = new Tuner(Pacing.Of(restaurant));
+            foreach (var trial in tuner.Run())
+            {
+                Console.Error.WriteLine(trial);
+                targets[trial.Plan.Number] = new Targets(trial.Patience, trial.Goal);
+            }
+
             TargetsFile.Write(targets);
         }
 

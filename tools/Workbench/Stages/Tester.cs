@@ -28,8 +28,6 @@ internal sealed class Tester : IDisposable
 
     public Skill Skill { get; }
 
-    public int Takings { get; private set; }
-
     public Attempt Try(StagePlan plan, int patience)
     {
         var targets = new Targets(patience, OutOfReach);
@@ -42,7 +40,7 @@ internal sealed class Tester : IDisposable
     /// <summary>Takes the coins of a stage, and spends what it can before the next.</summary>
     public void Earn(int stage, int earned)
     {
-        (coins, Takings) = (coins + earned, Takings + earned);
+        coins += earned;
         while (Shopping.NextBuy(rows, levels, stage + 1, coins) is { } item)
             coins -= rows[item].UpgradeCash[++levels[item]];
     }
