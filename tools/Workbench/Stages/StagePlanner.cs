@@ -18,7 +18,7 @@ internal sealed class StagePlanner
     /// <summary>A round of goals that is shuffled and dealt out again and again, so that each kind keeps coming back.</summary>
     private static readonly (GoalType Goal, bool IsTimed)[] Round =
     [
-        (GoalType.Coins, false), (GoalType.Coins, false), (GoalType.Coins, false), (GoalType.Coins, true), (GoalType.Coins, true),
+        (GoalType.Coins, false), (GoalType.Coins, false), (GoalType.Coins, true), (GoalType.Coins, true), (GoalType.Coins, true),
         (GoalType.Plates, false), (GoalType.Plates, true), (GoalType.Plates, true), (GoalType.Praises, false), (GoalType.Praises, true),
     ];
 
@@ -84,7 +84,10 @@ internal sealed class StagePlanner
             undealt.AddRange(Round.OrderBy(_ => chance.Next()));
 
         var limit = LimitOf(stage, beat);
-        var candidates = undealt.Concat(Round).Select(card => new Challenge(card.Goal, card.IsTimed, limit));
+
+        // Peaks race the clock and rests do not, while the round still holds such a goal.
+        var candidates = undealt.OrderBy(card => beat != Beat.Climb && card.IsTimed != (beat == Beat.Peak)).Concat(Round)
+            .Select(card => new Challenge(card.Goal, card.IsTimed, limit));
         var challenge = candidates.First(candidate => IsTaught(candidate, stage) && (plans.Count == 0 || candidate != plans[^1].Challenge));
         undealt.Remove((challenge.Goal, challenge.IsTimed));
         return challenge;

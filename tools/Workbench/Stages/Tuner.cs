@@ -58,10 +58,11 @@ internal sealed class Tuner : IDisposable
         while (!best.IsFair && best.Patience < MostPatience)
             best = Try(plan, best.Patience + PatienceStep);
 
-        // Only a stage that needed no extra patience is tried with less.
-        var last = best;
-        while (best.CasualWins > best.WantedWins + CloseEnough && last.IsFair && last.Patience <= plan.Patience
-            && last.Patience - PatienceStep >= LeastPatience)
+        // A clock is test enough, and a stage that needed more patience is not tried with less.
+        if (plan.Challenge.IsTimed || best.Patience > plan.Patience)
+            return best;
+
+        for (var last = best; best.CasualWins > best.WantedWins + CloseEnough && last.IsFair && last.Patience - PatienceStep >= LeastPatience;)
         {
             last = Try(plan, last.Patience - PatienceStep);
             best = last.IsFair && last.CasualWins < best.CasualWins ? last : best;
