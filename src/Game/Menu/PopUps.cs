@@ -6,7 +6,9 @@ using Zelmora.Game.Engagement.SignIn;
 
 namespace Zelmora.Game.Menu;
 
-/// <summary>The dialogs that open by themselves on the menu, in their order. One that opens holds back those that need a clear screen.</summary>
+/// <summary>
+/// The dialogs that open by themselves on the menu, in their order. One that opens holds back those that need a clear screen.
+/// </summary>
 internal static class PopUps
 {
     public const float Delay = 1;

@@ -37,7 +37,8 @@ public sealed class MenuSceneTests : MenuTest
         OpenMenu(12, save =>
         {
             Hub.isBackPackage = Hub.isThreeDaysPackage = Hub.isPurchasePushPackage = true;
-            (save.BackPackageTime, save.ThreeDaysPackageTime, save.PurchasePushPackageTime) = (Clock.Now.AddHours(-71), Clock.Now, Clock.Now);
+            (save.BackPackageTime, save.ThreeDaysPackageTime, save.PurchasePushPackageTime) =
+                (Clock.Now.AddHours(-71), Clock.Now, Clock.Now);
         });
         Assert.Equal("00:59:59", TextOf("btn_Back/Text"));
 

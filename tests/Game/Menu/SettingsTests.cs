@@ -1,4 +1,5 @@
 using Zelmora.Game.Data;
+using Zelmora.Game.Menu.Settings;
 
 namespace Zelmora.Tests.Game.Menu;
 
@@ -38,6 +39,17 @@ public sealed class SettingsTests : MenuTest
         Game.Tap(Game.Find("btn_Login2")!.WorldPosition);
         Game.Wait(1);
         Assert.False(Shows("LoginAccept"));
+    }
+
+    [Fact]
+    public void The_log_in_guide_leads_to_the_log_in()
+    {
+        Tap("btn_Close");
+        SettingDialog.ShowDialog(isShowLoginGuide: true);
+        Assert.True(Hub.IsOpenNewPlayer);
+
+        Tap("GuideLoginSocialDialog/btn");
+        Assert.Equal((false, true), (Hub.IsOpenNewPlayer, Game.CanTap("btn_Login2")));
     }
 
     [Theory]

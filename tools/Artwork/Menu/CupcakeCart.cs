@@ -16,9 +16,12 @@ public sealed class CupcakeCart : ISubject
     /// <summary>About 56 wide, standing on the origin.</summary>
     public static Art Cupcake(int flavour) =>
     [
-        Solid("M-22 -26H22L16 0H-16Z", flavour % 2 == 0 ? Teal : Coral, Line("M-10 -26l3 26M0 -26V0M10 -26l-3 26", ShadowInk, 1.5, 0.25), depth: 3, outline: 2.5),
-        Solid("M-24 -23C-33 -30 -26 -41 -18 -41C-18 -58 18 -58 18 -41C26 -41 33 -30 24 -23Q12 -17 0 -21Q-12 -17 -24 -23Z", Icings[flavour % Icings.Length],
-            [Line("M-18 -41Q0 -32 16 -40", ShadowInk, 2, 0.2), Dots([(-14, -30), (3, -28), (16, -31), (-4, -45)], 1.7, flavour % 5 == 1 ? Coral.Base : White)], depth: 4, outline: 2.5),
+        Solid("M-22 -26H22L16 0H-16Z", flavour % 2 == 0 ? Teal : Coral, Line("M-10 -26l3 26M0 -26V0M10 -26l-3 26", ShadowInk, 1.5, 0.25),
+            depth: 3, outline: 2.5),
+        Solid("M-24 -23C-33 -30 -26 -41 -18 -41C-18 -58 18 -58 18 -41C26 -41 33 -30 24 -23Q12 -17 0 -21Q-12 -17 -24 -23Z",
+            Icings[flavour % Icings.Length],
+            [Line("M-18 -41Q0 -32 16 -40", ShadowInk, 2, 0.2),
+                Dots([(-14, -30), (3, -28), (16, -31), (-4, -45)], 1.7, flavour % 5 == 1 ? Coral.Base : White)], depth: 4, outline: 2.5),
         Outlined(Circle(0, -57, 6), Red),
     ];
 
@@ -76,7 +79,8 @@ public sealed class CupcakeCart : ISubject
     {
         Shape shade = Scallops(-140, -92, 40, 7, 14) + "C124 -160 50 -180 0 -182C-50 -180 -124 -160 -140 -92Z";
         var stripes = Each([-100, -20, 60], x => Fill($"M0 -184Q{x * 0.9} -160 {x} -92v20h40v-20Q{(x + 40) * 0.9} -160 0 -184Z", Milk));
-        return Art.Stack(Tube("M0 50V-186", Cream, 7), Solid(shade, cloth, stripes, outline: 3.5), Outlined(Circle(0, -188, 8), Butter, 2.5))
+        return Art.Stack(Tube("M0 50V-186", Cream, 7), Solid(shade, cloth, stripes, outline: 3.5),
+            Outlined(Circle(0, -188, 8), Butter, 2.5))
             .Rotated(-5, 0, 50);
     }
 
@@ -89,7 +93,8 @@ public sealed class CupcakeCart : ISubject
         Art Stripe(int i)
         {
             var (x, slant) = (-eave + (2 * i + 1) * width, ridge / eave);
-            return Fill(Polygon((x * slant, -170), ((x + width) * slant, -170), (x + width, -108), (x + width, -70), (x, -70), (x, -108)), Milk);
+            return Fill(Polygon((x * slant, -170), ((x + width) * slant, -170), (x + width, -108), (x + width, -70), (x, -70), (x, -108)),
+                Milk);
         }
 
         var lamps = Each(Enumerable.Range(-3, 7), i =>
@@ -99,8 +104,10 @@ public sealed class CupcakeCart : ISubject
             Tube($"M{10 - half} 44V-110", posts, 8).Paired(),
             When(level >= 3, [Line($"M{10 - half} -88Q0 -46 {half - 10} -88", Cocoa.Base, 2), lamps]),
             When(level == 2, Boosters.SmileCake().At(0, -194, 0.7)),
-            When(level == 3, [OfferIcons.Balloon(Butter).At(-62, -190, 1.1, -16), OfferIcons.Balloon(Teal).At(62, -190, 1.1, 16), Boosters.SmileCake().At(0, -196, 0.8)]),
-            When(level == 4, [Tube("M-36 -168C-60 -206 -104 -196 -92 -176Q-84 -168 -78 -180", Butter, 6).Paired(), Keepsakes.Crown().At(0, -196, 0.9)]),
+            When(level == 3, [OfferIcons.Balloon(Butter).At(-62, -190, 1.1, -16), OfferIcons.Balloon(Teal).At(62, -190, 1.1, 16),
+                Boosters.SmileCake().At(0, -196, 0.8)]),
+            When(level == 4,
+                [Tube("M-36 -168C-60 -206 -104 -196 -92 -176Q-84 -168 -78 -180", Butter, 6).Paired(), Keepsakes.Crown().At(0, -196, 0.9)]),
             Solid(roof, cloth, [Repeat(Stripes / 2, Stripe), CastShade(Box(-eave, -106, 2 * eave, 40), 0.1)], outline: 3.5),
             Solid(Box(-ridge - 8, -173, 2 * ridge + 16, 13, 6), posts, depth: 3),
         ];
@@ -132,11 +139,13 @@ public sealed class CupcakeCart : ISubject
         Art park =
         [
             Fill(frame, Paint.Downwards("#8FD6F7", "#EAF9F6")),
-            Each([(-170.0, -150.0), (180.0, -214.0), (190.0, -60.0)], (at, i) => Fill(Puff(at.Item1, at.Item2, 62, 20, 8, i + 1), White, 0.85)),
+            Each([(-170.0, -150.0), (180.0, -214.0), (190.0, -60.0)],
+                (at, i) => Fill(Puff(at.Item1, at.Item2, 62, 20, 8, i + 1), White, 0.85)),
             Fill(Box(-250, 30, 500, 90), "#8FD8E4"),
             Repeat(17, i => Fill(Box(i * 30 - 246, 70, 11, 60, 4), White)),
             Fill(Box(-250, 78, 500, 9), White),
-            Each([-214, 222], x => Solid(Puff(x, 104, 70, 52, 9, x), Leaf, Dots(Scatter(x, 96, 52, 34, 8), 5, Pink.Light), outline: 0).Hazed(0.25)),
+            Each([-214, 222],
+                x => Solid(Puff(x, 104, 70, 52, 9, x), Leaf, Dots(Scatter(x, 96, 52, 34, 8), 5, Pink.Light), outline: 0).Hazed(0.25)),
             Fill(Box(-250, 124, 500, 160), Paint.Downwards(Stone.Base, Stone.Light)),
             Each(Scatter(0, 200, 250, 62, 18), at => Fill(Box(at.X - 20, at.Y, 40, 13, 6), Stone.Shade, 0.35)),
         ];
@@ -151,7 +160,8 @@ public sealed class CupcakeCart : ISubject
         Solid(Box(-70, -48, 140, 104, 18), Teal, outline: 3.5),
         Each([-46, -24], x => Outlined(Circle(x, -32, 6.5), Cream)),
         Outlined(Box(10, -37, 44, 10, 5), Coral),
-        Solid(Box(-56, -18, 112, 60, 12), Orange, [Glow(0, 16, 54, Butter.Light), Each([-30, 0, 30], x => Cupcake(3).At(x, 37, 0.55))], depth: 0, rim: 0),
+        Solid(Box(-56, -18, 112, 60, 12), Orange, [Glow(0, 16, 54, Butter.Light), Each([-30, 0, 30], x => Cupcake(3).At(x, 37, 0.55))],
+            depth: 0, rim: 0),
         Gloss("M-46 6l14 -16", 4, 0.6),
     ];
 

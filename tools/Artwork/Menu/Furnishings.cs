@@ -16,7 +16,8 @@ public sealed class Furnishings : ISubject
         Sprite.Centred("Menu/shelf", 700, 96, Shelf()),
         Sprite.Centred("Menu/covered-item", 150, 124, CoveredItem()),
         Sprite.Centred("Menu/showcase", 330, 130, Showcase()),
-        Sprite.Centred("Menu/grows-to", 44, 40, Solid(Rounded(4, (-18, -7), (0, -7), (0, -18), (20, 0), (0, 18), (0, 7), (-18, 7)), Leaf, depth: 3, outline: 2.5)),
+        Sprite.Centred("Menu/grows-to", 44, 40,
+            Solid(Rounded(4, (-18, -7), (0, -7), (0, -18), (20, 0), (0, 18), (0, 7), (-18, 7)), Leaf, depth: 3, outline: 2.5)),
         Sprite.Centred("Menu/landscape-pin", 72, 86, LandscapePin()),
         Sprite.Centred("Menu/postcard", 304, 326, Postcard()),
         Sprite.Centred("Menu/story-box", 1480, 290, StoryBox()),
@@ -37,12 +38,14 @@ public sealed class Furnishings : ISubject
     private static Art CoveredItem()
     {
         var cloth = new Material("#F3ECF6", "#D9CCE2", "#B5A3C6", "#6A5884");
-        Art checks = [Repeat(5, i => Line($"M{i * 16 - 32} -50L{i * 30 - 60} 56", cloth.Shade, 7, 0.35)), Line("M-70 -12Q0 4 70 -12M-70 18Q0 34 70 18", cloth.Shade, 7, 0.35)];
+        Shape drape = "M0 -46C34 -46 44 -24 48 4C51 24 58 34 64 44Q50 54 34 47Q18 57 0 49"
+            + "Q-18 57 -34 47Q-50 54 -64 44C-58 34 -51 24 -48 4C-44 -24 -34 -46 0 -46Z";
+        Art checks = [Repeat(5, i => Line($"M{i * 16 - 32} -50L{i * 30 - 60} 56", cloth.Shade, 7, 0.35)),
+            Line("M-70 -12Q0 4 70 -12M-70 18Q0 34 70 18", cloth.Shade, 7, 0.35)];
         return
         [
             ContactShadow(4, 46, 70, 14),
-            Solid("M0 -46C34 -46 44 -24 48 4C51 24 58 34 64 44Q50 54 34 47Q18 57 0 49Q-18 57 -34 47Q-50 54 -64 44C-58 34 -51 24 -48 4C-44 -24 -34 -46 0 -46Z",
-                cloth, checks, rim: 0),
+            Solid(drape, cloth, checks, rim: 0),
             Symbols.Lock().At(0, 2, 0.56),
         ];
     }

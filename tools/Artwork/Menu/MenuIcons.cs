@@ -14,7 +14,8 @@ public sealed class MenuIcons : ISubject
         Outlined(Circle(0, -26, 8), Teal, 2.5)).Rotated(-40);
 
     public IEnumerable<Sprite> Draw() =>
-        Of([("key", Key()), .. OnAndOff("sound", Symbols.Sound()), .. OnAndOff("music", Symbols.Music()), .. OnAndOff("vibration", Vibration())]);
+        Of([("key", Key()), .. OnAndOff("sound", Symbols.Sound()), .. OnAndOff("music", Symbols.Music()),
+            .. OnAndOff("vibration", Vibration())]);
 
     private static (string, Art)[] OnAndOff(string name, Art icon) =>
         [($"{name}-on", icon), ($"{name}-off", [icon.Drained(0.3), Tube("M-35 35L35 -35", Red, 9, 3)])];
@@ -22,7 +23,8 @@ public sealed class MenuIcons : ISubject
     private static Art Vibration() =>
     [
         Tube("M-35 -22l-7 11l7 11l-7 11l7 11", Cream, 4, 2.5).Paired(),
-        Solid(Box(-22, -40, 44, 80, 10), Cream, [Outlined(Box(-15, -31, 30, 52, 4), Sky), Dots([(0, 30)], 3.5, Cream.Line)], depth: 4, outline: 3.5)
+        Solid(Box(-22, -40, 44, 80, 10), Cream, [Outlined(Box(-15, -31, 30, 52, 4), Sky), Dots([(0, 30)], 3.5, Cream.Line)], depth: 4,
+            outline: 3.5)
             .Rotated(8),
     ];
 }

@@ -55,8 +55,8 @@ public sealed class NoticePictures : ISubject
 
     private static Art LaurelCup()
     {
-        Art Leaves(int i) => Art.Stack(Solid(Petal(38, 20), Leaf, depth: 3, outline: 2.5).Rotated(-62), Solid(Petal(34, 18), Leaf, depth: 3, outline: 2.5).Rotated(-118))
-            .At(0, 102).Rotated(30 + i * 19);
+        var leaf = Solid(Petal(36, 19), Leaf, depth: 3, outline: 2.5);
+        Art Leaves(int i) => Art.Stack(leaf.Rotated(-62), leaf.Rotated(-118)).At(0, 102).Rotated(30 + i * 19);
         return [Repeat(5, i => Leaves(4 - i)).At(-14, -6).Paired(), Keepsakes.Trophy().At(0, 6, 2.1)];
     }
 
@@ -72,13 +72,15 @@ public sealed class NoticePictures : ISubject
 
     private static Art Languages()
     {
-        Art Bubble(Material paper) => Solid("M-32 -34H32Q48 -34 48 -18V16Q48 32 32 32H28L38 50L6 32H-32Q-48 32 -48 16V-18Q-48 -34 -32 -34Z", paper, depth: 5);
+        Art Bubble(Material paper) =>
+            Solid("M-32 -34H32Q48 -34 48 -18V16Q48 32 32 32H28L38 50L6 32H-32Q-48 32 -48 16V-18Q-48 -34 -32 -34Z", paper, depth: 5);
         return
         [
             ContactShadow(4, 72, 66, 10),
             Symbols.Globe().At(0, 6, 1.5),
             Art.Stack(Bubble(Coral), Line("M-15 17L0 -19L15 17M-9 6H9", White, 7)).At(-114, -30, 1, -6),
-            Art.Stack(Bubble(Butter).Mirrored(), Line("M0 -23v6M-20 -13H20M11 -12Q6 10 -19 19M-11 -12Q-6 10 19 19", Butter.Line, 5.5)).At(114, -30, 1, 6),
+            Art.Stack(Bubble(Butter).Mirrored(),
+                Line("M0 -23v6M-20 -13H20M11 -12Q6 10 -19 19M-11 -12Q-6 10 19 19", Butter.Line, 5.5)).At(114, -30, 1, 6),
         ];
     }
 

@@ -52,7 +52,8 @@ public sealed class OfferIcons : ISubject
         Currency.Diamond().At(-19, -7, 0.42, -18),
         Currency.Diamond().At(20, -7, 0.42, 18),
         Currency.Diamond().At(0, -16, 0.52),
-        Solid(Box(-41, 0, 82, 41, 7), Wood, [Fill(Box(-31, 0, 10, 44) + Box(21, 0, 10, 44), Butter), Line("M-42 9H42", Wood.Line, 2)], outline: 3.5),
+        Solid(Box(-41, 0, 82, 41, 7), Wood, [Fill(Box(-31, 0, 10, 44) + Box(21, 0, 10, 44), Butter), Line("M-42 9H42", Wood.Line, 2)],
+            outline: 3.5),
         Outlined(Box(-8, 3, 16, 20, 5), Butter, 2.5),
         Sparkle(38, -36, 10),
     ];

@@ -3,6 +3,7 @@ using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Menu.Cupcakes;
 using Zelmora.Game.Menu.Notices;
 using Zelmora.Game.Menu.PreStage;
+using Zelmora.Game.Menu.Settings;
 using Zelmora.Game.Menu.Story;
 using Zelmora.Game.Menu.TopBar;
 using Zelmora.Game.Stage;
@@ -22,7 +23,8 @@ public sealed class MenuPages : IGalleryPages
         new("menu-all-offers", game => Open(game, Later, _ => RunAllOffers(game.Hub))),
         Tapping("menu-pre-stage", Early, "btn_Play"),
         Tapping("menu-pre-stage-boosters", Later, "btn_Play", "btn_SuperPot"),
-        Showing("menu-pre-stage-limits", () => StageEntry.Offer(LevelLoad.Instance.levels.MaxBy(level => level.Limits.Count)!, isMoneyReward: true)),
+        Showing("menu-pre-stage-limits",
+            () => StageEntry.Offer(LevelLoad.Instance.levels.MaxBy(level => level.Limits.Count)!, isMoneyReward: true)),
         Tapping("menu-upgrade-tab", Early, "btn_Play", "upgradeBtn"),
         Tapping("menu-dining-room", Early, "btn_Upgrade"),
         Tapping("menu-dining-room-heroes", Early, "btn_Upgrade", "tab_Heroes"),
@@ -38,6 +40,7 @@ public sealed class MenuPages : IGalleryPages
         Tapping("menu-settings", Early, "btn_Setting", "btn_Music"),
         Tapping("menu-settings-language", Early, "btn_Setting", "btn_Language"),
         Tapping("menu-settings-login", Early, "btn_Setting", "btn_Login1"),
+        Showing("menu-settings-login-guide", () => SettingDialog.ShowDialog(isShowLoginGuide: true)),
         Tapping("menu-settings-profile", Early, "btn_Setting", "OpenEditBtn"),
         Story("menu-story-narration", StoryDialogDialog.OpeningParagraph, lines: 1),
         Story("menu-story", 110, lines: 3),

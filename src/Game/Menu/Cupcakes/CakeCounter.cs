@@ -28,7 +28,8 @@ public sealed class CakeCounter : Component
 
         StopAllRoutines();
         if (!Cart.IsReady)
-            StartRoutine(WallTimer.Run(save.PropCakeGetTime, Cart.BakingTime, ShowTime, () => EventCenter.Broadcast(EventDefine.RefreshCakeNumMenu)));
+            StartRoutine(WallTimer.Run(save.PropCakeGetTime, Cart.BakingTime, ShowTime,
+                () => EventCenter.Broadcast(EventDefine.RefreshCakeNumMenu)));
     }
 
     protected override void Start()

@@ -39,7 +39,8 @@ public sealed class CupCakeItem : Component
 
         var analytics = AnalyticsEventManager.Instance;
         analytics.TrackEvent("item_change", ("id", (int)PropType.SmileCake), ("type", "cake"),
-            ("value", total < MostCupcakes ? amount : total - MostCupcakes), ("new_value", total), ("stage_id", Features.StagesFinished + 1));
+            ("value", total < MostCupcakes ? amount : total - MostCupcakes), ("new_value", total),
+            ("stage_id", Features.StagesFinished + 1));
         analytics.TrackEvent(total > MostCupcakes ? "cake_over" : "cake_get", ("id", Hub.GetBigLevel()));
 
         Save.LastGetCakeTime = Clock.Now;
@@ -55,13 +56,15 @@ public sealed class CupCakeItem : Component
         CountDown();
     }
 
-    private void GetLevelAndNum() => (amount, UpObj.Active) = (Hub.NowCakeNum[Save.CakeCupLevel], Save.CakeCupLevel < Hub.NowCakeNum.Length - 1);
+    private void GetLevelAndNum() =>
+        (amount, UpObj.Active) = (Hub.NowCakeNum[Save.CakeCupLevel], Save.CakeCupLevel < Hub.NowCakeNum.Length - 1);
 
     private void CountDown()
     {
         ShowReady(false);
         StopAllRoutines();
-        StartRoutine(WallTimer.Run(Save.LastGetCakeTime, Cart.BakingTime, seconds => TimeText.Text = WallTimer.Format(seconds), () => ShowReady(true)));
+        StartRoutine(WallTimer.Run(Save.LastGetCakeTime, Cart.BakingTime, seconds => TimeText.Text = WallTimer.Format(seconds),
+            () => ShowReady(true)));
     }
 
     private void ShowReady(bool isReady) => (Hub.CanClickCake, btn_GetCake.Active, TimeObj.Active) = (isReady, isReady, !isReady);

@@ -7,7 +7,8 @@ public sealed record LockTipDialogContext(int unlockNum) : DialogContext;
 /// <summary>Tells at which stage a feature, an item or a landscape opens.</summary>
 public sealed class LockTipDialog : Dialog<LockTipDialogContext>
 {
-    public static void ShowDialog(int unlockNum) => DialogUtil.ShowDialogWithContext(nameof(LockTipDialog), new LockTipDialogContext(unlockNum));
+    public static void ShowDialog(int unlockNum) =>
+        DialogUtil.ShowDialogWithContext(nameof(LockTipDialog), new LockTipDialogContext(unlockNum));
 
     public void ClosePanel()
     {

@@ -60,7 +60,8 @@ public sealed partial class LevelInformationDiaLog : Dialog<LevelInformationDiaL
     public void TabChange(int changeId)
     {
         var showsUpgrades = changeId == UpgradeTab && Features.Admits(Features.Upgrades);
-        (tabs.Selected, levelPanel.Active, upgradePanel.Node.Active) = (showsUpgrades ? UpgradeTab : StageTab, !showsUpgrades, showsUpgrades);
+        (tabs.Selected, levelPanel.Active, upgradePanel.Node.Active) =
+            (showsUpgrades ? UpgradeTab : StageTab, !showsUpgrades, showsUpgrades);
         restaurantCard.Show(showsUpgrades && isInitUpgradePanel ? upgradePanel.restaurantIndex : level.restaurantID);
         if (!showsUpgrades)
             return;

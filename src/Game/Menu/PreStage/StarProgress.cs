@@ -15,7 +15,8 @@ internal sealed class StarProgress : Node
     {
         var hub = MediumManager.Instance;
         var most = hub.MenuContentPos[restaurant - 1].MaxStarNum;
-        var bar = Add(Kit.Bar(Span, 42, Tone.Gold).Named("StarFill").Showing(UserDataManager.Instance.GetRestaurantStarNum(restaurant), most));
+        var stars = UserDataManager.Instance.GetRestaurantStarNum(restaurant);
+        var bar = Add(Kit.Bar(Span, 42, Tone.Gold).Named("StarFill").Showing(stars, most));
         var share = bar.Value;
         bar.Value = 0;
         bar.TweenTo(() => bar.Value, value => bar.Value = value, share, FillTime).Delayed(FillTime);
@@ -25,8 +26,8 @@ internal sealed class StarProgress : Node
         if (showsLandscape && hub.RestaurantLandscapeDatas.FindLast(row => row.RestaurantId == restaurant && row.Id == nextId) is { } next)
         {
             var stagesBefore = LevelLoad.Instance.Defaults.ChapterLevelNum.Take(restaurant).Sum();
-            Add(new Node("lansTarget").At((float)(next.UnlockLevel - stagesBefore) / most * Span - Span / 2, 0))
-                .Add(new Picture("Menu/landscape-pin").Pivoted(Spot.Bottom).At(0, 10).Tappable("landUnlockBtn", () => Explain(next.UnlockLevel)));
+            var pin = new Picture("Menu/landscape-pin").Pivoted(Spot.Bottom).Tappable("landUnlockBtn", () => Explain(next.UnlockLevel));
+            Add(new Node("lansTarget").At((float)(next.UnlockLevel - stagesBefore) / most * Span - Span / 2, 0)).Add(pin.At(0, 10));
         }
         else
         {

@@ -7,7 +7,8 @@ namespace Zelmora.Game.Menu.Settings;
 /// <summary>The settings' choice of language. Each language is named in its own words, and a choice takes effect at once.</summary>
 internal sealed class LanguagePanel
 {
-    private static readonly (LanguageEnum Language, string Name)[] Languages = [(LanguageEnum.English, "English"), (LanguageEnum.Chinese, "简体中文")];
+    private static readonly (LanguageEnum Language, string Name)[] Languages =
+        [(LanguageEnum.English, "English"), (LanguageEnum.Chinese, "简体中文")];
 
     private readonly Dictionary<LanguageEnum, Picture> ItemList;
 

@@ -28,7 +28,8 @@ internal sealed class LoginPanel
                 new Picture("Menu/Notices/guest-pass"),
                 Kit.Paragraph(Text(8), 620, 80),
                 Kit.Note(isDone ? Text(14) : Text(9)).Within(620),
-                Kit.Row(24, Kit.RewardTile(Icons.Diamond, Text(6), paper: paper), Kit.RewardTile(Icons.CoinOf(Hub.Map), Text(7), paper: paper))))
+                Kit.Row(24, Kit.RewardTile(Icons.Diamond, Text(6), paper: paper),
+                    Kit.RewardTile(Icons.CoinOf(Hub.Map), Text(7), paper: paper))))
             .WithFooter(btn_Login2)
             .Holding(LoginFail.Anchored(Spot.Bottom, 0, -70));
         card.CloseButton.Name = "btn_CloseLogin";

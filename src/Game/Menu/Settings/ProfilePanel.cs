@@ -7,7 +7,9 @@ using Zelmora.Game.Online.Records;
 
 namespace Zelmora.Game.Menu.Settings;
 
-/// <summary>The editor of the player's name and avatar. Changes are saved as they are made, and sent to the server when it closes.</summary>
+/// <summary>
+/// The editor of the player's name and avatar. Changes are saved as they are made, and sent to the server when it closes.
+/// </summary>
 internal sealed class ProfilePanel
 {
     /// <summary>The server refuses longer ones.</summary>
@@ -54,7 +56,8 @@ internal sealed class ProfilePanel
 
     private void Close()
     {
-        NetWorkManager.Instance.NerWorkRequst(ActionName.modify_player_info, new RequestResetPlayerInfo { name = Card.name, avatar = Card.avatar }, reply =>
+        var request = new RequestResetPlayerInfo { name = Card.name, avatar = Card.avatar };
+        NetWorkManager.Instance.NerWorkRequst(ActionName.modify_player_info, request, reply =>
         {
             NetWorkManager.MergePlayer(reply);
             Log.Info("修改成功！");

@@ -36,7 +36,8 @@ public sealed partial class SettingDialog
     private static RoundButton Switch(string name, string icon, LiveText caption, Func<bool> isMuted, Action<bool> mute)
     {
         var button = Kit.RoundButton(name, null, null).WithCaption(caption, Lettering.Ink(26), 180).Scaled(1.1f);
-        void Repaint() => (button.Tone, button.Icon.Path) = isMuted() ? (Tone.Grey, $"Menu/Icons/{icon}-off") : (Tone.Green, $"Menu/Icons/{icon}-on");
+        void Repaint() =>
+            (button.Tone, button.Icon.Path) = isMuted() ? (Tone.Grey, $"Menu/Icons/{icon}-off") : (Tone.Green, $"Menu/Icons/{icon}-on");
 
         Repaint();
         return button.OnTap(() =>
@@ -52,5 +53,6 @@ public sealed partial class SettingDialog
         Kit.LeftColumn(4, playerName, Kit.Note(Texts.Get("SettingDialog", 11, ShownId)).Named("UserIdTxt")).Anchored(Spot.Left, 186, 3),
         Kit.RoundButton("OpenEditBtn", Icons.Pencil, OpenEditUserPanel, Tone.Plum).Scaled(0.85f).Anchored(Spot.Right, -78, 2));
 
-    private void ShowProfile() => (SettingAvator.Path, playerName.Text) = (LegionVars.Instance.AvatarOf(Save.userInfo.avatar), Save.userInfo.name);
+    private void ShowProfile() =>
+        (SettingAvator.Path, playerName.Text) = (LegionVars.Instance.AvatarOf(Save.userInfo.avatar), Save.userInfo.name);
 }

@@ -25,9 +25,7 @@ public sealed partial class SettingDialog : Dialog<SettingDialogContext>
         Hub.PlayDialogSound(true);
         Hub.isSetting = true;
         if (dialogContext.isShowLoginGuide)
-        {
-            // TODO(Online): GuideLoginSocialDialog.ShowDialog(Texts.Get("GuideLoginSocialDialog", 0), SetLoginShow);
-        }
+            GuideLoginSocialDialog.ShowDialog(Texts.Get("GuideLoginSocialDialog", 0), SetLoginShow);
     }
 
     public void SetLoginShow(bool open) => login.Panel.Show(open);

@@ -15,7 +15,8 @@ internal sealed class Speaker(int side)
     private static readonly (string Portrait, int Name)[] ManSprite =
         [("poppy", 1), ("poppy-happy", 1), ("poppy-sad", 1), ("basil", 2), ("mayor", 3), ("finn", 4), ("crane", 5)];
 
-    public Picture Portrait { get; } = new Picture().Named(side < 0 ? "LeftManImg" : "RightManImg").Pivoted(Spot.Bottom).At(side * 450, 70).Faded(0);
+    public Picture Portrait { get; } =
+        new Picture().Named(side < 0 ? "LeftManImg" : "RightManImg").Pivoted(Spot.Bottom).At(side * 450, 70).Faded(0);
 
     public Ribbon NamePlate { get; } = Kit.Ribbon("", 330, side < 0 ? Tone.Coral : Tone.Plum)
         .Named(side < 0 ? "LeftNameObj" : "RightNameObj").At(side * 450, 122).Hidden();
@@ -27,7 +28,8 @@ internal sealed class Speaker(int side)
         Portrait.Tinted(Colour.White).Scaled(-side, 1).FadeTo(1, FadeInTime);
 
         // The table's name is the English one.
-        NamePlate.Title.Text = MediumManager.Instance.GameLanguage == LanguageEnum.Chinese ? Texts.Get("StoryDialogDialog", name) : line.Name;
+        NamePlate.Title.Text =
+            MediumManager.Instance.GameLanguage == LanguageEnum.Chinese ? Texts.Get("StoryDialogDialog", name) : line.Name;
         NamePlate.Active = true;
     }
 

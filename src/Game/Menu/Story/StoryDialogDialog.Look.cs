@@ -10,13 +10,17 @@ public sealed partial class StoryDialogDialog
     private readonly Speaker left = new(side: -1);
     private readonly Speaker right = new(side: 1);
     private readonly Node buttomBg = new Node("buttomBg").Anchored(Spot.Bottom, 0, -200);
-    private readonly Label buttomTxt = Kit.Paragraph("", 1280, 156, size: 42).Named("buttomTxt").Aligned(TextAlign.Left).Pivoted(Spot.TopLeft);
+    private readonly Label buttomTxt =
+        Kit.Paragraph("", 1280, 156, size: 42).Named("buttomTxt").Aligned(TextAlign.Left).Pivoted(Spot.TopLeft);
     private readonly Picture onwardMark = new Picture("Menu/grows-to").Rotated(-90).At(660, -76).Bobbing(5, 0.9f).Hidden();
 
     // Light enough for a restaurant's revival to be seen behind its scene.
     protected override float backgroundAlpha => 0.4f;
 
     protected override Node Build() => new Node("ClickBtn").Filling().OnTap(Next).Holding(
-        buttomBg.Holding(left.Portrait, right.Portrait, new Picture("Menu/story-box"), buttomTxt.At(-650, 62), onwardMark, left.NamePlate, right.NamePlate),
+        buttomBg.Holding(
+            left.Portrait, right.Portrait,
+            new Picture("Menu/story-box"), buttomTxt.At(-650, 62), onwardMark,
+            left.NamePlate, right.NamePlate),
         Kit.OrangeButton("SkipBtn", Texts.Get("StoryDialogDialog", 0), Skip, 200, 76).Anchored(Spot.TopRight, -130, -62));
 }

@@ -10,7 +10,8 @@ public sealed partial class FoodUpgradeDialog
     private readonly ItemPicture rightFoodImg = new ItemPicture(200, 170).Named("rightFoodImg").Pivoted(Spot.Bottom);
     private readonly Row stars = Kit.Row(4);
     private readonly Column growItemParent = Kit.Column(6).Named("growItemParent");
-    private readonly Node maxMark = Kit.Button("MaxInitObj", Texts.Get("FoodUpgradeDialog", 2), null, Tone.Gold, 380, 104).WithIcon(Icons.Crown);
+    private readonly Node maxMark =
+        Kit.Button("MaxInitObj", Texts.Get("FoodUpgradeDialog", 2), null, Tone.Gold, 380, 104).WithIcon(Icons.Crown);
     private Button LevelUpbtn = null!;
 
     protected override Node Build()

@@ -26,7 +26,8 @@ public sealed partial class FoodUpgradeDialog : Dialog<FoodUpgradeDialogContext>
         Item.UpgradeTypeInt switch { 1 => QuestType.UpgradeFood, 2 => QuestType.UpgradeKitchWare, 3 => QuestType.UpgradePlate, _ => null };
 
     public static void ShowDialog(FoodUpgradeData foodUpgradeDataNow, int level, int maxLevel, WareItem ChoiceWareItemNow) =>
-        DialogUtil.ShowDialogWithContext(nameof(FoodUpgradeDialog), new FoodUpgradeDialogContext(foodUpgradeDataNow, level, maxLevel, ChoiceWareItemNow));
+        DialogUtil.ShowDialogWithContext(nameof(FoodUpgradeDialog),
+            new FoodUpgradeDialogContext(foodUpgradeDataNow, level, maxLevel, ChoiceWareItemNow));
 
     public override void Show()
     {

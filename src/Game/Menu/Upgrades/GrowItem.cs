@@ -27,7 +27,8 @@ public sealed class GrowItem : Node
         Size = new Vector2(440, 84);
         Add(Kit.Card(Size.X, Size.Y)).Holding(
             Kit.Icon(icon, 56).Anchored(Spot.Left, 50, 3),
-            Kit.Note(Texts.Get("FoodUpgradeDialog", FirstName + (int)growType)).Wrapped(130, 64).Aligned(TextAlign.Left).Anchored(Spot.Left, 92, 3),
+            Kit.Note(Texts.Get("FoodUpgradeDialog", FirstName + (int)growType)).Wrapped(130, 64).Aligned(TextAlign.Left)
+                .Anchored(Spot.Left, 92, 3),
             figures.Pivoted(Spot.Right).Anchored(Spot.Right, -26, 3));
     }
 
@@ -43,5 +44,6 @@ public sealed class GrowItem : Node
         kind switch { GrowType.Price => item.Price[level], GrowType.Count => item.Count[level], _ => item.CookTime[level] };
 
     private static Label Figure(float value, string name, Colour colour) =>
-        new Label(value.ToString("G7", CultureInfo.InvariantCulture), Lettering.Ink(Lettering.FigureSize) with { Colour = colour }).Named(name);
+        new Label(value.ToString("G7", CultureInfo.InvariantCulture),
+            Lettering.Ink(Lettering.FigureSize) with { Colour = colour }).Named(name);
 }

@@ -49,7 +49,8 @@ public sealed class SynthesizeDialog : Dialog<SynthesizeDialogContext>
         var (tab, create) = synthesizePanels[index];
         (leftBtnArray.Selected, window.Title.Text) = (index, tab.Caption);
         nowSynthesizePanel?.Close();
-        nowSynthesizePanel = window.Add(Kit.Box(SynthesizePanel.Width, SynthesizePanel.Height).Named("Page").At(0, -22)).AddComponent(create());
+        nowSynthesizePanel =
+            window.Add(Kit.Box(SynthesizePanel.Width, SynthesizePanel.Height).Named("Page").At(0, -22)).AddComponent(create());
         nowSynthesizePanel.Init(this, dialogContext.restaurantNum);
         MediumManager.Instance.PlayDialogSound(true);
     }

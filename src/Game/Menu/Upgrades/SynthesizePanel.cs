@@ -1,6 +1,8 @@
 namespace Zelmora.Game.Menu.Upgrades;
 
-/// <summary>One page of the dining-room dialog. When <see cref="Init"/> runs, it is on an empty node of the page's size, which it fills.</summary>
+/// <summary>
+/// One page of the dining-room dialog. When <see cref="Init"/> runs, it is on an empty node of the page's size, which it fills.
+/// </summary>
 public abstract class SynthesizePanel : Component
 {
     public const float Width = 1000;
