@@ -28,7 +28,7 @@ internal sealed class Kitchen06() : KitchenSource(6)
 
     public override IReadOnlyList<DishStack> Dishes =>
     [
-        Stack<LabsterInfo>(on: "LobsterPlate", "FreshSalad", "Labster", "Cornmeal"),
+        Stack<LabsterInfo>(on: "LobsterPlate", "FreshSalad", "Cornmeal", "Labster"),
         Stack<ScallopInfo>(on: "ScallopPlate", "Scallop", "GarlicSauce", "Shrimp"),
         Stack<PieInfo>(on: "PiePlate", "Pie", "Saucisson", "JamFruit"),
     ];

@@ -8,7 +8,7 @@ internal sealed class Kitchen14() : KitchenSource(14)
     public override IReadOnlyList<KitchenItem> Items =>
     [
         Food("Crab", "Crab", "螃蟹", stage: 611),
-        Cooker("CrabPot", "Crab Pots", "蒸蟹锅", stage: 611),
+        Cooker("CrabPot", "Crab Steamers", "蒸蟹锅", stage: 611),
         Plates("CrabPlate", "Crab Plates", "螃蟹盘", stage: 611),
         Drink("Geneva", "Gin", "杜松子酒", stage: 611),
         Machine("GenevaMachine", "Gin Still", "杜松子酒机", stage: 611),
@@ -27,7 +27,7 @@ internal sealed class Kitchen14() : KitchenSource(14)
 
     public override IReadOnlyList<DishStack> Dishes =>
     [
-        Stack<CrabInfo>(on: "CrabPlate", "Mussel", "Crab", "Cuttlefish", "SeaFoodSauce"),
-        Stack<RoastFishInfo>(on: "FishPlate", "Veg", "RoastFish", "Cheese", "Lemon"),
+        Stack<CrabInfo>(on: "CrabPlate", "Mussel", "Cuttlefish", "Crab", "SeaFoodSauce"),
+        Stack<RoastFishInfo>(on: "FishPlate", "Veg", "Cheese", "RoastFish", "Lemon"),
     ];
 }
