@@ -1,4 +1,5 @@
 using Zelmora.Game.Data;
+using Zelmora.Game.Menu.TopBar;
 using Zelmora.Game.Shop.Rewards;
 
 namespace Zelmora.Game.Shop;
@@ -51,6 +52,16 @@ internal static class ShopKit
     public static Node ClockPill(float width, out Label label) => Kit.DarkPill(width, 52).Holding(
         Kit.Icon(Icons.Clock, 64).Anchored(Spot.Left, 16, 2),
         label = Kit.LightText("", 28).Named("Countdown").Within(width - 76).At(18, 1));
+
+    /// <summary>One picture of an explanation, over its caption.</summary>
+    public static Node Step(Tone tone, Node picture, LiveText caption) => Kit.Card(330, 400).Holding(
+        Showcase(tone, 306, 260, picture).At(0, 58),
+        Kit.Paragraph(caption, 290, 104, 28).At(0, -130));
+
+    public static Node StepArrow() => Kit.Icon(Discs.ArrowRight, 64);
+
+    /// <summary>The player's coins and diamonds, along the top of a dialog that hides the menu's own.</summary>
+    public static Node Purses() => TopUIShowCoins.Build(axis: Axis.Horizontal);
 
     /// <summary>The pile of diamonds, of the shop's six, with this number.</summary>
     public static string Pile(int number) => SpritesVars.Instance.ShopDiamondLists[Math.Clamp(number, 1, DiamondPiles)];

@@ -8,13 +8,13 @@ namespace Zelmora.Game.Shop.Catalogue;
 /// <summary>A diamond pack in the shop.</summary>
 internal static class ShopDiamondItem
 {
-    public static readonly Vector2 Size = new(470, 248);
+    public const float Height = 248;
 
     private const int NoExtra = -1;
 
     private static readonly Tone[] Tones = [Tone.Teal, Tone.Teal, Tone.Sky, Tone.Sky, Tone.Plum, Tone.Coral];
 
-    public static Node Create(ShopDiamond pack) => Kit.Card(Size.X, Size.Y).Named($"Diamonds{pack.Id}").Holding(
+    public static Node Create(ShopDiamond pack, float width) => Kit.Card(width, Height).Named($"Diamonds{pack.Id}").Holding(
         ShopKit.Showcase(Tones[(pack.Id - 1) % Tones.Length], 240, 220, new Picture(ShopKit.Pile(pack.Id)).Fitted(232, 200)).At(-103, 2),
         Kit.Column(0,
             Kit.Text($"+{pack.Count}", 50).Named("CountTxt").Within(190),

@@ -46,8 +46,7 @@ public sealed class HelperGiftPackageDialog : ShopWindow<HelperGiftPackageDialog
         var buyString = $"NewPlayerPackage_{level}";
         var cents = Grants.CentsOf(buyString)!.Value;
         var buyButton = ShopKit.BuyButton($"btn_Buy{level}", Products.PriceText(cents), () => Products.RequestShared(cents, buyString), 300);
-        return look.Window(Text(titleRow), Close, Kit.Box(0, 52, Kit.Note(Text(4), 28).Within(OfferLook.SinglePackWidth)),
-            look.DrawnPack(picture, items, buyButton, "55%"));
+        return look.Window(Text(titleRow), Close, OfferLook.Footnote(Text(4)), look.DrawnPack(picture, items, buyButton, "55%"));
     }
 
     private static LiveText Text(int position) => Texts.Get("HelperGiftPackageDialog", position);

@@ -10,6 +10,8 @@ internal sealed record OfferLook(string Poster, int PitchRow, Tone Frame, Tone S
 {
     public const float SinglePackWidth = 560;
 
+    public static Node Footnote(LiveText text) => Kit.Box(0, 52, Kit.Note(text, 28).Within(SinglePackWidth));
+
     /// <param name="footnote">Stands under the packs: a countdown or a promise.</param>
     public Window Window(LiveText title, Action onClose, Node footnote, params IEnumerable<Node> packs) => Kit.Window(title, onClose,
         Kit.Row(18,

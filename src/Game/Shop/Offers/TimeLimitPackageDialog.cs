@@ -35,7 +35,7 @@ public sealed class TimeLimitPackageDialog : ShopWindow<TimeLimitPackageDialogCo
     {
         var buyButton = ShopKit.BuyButton("btn_Buy", StoreCatalogue.Find(Products.TimeLimited)!.PriceText,
             () => Products.Request(Products.TimeLimited, "LimitTimePackage", "sale"), 300);
-        return Look.Window(Texts.Get("Offer", 6), Close, Kit.Box(0, 52, Kit.Note(Texts.Get("Offer", 7), 28).Within(OfferLook.SinglePackWidth)),
+        return Look.Window(Texts.Get("Offer", 6), Close, OfferLook.Footnote(Texts.Get("Offer", 7)),
             Look.DrawnPack("Shop/Packs/presents", items, buyButton, "80%"));
     }
 

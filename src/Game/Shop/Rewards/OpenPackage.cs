@@ -24,14 +24,16 @@ public sealed partial class OpenPackage : Node
 
     public void InitPropNum(int[] propindexs, int[] nums)
     {
-        foreach (var reward in Reward.List(propindexs, nums))
-        {
-            RewardFather.Add(RewardItem(reward, propindexs.Length));
-            PropAddNum(reward.Id, reward.Count);
-        }
+        var rewards = Reward.List(propindexs, nums);
+        Present(rewards);
+        foreach (var (id, count) in rewards)
+            PropAddNum(id, count);
 
         SaveManager.Save();
     }
+
+    /// <summary>Lays rewards out for the reveal without granting them.</summary>
+    public void Present(Reward[] rewards) => RewardFather.Holding(rewards.Select(reward => RewardItem(reward, rewards.Length)));
 
     public static void PropAddNum(int propId, int propNum)
     {

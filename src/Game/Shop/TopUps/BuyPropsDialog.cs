@@ -20,9 +20,8 @@ public sealed class BuyPropsDialog : ShopWindow<BuyPropsDialogContext>
         var booster = ShopItemLoad.Instance.ShopPropList[(int)dialogContext.BuyPropType];
         return new Node().Filling().Holding(
             Kit.Window(booster.ShownName, Close, BoosterLook.Presentation(booster, $"x{Count}"))
-                .WithFooter(Kit.GreenButton("BuyBtn", Texts.Get("TopUp", 0), Buy, 340).WithPrice(Icons.Diamond, $"{Price}")).At(0, -20));
-
-        // TODO(Menu): and TopUIShowCoins.Build() beside the window.
+                .WithFooter(Kit.GreenButton("BuyBtn", Texts.Get("TopUp", 0), Buy, 340).WithPrice(Icons.Diamond, $"{Price}")).At(0, -20),
+            ShopKit.Purses());
     }
 
     private void Buy()

@@ -1,0 +1,30 @@
+using Zelmora.Game.Data;
+using Zelmora.Game.Platform.Store;
+using Zelmora.Game.Shop.Purchases;
+
+namespace Zelmora.Game.Shop.Catalogue;
+
+/// <summary>A hero with a price in money or in diamonds. No screen sells heroes yet, so its buttons lead nowhere.</summary>
+public sealed class ShopHeroItem : Component
+{
+    private const int DiamondPrice = 300;
+
+    private readonly Button btn_Pay = Kit.GreenButton("btn_Pay", StoreCatalogue.Find(Products.Hero)!.PriceText, null, 200, 80);
+
+    /// <param name="HeroIndex">The hero's position in the hero table.</param>
+    public static Node Create(int HeroIndex, bool isMoney)
+    {
+        var item = new ShopHeroItem();
+        var hero = MediumManager.Instance.HeroDatas[HeroIndex];
+        return Kit.ListRow(940, 180).Named($"Hero{HeroIndex}").With(item).Holding(
+            Kit.Icon($"Portraits/hero-face-{HeroIndex}", 146).At(-376, 2),
+            Kit.LeftColumn(2,
+                Kit.Text(Texts.Pick(hero.Name, hero.ChineseName), 38).Within(490),
+                Kit.Note(Texts.Pick(hero.SkillDescribe, hero.ChineseSkillDescribe), 26).Named("SkillDri")
+                    .Wrapped(490, 70).Aligned(TextAlign.Left)).At(-280, 4),
+            item.btn_Pay.At(344, 0).Shown(isMoney),
+            Kit.PriceButton("btn_Buy", Icons.Diamond, $"{DiamondPrice}", null).At(344, 0).Shown(!isMoney));
+    }
+
+    protected override void Awake() => this.Listen(EventDefine.ShopPayHeroJeremy, () => btn_Pay.Tone = Tone.Grey);
+}

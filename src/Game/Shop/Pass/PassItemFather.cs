@@ -1,0 +1,81 @@
+using Zelmora.Game.Data.Tables;
+using static Zelmora.Game.Shop.Pass.SeasonPass;
+
+namespace Zelmora.Game.Shop.Pass;
+
+/// <summary>The track of one pass level: deluxe rewards above the line of stages, and free ones below it.</summary>
+public sealed class PassItemFather : Component
+{
+    public const float Width = Steps * Pitch + 2 * Margin;
+    public const float Height = 540;
+
+    private const float Pitch = 210;
+    private const float Margin = 22;
+    private const float LaneY = 152;
+
+    private readonly int level;
+    private readonly PassDialog dialog;
+    private readonly PassItem[] deluxePassItems;
+    private readonly Bar progress = Kit.Bar((Steps - 1) * Pitch, 34, Tone.Gold).Named("Progress");
+    private readonly Node LockMessageImg = Kit.Bubble(Kit.Paragraph(Text(6), 180, size: 23), Spot.Top).Named("LockMessageImg").Scaled(0);
+
+    private PassItemFather(int level, List<PassLevelData> rows, PassDialog dialog)
+    {
+        (this.level, this.dialog) = (level, dialog);
+        deluxePassItems = [.. rows.Select(row => new PassItem(row, isDeluxe: true))];
+    }
+
+    public static PassItemFather Create(int level, List<PassLevelData> rows, PassDialog dialog)
+    {
+        var track = new PassItemFather(level, rows, dialog);
+        var lanes = Kit.Box(Width, Height,
+            ShopKit.Backdrop(Tone.Plum, Width - 16, 222).At(0, LaneY),
+            ShopKit.Backdrop(Tone.Sky, Width - 16, 222).At(0, -LaneY),
+            track.progress);
+        foreach (var (step, row) in rows.Index())
+        {
+            var x = Along(step) - Width / 2;
+            lanes.Holding(
+                track.deluxePassItems[step].At(x, LaneY),
+                new PassItem(row, isDeluxe: false).At(x, -LaneY),
+                Stop(row.LevelId).At(x, 0));
+        }
+
+        return lanes.Holding(track.LockMessageImg).AddComponent(track);
+    }
+
+    public void PlayUnlock()
+    {
+        Array.ForEach(deluxePassItems, item => item.PlayUnlock());
+        Node.Sequence().AppendInterval(1).InRealTime().OnComplete(() => AudioManager.Instance.PlaySound(AudioType.finish_goal));
+    }
+
+    protected override void Start()
+    {
+        this.Listen<Vector2>(EventDefine.ChangeLockMessagePos, ShowLockMessage);
+        var stages = StagesFinished - level * StagesPerLevel;
+        var share = Math.Clamp((float)(stages - StagesPerStep) / (StagesPerLevel - StagesPerStep), 0, 1);
+        progress.Value = 0;
+        progress.Animate(0.5f, part => progress.Value = part * share).Eased(Ease.Linear).InRealTime();
+        if (stages >= StagesPerLevel)
+            dialog.ContentMoveToOnePos(0);
+        else
+            Timer.ScheduleRealtime(0.3f, () => dialog.ContentMoveToOnePos(Along(stages / StagesPerStep)), this);
+    }
+
+    private static float Along(int step) => Margin + (step + 0.5f) * Pitch;
+
+    private static Node Stop(int stage) => new Picture(StagesFinished >= stage ? "Shop/Pass/stop-reached" : "Shop/Pass/stop-ahead")
+        .Holding(Kit.LightText($"{stage}", 28, StagesFinished >= stage ? Tone.Orange : Tone.Grey).Within(54).At(0, 1));
+
+    private void ShowLockMessage(Vector2 rewardPosition)
+    {
+        LockMessageImg.KillTweens();
+        LockMessageImg.Scaled(0).WorldPosition = rewardPosition - new Vector2(0, 140);
+        LockMessageImg.Sequence()
+            .Append(LockMessageImg.ScaleTo(1, 0.3f).Eased(Ease.OutBack))
+            .AppendInterval(1)
+            .Append(LockMessageImg.ScaleTo(0, 0.3f).Eased(Ease.InBack))
+            .InRealTime();
+    }
+}
