@@ -5,6 +5,8 @@ using Zelmora.Game.Menu.Settings;
 using Zelmora.Game.Menu.Upgrades;
 using Zelmora.Game.Online.Clubs;
 using Zelmora.Game.Online.Link;
+using Zelmora.Game.Shop.Catalogue;
+using Zelmora.Game.Shop.Pass;
 
 namespace Zelmora.Game.Menu;
 
@@ -67,18 +69,8 @@ public sealed partial class MenuUIManager
     private static void OpenShop(string tab, string entryLabel)
     {
         Hub.shopEntryLabel = entryLabel;
-        // TODO(Shop): ShopDialog.ShowDialog(tab, null);
+        ShopDialog.ShowDialog(tab, null);
     }
 
-    private static void OpenPass()
-    {
-        // TODO(Shop): PassDialog.ShowDialog(-1, false);
-        Hub.PlayDialogSound(true);
-    }
-
-    private static void OpenPiggyBank()
-    {
-        // TODO(Shop): PiggyBankDialog.ShowDialog();
-        Hub.PlayDialogSound(true);
-    }
+    private static void OpenPass() => PassDialog.ShowDialog(-1, false);
 }

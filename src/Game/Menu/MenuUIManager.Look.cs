@@ -7,6 +7,10 @@ using Zelmora.Game.Menu.PreStage;
 using Zelmora.Game.Menu.TopBar;
 using Zelmora.Game.Menu.Upgrades;
 using Zelmora.Game.Menu.Widgets;
+using Zelmora.Game.Shop.Ads;
+using Zelmora.Game.Shop.Lives;
+using Zelmora.Game.Shop.PiggyBank;
+using Zelmora.Game.Shop.Vip;
 using Zelmora.Game.Stage;
 using Zelmora.Game.Stage.Cheats;
 
@@ -30,9 +34,8 @@ public sealed partial class MenuUIManager
     private readonly RoundButton btn_Shop = DockButton("btn_Shop", Icons.Basket, Tone.Plum, Text(3), () => OpenShop("Gifts", "MenuShopBtn"));
     private readonly RoundButton btn_DailyQuest = DockButton("btn_DailyQuest", EngagementPictures.QuestsButton, Tone.Coral, Text(6), DailyQuestClick);
     private readonly RoundButton btn_Achievement = DockButton("btn_Achievement", Icons.Trophy, Tone.Plum, Text(5), AchievementBtnClick);
-
-    // TODO(Shop): give it PiggyBtn.
-    private readonly SideButton btn_PiggyBank = new("btn_PiggyBank", "Menu/Icons/piggy", Tone.Sky, Text(9), OpenPiggyBank);
+    private readonly SideButton btn_PiggyBank = new(PiggyBtn.Create(PiggyBankDialog.ShowDialog));
+    private readonly SideButton btn_VIP = new("btn_VIP", Icons.Crown, Tone.Coral, Text(9), () => OpenShop("Vip", "MenuVIPBtn"));
 
     private static LiveText Text(int position) => Texts.Get("MenuUIManager", position);
 
@@ -43,7 +46,7 @@ public sealed partial class MenuUIManager
     private static IEnumerable<string> Pictures() =>
     [
         .. MapPlan.PicturesAround(MapContent.CurrentRestaurant), ItemPicture.FolderOf(MapContent.CurrentRestaurant),
-        "Menu/", "Curtain/", "Avatars/", "Portraits/poppy", EngagementPictures.QuestsButton,
+        "Menu/", "Shop/Buttons/", "Curtain/", "Avatars/", "Portraits/poppy", EngagementPictures.QuestsButton,
     ];
 
     private static RoundButton DockButton(string name, string icon, Tone tone, LiveText caption, Action onClick) =>
@@ -58,15 +61,14 @@ public sealed partial class MenuUIManager
         CloudAni.Build(),
         TopUIPanel.Holding(
             playerCard.Anchored(Spot.TopLeft, 70, TopBarY - 6),
-            // TODO(Shop): give the lives counter its EnergyManager and its plus.
-            Kit.Row(44, Kit.Counter("Energy", Icons.Heart, width: CounterWidth), Coins, Diamond).Anchored(Spot.Top, 40, TopBarY),
+            Kit.Row(44, EnergyManager.Create(CounterWidth), Coins, Diamond).Anchored(Spot.Top, 40, TopBarY),
             Kit.RoundButton("btn_Setting", Icons.Gear, SettingBtnClick).Scaled(0.8f).Anchored(Spot.TopRight, -66, TopBarY - 2)),
         SideButton.Rail(Spot.TopLeft).With(new OfferRail()),
         SideButton.Rail(Spot.TopRight).Holding(
             new SideButton("btn_Pass", "Menu/Icons/pass", Tone.Plum, Text(8), OpenPass),
             btn_PiggyBank,
-            // TODO(Shop): give this one VipBtn, and add the AdsGetDiamond button after it (icon "Menu/Icons/free-diamonds", Text(11)).
-            new SideButton("btn_VIP", Icons.Crown, Tone.Coral, Text(10), () => OpenShop("Vip", "MenuVIPBtn"))),
+            btn_VIP.With(new VipBtn(btn_VIP.Face.Badge)),
+            AdsGetDiamond.Create()),
         Dock(),
         GoldFingerManager.Create());
 

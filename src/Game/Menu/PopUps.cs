@@ -3,6 +3,8 @@ using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Engagement.Achievements;
 using Zelmora.Game.Engagement.Rating;
 using Zelmora.Game.Engagement.SignIn;
+using Zelmora.Game.Shop.Offers;
+using Zelmora.Game.Shop.PiggyBank;
 
 namespace Zelmora.Game.Menu;
 
@@ -29,9 +31,7 @@ internal static class PopUps
             AchievementButtomDialog.ShowDialog();
 
         if (Hub.isNeedShowPiggyAni)
-        {
-            // TODO(Shop): PiggyDIamondFullAniDialog.ShowDialog();
-        }
+            PiggyDIamondFullAniDialog.ShowDialog();
 
         if (!Save.isSubmitGrade && Features.StagesFinished is 15 or 25)
             RateUsDialog.ShowDialog();
@@ -54,6 +54,6 @@ internal static class PopUps
             return;
 
         Save.newPlayerPackageShowNum = daysLeft;
-        // TODO(Shop): HelperGiftPackageDialog.ShowDialog();
+        HelperGiftPackageDialog.ShowDialog();
     }
 }

@@ -5,21 +5,6 @@ namespace Zelmora.Artwork.Menu;
 /// <summary>The icons of the buttons down the sides of the menu.</summary>
 public sealed class OfferIcons : ISubject
 {
-    public static Art Piggy() =>
-    [
-        Currency.Coin().At(-2, -32, 0.36),
-        Each([-26, 10], x => Outlined(Box(x, 26, 15, 18, 5), Pink.Shade, Pink.Line, 3)),
-        Line("M-38 4C-52 2 -48 -12 -43 -7", Pink.Line, 3.5),
-        Solid(Ellipse(-2, 8, 39, 31), Pink, outline: 3.5),
-        Solid(Rounded(4, (10, -16), (26, -32), (30, -8)), Pink, depth: 3),
-        Solid(Ellipse(37, 11, 11, 13), Ham with { Line = Pink.Line }, depth: 3),
-        Dots([(34, 11), (41, 11)], 2, Pink.Line),
-        Dots([(18, 1)], 3.6, ShadowInk),
-        Dots([(14, 15)], 6, Coral.Base, 0.4),
-        Line("M-15 -15Q-5 -19 5 -16", Pink.Line, 4),
-        Gloss("M-31 2Q-29 -7 -22 -11"),
-    ];
-
     public static Art ChefsHat() =>
     [
         Solid("M-26 14C-54 6 -44 -30 -20 -24C-16 -48 18 -48 22 -24C46 -30 54 6 27 14V30H-26Z", China,
@@ -36,8 +21,8 @@ public sealed class OfferIcons : ISubject
     ];
 
     public IEnumerable<Sprite> Draw() => MenuIcons.Of(
-        ("piggy", Piggy()), ("new-player", PriceTag()), ("stage-gift", StageGift()), ("limited-gift", Chest()), ("new-chef", ChefsHat()),
-        ("welcome-back", Balloons()), ("time-limited", Hourglass()), ("pass", Ticket()), ("free-diamonds", FreeDiamonds()));
+        ("new-player", PriceTag()), ("stage-gift", StageGift()), ("limited-gift", Chest()), ("new-chef", ChefsHat()),
+        ("welcome-back", Balloons()), ("time-limited", Hourglass()), ("pass", Ticket()));
 
     private static Art PriceTag() => Art.Stack(
         Solid(Rounded(8, (0, -50), (31, -24), (31, 42), (-31, 42), (-31, -24)), Coral, outline: 3.5),
@@ -77,6 +62,4 @@ public sealed class OfferIcons : ISubject
         Solid("M-38 -28H38Q44 -28 44 -22V-8a8 8 0 0 0 0 16V22Q44 28 38 28H-38Q-44 28 -44 22V8a8 8 0 0 0 0 -16V-22Q-44 -28 -38 -28Z",
             Butter, Line("M22 -24v6m0 7v6m0 7v6m0 7v6", Butter.Line, 2.5), outline: 3.5),
         Solid(Star(-7, 1, 21, 10.5), Coral, depth: 3, outline: 2.5)).Rotated(-18);
-
-    private static Art FreeDiamonds() => [Currency.Diamond().At(-4, -6, 0.92), Symbols.Video().At(22, 25, 0.52)];
 }

@@ -1,6 +1,8 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Menu.PreStage;
+using Zelmora.Game.Shop.Catalogue;
+using Zelmora.Game.Shop.TopUps;
 using Zelmora.Game.Stage;
 
 namespace Zelmora.Game.Menu.Cupcakes;
@@ -64,7 +66,7 @@ public sealed partial class CakeDialog : Dialog<CakeDialogContext>
     {
         if (!Cart.TrySkip())
         {
-            // TODO(Shop): WareBuyDiamondDialog.ShowDialog(-1);
+            WareBuyDiamondDialog.ShowDialog(-1);
             return;
         }
 
@@ -83,7 +85,7 @@ public sealed partial class CakeDialog : Dialog<CakeDialogContext>
 
         Close();
         MediumManager.Instance.shopEntryLabel = nameof(CakeDialog);
-        // TODO(Shop): ShopDialog.ShowDialog("Diamonds", ShowDialog);
+        ShopDialog.ShowDialog("Diamonds", ShowDialog);
     }
 
     private void BtnHelpClick() => OpenNotice(Text(14), Text(15));

@@ -1,5 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Shop.Lives;
 using Zelmora.Game.Stage;
 using Zelmora.Game.Stage.Boosters;
 
@@ -33,7 +34,7 @@ public sealed class CompleteDialog : Dialog<CompleteDialogContext>
         PropsManager.Instance.UseInfiniteLife(InfiniteMinutes * 60, isLoad: false);
         EventCenter.Broadcast(EventDefine.ComputeInfiniteTime);
         MediumManager.Instance.IsOpenInfinite = true;
-        // TODO(Shop): InfiniteLifeDialog.ShowDialog(InfiniteMinutes);
+        InfiniteLifeDialog.ShowDialog(InfiniteMinutes);
 
         save.NeedShowComplete = false;
         EconomyEvents.Booster(PropType.ExtraTime, Reason, 1);

@@ -1,4 +1,5 @@
 using Zelmora.Game.Data;
+using Zelmora.Game.Shop.Rewards;
 
 namespace Zelmora.Game.Menu.Notices;
 
@@ -10,6 +11,8 @@ public sealed class GetRewardDailog : Dialog<GetRewardDailogContext>
 {
     private const int ExtraOrder = 2;
 
+    private readonly OpenPackage openPackage = new();
+
     protected override bool OpensInRealTime => true;
 
     public static void ShowDialog(int[] propindexs, int[] nums, bool isAnimated = true, Action? closeAction = null) =>
@@ -19,7 +22,7 @@ public sealed class GetRewardDailog : Dialog<GetRewardDailogContext>
     {
         base.Show();
         Node.SortOrder += ExtraOrder;
-        // TODO(Shop): openPackage.Init("1ji", dialogContext.propindexs, dialogContext.nums, dialogContext.isAnimated);
+        openPackage.Init("1ji", dialogContext.propindexs, dialogContext.nums, dialogContext.isAnimated);
     }
 
     public override void Close()
@@ -31,9 +34,8 @@ public sealed class GetRewardDailog : Dialog<GetRewardDailogContext>
         dialogContext.closeAction?.Invoke();
     }
 
-    // TODO(Shop): hold the OpenPackage between the ribbon and the button.
     protected override Node Build() => new Node().Holding(
-        Kit.Rays(760),
+        openPackage.Scaled(1.25f),
         Kit.Ribbon(Texts.Get("GetRewardDailog", 0)).At(0, 350),
         Kit.GreenButton("btn_Close", Texts.Get("GetRewardDailog", 1), Close, 320).At(0, -360));
 }

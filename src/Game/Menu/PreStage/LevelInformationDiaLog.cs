@@ -1,5 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Shop.TopUps;
 using Zelmora.Game.Stage;
 using Zelmora.Game.Stage.Boosters;
 
@@ -28,10 +29,7 @@ public sealed partial class LevelInformationDiaLog : Dialog<LevelInformationDiaL
     public static void ShowDialog(Level level, bool isMoneryReward) =>
         DialogUtil.ShowDialogWithContext(nameof(LevelInformationDiaLog), new LevelInformationDiaLogContext(level, isMoneryReward));
 
-    public static void OpenPropDisDialog()
-    {
-        // TODO(Shop): PropDisDIalog.ShowDialog([.. PropsManager.WholeStageKinds.Select(kind => (int)kind)]);
-    }
+    public static void OpenPropDisDialog() => PropDisDIalog.ShowDialog([.. PropsManager.WholeStageKinds.Select(kind => (int)kind)]);
 
     public Level GetInformationLevel() => level;
 

@@ -1,4 +1,5 @@
 using Zelmora.Game.Data;
+using Zelmora.Game.Shop.PiggyBank;
 using Zelmora.Game.Stage;
 
 namespace Zelmora.Game.Menu.PreStage;
@@ -12,10 +13,8 @@ public static class StageEntry
         var hub = MediumManager.Instance;
         LevelLoad.Instance.Params(level);
         if (hub.isFillPiggyBank && !hub.isShowPiggyFillDialog)
-        {
-            // TODO(Shop): PiggyFillTipsDialog.ShowDialog(level, isMoneyReward); return;
-        }
-
-        LevelInformationDiaLog.ShowDialog(level, isMoneyReward);
+            PiggyFillTipsDialog.ShowDialog(level, isMoneyReward);
+        else
+            LevelInformationDiaLog.ShowDialog(level, isMoneyReward);
     }
 }

@@ -14,11 +14,14 @@ public sealed class TopUIShowCoins : Component
 
     /// <summary>Add it to a node that fills the screen.</summary>
     /// <param name="map">Whose coins it shows; if null, the map on show.</param>
-    public static Node Build(int? map = null)
+    /// <param name="axis">Side by side, they lie along the top edge, clear of the widest window.</param>
+    public static Node Build(int? map = null, Axis axis = Axis.Vertical)
     {
         var display = new TopUIShowCoins(map ?? MediumManager.Instance.Map);
-        return Kit.Column(2, display.coins, display.diamonds).Named(nameof(TopUIShowCoins)).With(display)
-            .Pivoted(Spot.TopRight).Anchored(Spot.TopRight, -16, -118);
+        Node pair = axis == Axis.Vertical
+            ? Kit.Column(2, display.coins, display.diamonds).Anchored(Spot.TopRight, -16, -118)
+            : Kit.Row(16, display.coins, display.diamonds).Anchored(Spot.TopRight, -30, -6);
+        return pair.Named(nameof(TopUIShowCoins)).With(display).Pivoted(Spot.TopRight);
     }
 
     public void FreshUI()

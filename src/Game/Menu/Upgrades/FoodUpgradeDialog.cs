@@ -2,6 +2,7 @@ using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Data.Tables;
 using Zelmora.Game.Engagement;
+using Zelmora.Game.Shop.TopUps;
 
 namespace Zelmora.Game.Menu.Upgrades;
 
@@ -76,13 +77,9 @@ public sealed partial class FoodUpgradeDialog : Dialog<FoodUpgradeDialogContext>
     {
         var needDiamonds = (int)MathF.Ceiling((cost - coins) / CoinsPerDiamond);
         if (SaveData.Instance.UserDiamonds < needDiamonds)
-        {
-            // TODO(Shop): WareBuyDiamondDialog.ShowDialog(-1);
-        }
+            WareBuyDiamondDialog.ShowDialog(-1);
         else
-        {
-            // TODO(Shop): BuyCoinsOfDiamondsDiaog.ShowDialog(Item.Map, coins, cost, needDiamonds, CallBackLevelUp);
-        }
+            BuyCoinsOfDiamondsDiaog.ShowDialog(Item.Map, coins, cost, needDiamonds, CallBackLevelUp);
     }
 
     private void RefreshDialog()

@@ -1,4 +1,5 @@
 using Zelmora.Game.Data;
+using Zelmora.Game.Shop.Catalogue;
 using Zelmora.Game.Stage.Heroes;
 
 namespace Zelmora.Game.Menu.Upgrades;
@@ -13,7 +14,7 @@ public sealed class SynthesizeDialog : Dialog<SynthesizeDialogContext>
     private static readonly (TabTitle Tab, Func<SynthesizePanel> Create)[] synthesizePanels =
     [
         (new("tab_Upgrade", Texts.Get("SynthesizeDialog", 0), Icons.Book), () => new KitchenPanel()),
-        // TODO(Shop): (new("tab_Shop", Texts.Get("SynthesizeDialog", 1), Icons.Basket), () => new ShopPanel()),
+        (new("tab_Shop", Texts.Get("SynthesizeDialog", 1), Icons.Basket), () => new ShopPanel()),
         (new("tab_Heroes", Texts.Get("SynthesizeDialog", 2), HeroRoster.FaceOf(0)), () => new HeroChoicePanel()),
     ];
 

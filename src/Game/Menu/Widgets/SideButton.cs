@@ -9,10 +9,15 @@ public sealed class SideButton : Node
     private const float RailTop = -122;
 
     public SideButton(string name, string icon, Tone tone, LiveText caption, Action? onClick)
+        : this(Kit.RoundButton(name, icon, onClick, tone).WithPill(caption))
+    {
+    }
+
+    public SideButton(RoundButton face)
     {
         Size = new Vector2(120, Pitch);
         Add(Kit.Icon("Ui/rays", 168).Named("BgLight").At(0, 8).Spinning(degreesPerSecond: -60));
-        Face = Add(Kit.RoundButton(name, icon, onClick, tone).WithPill(caption).Scaled(FaceScale).At(0, 6));
+        Face = Add(face.Scaled(FaceScale).At(0, 6));
     }
 
     /// <summary>The button itself, which carries the name.</summary>

@@ -1,5 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Hub;
+using Zelmora.Game.Menu.Widgets;
 
 namespace Zelmora.Game.Shop.Ads;
 
@@ -10,8 +11,8 @@ public sealed class AdsGetDiamond : Component
     private const int MostDiamonds = 6;
     private const float WiggleInterval = 17;
 
-    private readonly RoundButton btn = Kit.RoundButton("btn_AdDiamonds", "Shop/Buttons/free-diamonds",
-        () => Hub.ShowRewardAd(AdKinds.Diamonds), Tone.Sky).WithPill(Texts.Get("ShopDialog", 6));
+    private readonly SideButton btn =
+        new("btn_AdDiamonds", "Shop/Buttons/free-diamonds", Tone.Sky, Texts.Get("ShopDialog", 6), () => Hub.ShowRewardAd(AdKinds.Diamonds));
 
     private float time = 5;
 
@@ -20,7 +21,7 @@ public sealed class AdsGetDiamond : Component
     public static Node Create()
     {
         var button = new AdsGetDiamond();
-        button.btn.Icon.Fitted(88);
+        button.btn.Face.Icon.Fitted(80);
         return Kit.Box(button.btn.Size.X, button.btn.Size.Y, button.btn).Named(nameof(AdsGetDiamond)).With(button);
     }
 
@@ -31,7 +32,7 @@ public sealed class AdsGetDiamond : Component
         if ((time -= Time.FixedDelta) <= 0)
         {
             time = WiggleInterval;
-            btn.Icon.PunchRotation(16, 0.9f, vibrato: 7);
+            btn.Face.Icon.PunchRotation(16, 0.9f, vibrato: 7);
         }
 
         btn.Active = Hub.IsAdOk();

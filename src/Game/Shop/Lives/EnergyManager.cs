@@ -7,10 +7,10 @@ namespace Zelmora.Game.Shop.Lives;
 /// <summary>The lives in the menu's top bar: how many there are and when the next comes, or how long infinite life lasts.</summary>
 public sealed class EnergyManager : Component
 {
-    private const float Width = 270;
-
-    private readonly Counter counter = Kit.Counter("Lives", Icons.Heart, width: Width);
+    private readonly Counter counter;
     private readonly Label EnergyNumTxt = Kit.LightText("", 36, Tone.Coral).Named("EnergyNumTxt").At(0, 3);
+
+    private EnergyManager(Counter counter) => this.counter = counter;
 
     private static MediumManager Hub => MediumManager.Instance;
 
@@ -18,9 +18,9 @@ public sealed class EnergyManager : Component
 
     private Label timeTxt => counter.Figure;
 
-    public static Node Create()
+    public static Node Create(float width)
     {
-        var lives = new EnergyManager();
+        var lives = new EnergyManager(Kit.Counter("Energy", Icons.Heart, width: width));
         lives.counter.Icon.Add(lives.EnergyNumTxt);
         return lives.counter.With(lives);
     }

@@ -8,7 +8,7 @@ public sealed class PiggyBtn(RoundButton button, Bar progress) : Component
 {
     public static RoundButton Create(Action onTap)
     {
-        var button = Kit.RoundButton("btn_Piggy", "Shop/Buttons/piggy", onTap);
+        var button = Kit.RoundButton("btn_PiggyBank", "Shop/Buttons/piggy", onTap);
         button.Icon.Fitted(88);
         return button.With(new PiggyBtn(button, button.Add(Kit.Bar(124, 32, Tone.Sky).At(0, -60))));
     }
