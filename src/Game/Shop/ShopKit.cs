@@ -21,13 +21,13 @@ internal static class ShopKit
 
     /// <summary>Goods in a sunburst on a coloured panel.</summary>
     public static Picture Showcase(Tone tone, float width, float height, Node goods) => Backdrop(tone, width, height).Holding(
-        Kit.Rays(Math.Min(width, height) * 1.04f),
+        new Node { ClipsChildren = true }.Sized(width - Margin, height - Margin).Holding(Kit.Rays(Math.Max(width, height) * 1.05f).Faded(0.8f)),
         goods,
         Kit.Twinkle(width * 0.75f, height * 0.7f));
 
     /// <summary>A pack for sale: its picture, what it holds and its button, from top to bottom.</summary>
     public static Picture PackCard(float width, Tone tone, string picture, Node contents, Node buyButton) => Kit.Card(width, PackHeight).Holding(
-        Showcase(tone, width - 2 * Margin, 244, new Picture(picture).Fitted(Math.Min(width - 50, 280), 206).At(0, -14)).At(0, 120),
+        Showcase(tone, width - 2 * Margin, 244, new Picture(picture).Fitted(Math.Min(width - 50, 280), 200).At(0, -17)).At(0, 120),
         contents.At(0, -80),
         buyButton.At(0, -197));
 

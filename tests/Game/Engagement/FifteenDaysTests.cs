@@ -51,8 +51,8 @@ public sealed class FifteenDaysTests() : StageTest(new GameSetup
         Game.Restart(after);
         Game.WaitForScene(SceneNames.Start);
 
-        // The banner of the achievement for daily visits would put the sign-in off until the next stage has been played.
-        Game.Hub.isShowAcienementFinish = false;
+        // The banner of the achievement for daily visits, or the new-player pack, would put the sign-in off until after a stage.
+        (Game.Hub.isShowAcienementFinish, Game.Hub.isFistOpen) = (false, true);
         Game.WaitForScene(SceneNames.Menu);
         Game.Wait(1.5);
     }

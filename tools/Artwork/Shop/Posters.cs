@@ -18,7 +18,7 @@ public sealed class Posters : ISubject
     [
         Poster("stage-finish", Sky, Coral, [Confetti(), Bunting()], Portraits.Cheering(Townsfolk.Mayor),
             Keepsakes.Trophy().At(0, -56, 1.3), Gems.Heap(130, 60, 44)),
-        Poster("limited", Plum, Navy, [Stars(), Symbols.Clock().At(366, 84, 1, 14)], Hero(Heroes.Sterling),
+        Poster("limited", Plum, Navy, [Stars(), Symbols.Clock().At(84, 92, 1.05, -14)], Hero(Heroes.Sterling),
             Packs.Present(Coral, Butter, 84, 62), DiamondPiles.Sack().Scaled(0.62)),
         Poster("new-chef", Orange, Teal, [Tiles(), Utensils()], Portraits.Presenting(Townsfolk.Basil),
             Keepsakes.Book().At(0, -44, 1.05, -8), DiamondPiles.Stockpot().Scaled(0.56)),

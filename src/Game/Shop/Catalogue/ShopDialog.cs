@@ -12,6 +12,9 @@ public sealed partial class ShopDialog : ShopWindow<ShopDialogContext>
 {
     private readonly HashSet<string> reportedTabs = [];
 
+    // Darker than most, so that the menu's purses do not show beside the shop's own.
+    protected override float backgroundAlpha => 0.92f;
+
     public static void ShowDialog(string OpenName, Action? closeAction) =>
         DialogUtil.ShowDialogWithContext(nameof(ShopDialog), new ShopDialogContext(OpenName, closeAction));
 

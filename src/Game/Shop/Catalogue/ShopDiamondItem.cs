@@ -23,7 +23,7 @@ internal static class ShopDiamondItem
                 : Kit.IconLabel(Icons.InfiniteHeart, Texts.Get("ShopDialog", 3, pack.PropCount), 44, Lettering.Soft(26)).Named("propObj")).At(122, 46),
         ShopKit.BuyButton("Pay", Products.PriceText(pack.Price),
             () => Products.Request(Products.DiamondPrefix + pack.Id, "ShopDamond", "shop"), 190).At(122, -62),
-        FirstPurchaseBadge(pack)?.Scaled(0.8f).At(-186, 78));
+        FirstPurchaseBadge(pack)?.Scaled(0.74f).At(-194, 86));
 
     /// <summary>The second helping that the player's first diamond pack brings; null once that has been bought.</summary>
     public static Node? FirstPurchaseBadge(ShopDiamond pack) => SaveData.Instance.isFirstPayDiamond

@@ -13,7 +13,7 @@ public sealed class ShopPropItem : Component
     public const float Height = 248;
 
     private readonly ShopProp shopProp;
-    private readonly Label HaveTxt = Kit.LightText("", 26).Named("HaveTxt").Within(130);
+    private readonly Label HaveTxt = Kit.Text("", 22).Named("HaveTxt").Within(112);
 
     private ShopPropItem(ShopProp shopProp) => this.shopProp = shopProp;
 
@@ -45,8 +45,8 @@ public sealed class ShopPropItem : Component
         return Kit.Card(width, Height, isLocked ? Paper.Grey : Paper.Cream).Named($"Booster{shopProp.Id}").With(this).Holding(
             ShopKit.Backdrop(Tone.Plum, width - 24, 58).At(0, 82)
                 .Holding(Kit.LightText(shopProp.ShownName, 30, Tone.Plum).Within(width - 60).At(0, 1)),
-            plate.At(-width * 0.245f, -26),
-            Kit.DarkPill(84, 36).Holding(HaveTxt.At(0, 1)).At(-width * 0.245f, -90),
+            plate.At(-width * 0.245f, -20),
+            Kit.Pill(132, 40).Holding(HaveTxt.At(0, 3)).At(-width * 0.245f, -94),
             offer.At(width * 0.22f, -28));
     }
 
@@ -63,5 +63,5 @@ public sealed class ShopPropItem : Component
         HaveTxt.Add(Kit.Burst(Bursts.Stars));
     }
 
-    private void ShowStock() => HaveTxt.Text = $"{MediumManager.Instance.GetLostNum(Kind)}";
+    private void ShowStock() => HaveTxt.Text = Text(15, MediumManager.Instance.GetLostNum(Kind));
 }

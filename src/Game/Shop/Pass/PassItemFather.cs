@@ -41,7 +41,8 @@ public sealed class PassItemFather : Component
                 Stop(row.LevelId).At(x, 0));
         }
 
-        return lanes.Holding(track.LockMessageImg).AddComponent(track);
+        // The scroll view moves its content's pivot, so the lanes keep their own inside it.
+        return Kit.Box(Width, Height, lanes.Holding(track.LockMessageImg).Anchored(Spot.Centre)).AddComponent(track);
     }
 
     public void PlayUnlock()
