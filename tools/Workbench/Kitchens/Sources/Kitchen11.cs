@@ -1,4 +1,5 @@
 using Zelmora.Game.Dishes.Family;
+using Zelmora.Game.Kitchen;
 
 namespace Zelmora.Workbench.Kitchens.Sources;
 
@@ -26,7 +27,16 @@ internal sealed class Kitchen11() : KitchenSource(11)
 
     public override IReadOnlyList<DishStack> Dishes =>
     [
-        Stack<BarbecueInfo>(on: "BarbecuePlate", "Pepper", "Beef", "Cactus", "FrozenShrimp", "Catchup", "Guacamole"),
+        Stack<BarbecueInfo>(on: "BarbecuePlate",
+            [.. Skewer("Pepper"), .. Skewer("Beef"), .. Skewer("Cactus"), .. Skewer("FrozenShrimp"), "Catchup", "Guacamole"]),
         Stack<CornFlakesInfo>(on: "CornBowl", "CornFlakes", "Fruits"),
     ];
+
+    /// <summary>A skewer lies in the middle of the plate when it is alone, and moves aside for a second one.</summary>
+    private Layer[] Skewer(string item)
+    {
+        var variants = new BarbecueInfo().Dish.Variants.Where(variant => variant.ToppingKeys.Contains(KitchenKeys.Of(Restaurant, item)))
+            .ToLookup(variant => variant.ToppingKeys.Count == 1, variant => variant.Food);
+        return [new($"{item}Alone", item) { Only = [.. variants[true]] }, new(item, item) { Only = [.. variants[false]] }];
+    }
 }
