@@ -11,7 +11,7 @@ public sealed class ActivityGiftBtn : Node
     private readonly TaskPanel taskPanel;
     private readonly Node revealParent;
     private readonly Node light = new Node("Light").Holding(Kit.Glow(330), Kit.Icon("Ui/rays", 360).Spinning(LightDegreesPerSecond));
-    private readonly Picture IconImg = Kit.Icon(null, 300);
+    private readonly Picture IconImg = Kit.Icon(null, 268);
     private readonly Label hint = Kit.Text("", 27).Within(350);
     private ActivityPackageData activityPackageData = null!;
     private Action callaBack = null!;
@@ -19,7 +19,7 @@ public sealed class ActivityGiftBtn : Node
     internal ActivityGiftBtn(TaskPanel taskPanel, Node revealParent)
     {
         (this.taskPanel, this.revealParent) = (taskPanel, revealParent);
-        this.Holding(light, Kit.Box(270, 240, IconImg.At(0, 28)).Tappable("btn_Chest", OnClick), hint.At(0, -150));
+        this.Holding(light, Kit.Box(270, 240, IconImg.At(0, 20)).Tappable("btn_Chest", OnClick), hint.At(0, -150));
     }
 
     /// <param name="callBack">Runs once the chest has been opened.</param>

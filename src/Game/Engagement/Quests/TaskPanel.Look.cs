@@ -36,7 +36,7 @@ public sealed partial class TaskPanel
     private Picture ChestSide(Node revealParent) => Kit.Well(390, 658).Holding(
         (ActivePackage = new ActivityGiftBtn(this, revealParent)).At(0, 124),
         Kit.Divider(350, Text(4)).At(0, 290),
-        ActivityBar().At(8, -168),
+        ActivityBar().At(4, -168),
         Kit.Divider(350).At(0, -218),
         Kit.Note(Text(5)).Within(340).At(0, -246),
         Kit.Row(8, Kit.Icon(Icons.Clock, 48), Kit.Box(160, 44, DialyQuestResetTimeTxt = Kit.Text("", 34).Named("ResetTime"))).At(0, -288));
@@ -48,7 +48,7 @@ public sealed partial class TaskPanel
 
     private Node ChestMark(ActivityPackageData chest)
     {
-        var icon = Kit.Icon(null, 92).At(0, 6);
+        var icon = Kit.Icon(null, 86).At(0, 8);
         sliderPackageIcon.Add(icon);
         var along = (float)chest.ActivityValue / DailyQuestManager.MaxActivityNum - 0.5f;
         return new Node().At(along * (BarWidth - 30), 58)
