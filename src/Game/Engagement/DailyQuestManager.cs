@@ -6,7 +6,7 @@ using Zelmora.Game.Engagement.Quests;
 
 namespace Zelmora.Game.Engagement;
 
-/// <summary>Today's quests and activity chests. Its two lists are the save's own, so every change to them is a change of the save.</summary>
+/// <summary>Today's quests and activity chests. Its two lists are the save's own, so a change to them changes the save.</summary>
 public sealed class DailyQuestManager
 {
     public const int MaxQuestNum = 6;

@@ -28,7 +28,7 @@ public sealed class JumpReward : Component
     /// <summary>A burst in the middle of the scene's canvas. Call one of its two operations at once.</summary>
     public static JumpReward Create() => SpritesVars.Instance.JumpReward.Instantiate(CanvasManager.Canvas).GetComponent<JumpReward>()!;
 
-    /// <summary>Ten coins to <paramref name="top1"/>, ten diamonds to <paramref name="top2"/>, or both. Its end releases the menu.</summary>
+    /// <summary>Ten coins to <paramref name="top1"/> and/or ten diamonds to <paramref name="top2"/>. Its end releases the menu.</summary>
     public void ItemJump(Vector2 top1, Vector2 top2, int Whitch)
     {
         var hub = MediumManager.Instance;

@@ -15,7 +15,8 @@ internal static class PrizeReveal
     public static void Show(Node parent, bool isGrand, int[] ids, int[] counts, Action onContinue)
     {
         var hint = Kit.LightText(Texts.Get("PrizeReveal", 1), 34).At(0, -250).PoppingIn(HintDelay);
-        var view = parent.Add(new Node("PrizeReveal").Filling().Holding(Kit.Ribbon(Texts.Get("PrizeReveal", 0)).At(0, 330).PoppingIn(), hint));
+        var heading = Kit.Ribbon(Texts.Get("PrizeReveal", 0)).At(0, 330).PoppingIn();
+        var view = parent.Add(new Node("PrizeReveal").Filling().Holding(heading, hint));
         view.Add(new OpenPackage()).Init(isGrand ? "2ji" : "1ji", ids, counts, isNeedPackageAnimation: true);
         view.Sequence().AppendInterval(DeafSeconds).OnComplete(() => view.OnTap(Continue));
 

@@ -21,7 +21,8 @@ public sealed class DailyQuestTests : StageTest
     public void Progress_on_another_date_goes_to_that_day_s_quests(int days)
     {
         var yesterday = Deal(WinTwo, EarnCoins);
-        (Save.DailyQuestActivityNum, Save.DiamondRefreshQuest, Save.isAdsRefreshQuest, Quests.WeakActivityPack[0].PackageState) = (4, 2, true, true);
+        (Save.DailyQuestActivityNum, Save.DiamondRefreshQuest, Save.isAdsRefreshQuest) = (4, 2, true);
+        Quests.WeakActivityPack[0].PackageState = true;
         Game.MoveClock(TimeSpan.FromDays(days));
         foreach (var kind in Enum.GetValues<QuestType>())
             Quests.QuestProgresUpdate(kind, 9999);

@@ -42,6 +42,7 @@ public sealed class FifteenDaysTests() : StageTest(new GameSetup
             SitThroughMidnight();
         }
 
+        Assert.Contains(Sent("money_change"), sent => sent.StartsWith("money_change id=001 type=daily value=150 "));
         Assert.Equal("2027-01-10", Save.DailyQuestTime);
         Assert.Equal((claimed, Days - DayAway), (Count(AchievementEnum.Workaholic), Count(AchievementEnum.Superfans)));
     }
@@ -59,7 +60,8 @@ public sealed class FifteenDaysTests() : StageTest(new GameSetup
 
     private void SignIn(int step)
     {
-        (int, int, int, int, int) Belongings() => (Save.UserCoins, Save.UserDiamonds, Save.FreezeCandy, Save.ExtraTimeNum, Save.ExtraCustomerNum);
+        (int, int, int, int, int) Belongings() =>
+            (Save.UserCoins, Save.UserDiamonds, Save.FreezeCandy, Save.ExtraTimeNum, Save.ExtraCustomerNum);
 
         var prizes = SignInPrize.In(DataManager.Load<DailyReward>()[step]).ToDictionary(prize => prize.Kind, prize => prize.Amount);
         int Plus(int held, string kind) => held + prizes.GetValueOrDefault(kind);

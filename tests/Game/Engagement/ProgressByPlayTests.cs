@@ -10,7 +10,7 @@ using static Zelmora.Game.Engagement.AchievementEnum;
 
 namespace Zelmora.Tests.Game.Engagement;
 
-/// <summary>Nothing in the tables is out of a player's reach. That every food counts is shown by <see cref="Workbench.EveryFoodTests"/>.</summary>
+/// <summary>Nothing in the tables is out of a player's reach. For the foods, see <see cref="Workbench.EveryFoodTests"/>.</summary>
 public sealed class ProgressByPlayTests : StageTest
 {
     private const string Continue = "RelifeDialog/btn_OK";

@@ -39,7 +39,9 @@ public sealed class RateUsTests : IBrowser
 
     void IBrowser.Open(Uri page) => opened.Add(page.AbsoluteUri);
 
-    private HeadlessGame Asked(int finished, string page) =>
-        new HeadlessGame(new() { Settings = settings => settings.StorePageUrl = page, Platform = services => services.Provide<IBrowser>(this) })
-            .BootToQuietMenu(finished, save => save.isSubmitGrade = false);
+    private HeadlessGame Asked(int finished, string page) => new HeadlessGame(new()
+    {
+        Settings = settings => settings.StorePageUrl = page,
+        Platform = services => services.Provide<IBrowser>(this),
+    }).BootToQuietMenu(finished, save => save.isSubmitGrade = false);
 }

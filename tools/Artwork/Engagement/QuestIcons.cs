@@ -26,7 +26,8 @@ public sealed class QuestIcons : ISubject
     }
 
     public static Art Toque() =>
-        Art.Stack(Solid(Currency.ChefsHat, China, depth: 2.5, outline: 1.6, rim: 0), Line("M-14 9H15M-6 8V0M6 8V0", China.Line, 1.2)).At(0, 4, 2.1);
+        Art.Stack(Solid(Currency.ChefsHat, China, depth: 2.5, outline: 1.6, rim: 0), Line("M-14 9H15M-6 8V0M6 8V0", China.Line, 1.2))
+            .At(0, 4, 2.1);
 
     public IEnumerable<Sprite> Draw() =>
     [

@@ -49,7 +49,8 @@ public sealed class SignInGifts : ISubject
     private static Art Lid(Wrapping wrap)
     {
         var half = wrap.Width / 2 + 8;
-        Art loop = [Solid("M0 -12C-14 -58 -58 -52 -44 -22Q-32 -8 0 -12Z", wrap.Ribbon, depth: 5), Line("M-8 -16Q-20 -30 -32 -32", wrap.Ribbon.Shade)];
+        Art crease = Line("M-8 -16Q-20 -30 -32 -32", wrap.Ribbon.Shade);
+        Art loop = [Solid("M0 -12C-14 -58 -58 -52 -44 -22Q-32 -8 0 -12Z", wrap.Ribbon, depth: 5), crease];
         return
         [
             loop.Paired(),

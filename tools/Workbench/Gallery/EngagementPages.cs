@@ -31,7 +31,7 @@ public sealed class EngagementPages : IGalleryPages
         Page("sign-in-opening", game => OpenSignIn(game, collected: 6), "btn_Gift", seconds: 0.45),
         Page("rate-us", _ => RateUsDialog.ShowDialog(), "btn_Star4"),
         Page("rate-us-gift", _ => RateUsDialog.ShowDialog(), "btn_Submit", seconds: 3.2),
-        Page("reward-burst", game => JumpReward.Create().ItemJump(new(-100, 420), new(200, 420), JumpReward.CoinsAndDiamonds), seconds: 1.4),
+        Page("reward-burst", _ => JumpReward.Create().ItemJump(new(-100, 420), new(200, 420), JumpReward.CoinsAndDiamonds), seconds: 1.4),
     ];
 
     private static GalleryPage Page(string name, Action<HeadlessGame> open, string? tap = null, double seconds = 1) => new(name, game =>
@@ -68,8 +68,11 @@ public sealed class EngagementPages : IGalleryPages
         AchievementDialog.ShowDialog();
     }
 
-    private static void ShowEveryEmblem(HeadlessGame game) => game.App.Root.Add(new ColourBlock(Palette.Paper) { SortOrder = 1 }.Filling())
-        .Add(Kit.Grid(13, new Vector2(126, 116), 0, Enum.GetValues<AchievementEnum>().Select(each => new AchievementEmblem().Show(each).Scaled(0.9f))));
+    private static void ShowEveryEmblem(HeadlessGame game)
+    {
+        var emblems = Enum.GetValues<AchievementEnum>().Select(each => new AchievementEmblem().Show(each).Scaled(0.9f));
+        game.App.Root.Add(new ColourBlock(Palette.Paper) { SortOrder = 1 }.Filling()).Add(Kit.Grid(13, new Vector2(126, 116), 0, emblems));
+    }
 
     private static void OpenSignIn(HeadlessGame game, int collected)
     {

@@ -32,7 +32,8 @@ public sealed class AchievementButtomDialog : Dialog<AchievementButtomDialogCont
     protected override Node Build()
     {
         var row = Hub.achievementDatas.First(row => row.ID == Hub.AcienementName);
-        var cupOnOffer = Math.Min(Hub.Save.UserAchievementDatas.First(record => record.EnumIndex == row.ID).CupNum, AchivementItem.Cups - 1);
+        var cupsWon = Hub.Save.UserAchievementDatas.First(record => record.EnumIndex == row.ID).CupNum;
+        var cupOnOffer = Math.Min(cupsWon, AchivementItem.Cups - 1);
         return Kit.Card(860, 170, Paper.Gold).At(0, -270).Holding(
             Kit.Rays(360).At(-350, 6),
             new AchievementEmblem().Show((AchievementEnum)row.ID).Scaled(1.45f).At(-350, 6).PoppingIn(0.3f),

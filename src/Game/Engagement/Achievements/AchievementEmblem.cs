@@ -36,7 +36,8 @@ public sealed class AchievementEmblem : Picture
         }
         else
         {
-            Path = KitchenOf(achievement) is > 0 and var kitchen ? EngagementPictures.Mastery(kitchen) : EngagementPictures.Deed(achievement);
+            var kitchen = KitchenOf(achievement);
+            Path = kitchen > 0 ? EngagementPictures.Mastery(kitchen) : EngagementPictures.Deed(achievement);
         }
 
         return this;

@@ -18,7 +18,7 @@ public sealed class AchievementPanel : Node
         Add(Kit.Well(1264, 658)).Add(list.Named("AchievementList").Sized(1252, 638).WithScrollbar());
     }
 
-    /// <summary>Claimable ones first, the latest on top; then those under way, those not begun and the complete. Claims keep the order.</summary>
+    /// <summary>Claimable ones first, the latest on top; then those under way, those not begun and the complete.</summary>
     public void Init()
     {
         entries =

@@ -48,8 +48,8 @@ public sealed partial class TaskPanel : Component
     {
         var (activity, full) = (Save.DailyQuestActivityNum, DailyQuestManager.MaxActivityNum);
         ActivitySlider.Caption.Text = $"{activity} / {full}";
-        ActivitySlider.TweenTo(() => ActivitySlider.Value, share => ActivitySlider.Value = share, Math.Min(1f * activity / full, 1), BarSeconds)
-            .Eased(Ease.Linear);
+        var filled = Math.Min(1f * activity / full, 1);
+        ActivitySlider.TweenTo(() => ActivitySlider.Value, share => ActivitySlider.Value = share, filled, BarSeconds).Eased(Ease.Linear);
         RefreshChests();
     }
 

@@ -43,5 +43,6 @@ public sealed class SendNotification : Component
             Send(notification3Str, save.UserEnergyTime);
     }
 
-    private static void Send(LiveText text, DateTime fireTime) => Device?.Send(new LocalNotification(Title, $"{text}", fireTime), Channel.Id);
+    private static void Send(LiveText text, DateTime fireTime) =>
+        Device?.Send(new LocalNotification(Title, $"{text}", fireTime), Channel.Id);
 }

@@ -43,7 +43,8 @@ public sealed partial class DailyRewardItem : Picture
         var opening = AniImg.Sequence();
         foreach (var frame in aniSprite)
             opening.AppendInterval(FrameSeconds).AppendCallback(() => AniImg.Path = frame);
-        opening.AppendCallback(() => Add(Kit.Burst(Bursts.Confetti))).Append(AniImg.FadeTo(0, FadeSeconds).Eased(Ease.Linear)).OnComplete(() =>
+        opening.AppendCallback(() => Add(Kit.Burst(Bursts.Confetti)));
+        opening.Append(AniImg.FadeTo(0, FadeSeconds).Eased(Ease.Linear)).OnComplete(() =>
         {
             ShowCollected();
             tick.PoppingIn();

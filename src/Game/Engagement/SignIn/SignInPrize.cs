@@ -30,7 +30,8 @@ public sealed record SignInPrize(string Kind, int Amount)
         _ => null,
     };
 
-    private static int NextMap => LevelLoad.Instance.Find(SaveData.Instance.UserStageData.NowLevel + 1)?.MapId ?? MediumManager.Instance.Map;
+    private static int NextMap =>
+        LevelLoad.Instance.Find(SaveData.Instance.UserStageData.NowLevel + 1)?.MapId ?? MediumManager.Instance.Map;
 
     public static SignInPrize[] In(DailyReward day)
     {

@@ -49,7 +49,7 @@ public sealed class QuestRule : ILintRule
 
         var leanestDay = offered.Select(entry => entry.Quest.RewardActivity).Order().Take(DailyQuestManager.MaxQuestNum).Sum();
         if (content.Rows<ActivityPackageData>().Any(chest => chest.ActivityValue > leanestDay))
-            yield return weights.Whole($"a full day in restaurant {restaurant} may give only {leanestDay} activity, too little for a chest");
+            yield return weights.Whole($"a full day in restaurant {restaurant} may give too little activity for a chest");
     }
 
     private static bool CanBeDone(LintContext content, QuestType kind, int restaurant)
