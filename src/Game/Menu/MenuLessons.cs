@@ -1,6 +1,7 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Kitchen;
+using Zelmora.Game.Tutorial;
 
 namespace Zelmora.Game.Menu;
 
@@ -42,13 +43,7 @@ internal static class MenuLessons
     public static void Report(string id) => AnalyticsEventManager.Instance.TrackEvent("guide", ("id", id));
 
     /// <summary>Opens the tutorial on the panel that is due.</summary>
-    public static void Open()
-    {
-        // TODO(Tutorial): NewPlayerDialog.ShowDialog(0);
-    }
+    public static void Open() => NewPlayerDialog.ShowDialog(0);
 
-    public static void OpenBoosterLesson()
-    {
-        // TODO(Tutorial): NewPlayerDialog.ShowDialog(1);
-    }
+    public static void OpenBoosterLesson() => NewPlayerDialog.ShowDialog(1);
 }

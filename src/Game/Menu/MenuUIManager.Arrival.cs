@@ -1,3 +1,5 @@
+using Zelmora.Game.Tutorial;
+
 namespace Zelmora.Game.Menu;
 
 // What the menu does by itself when it opens: a won stage's rewards, the way on to the next stage, and the tutorial's lessons.
@@ -111,7 +113,7 @@ public sealed partial class MenuUIManager
         static void Begin()
         {
             Hub.NewPlayerStep = 0;
-            MenuLessons.Open();
+            NewPlayerDialog.ShowProfileLesson();
         }
     }
 }

@@ -13,6 +13,7 @@ using Zelmora.Game.Shop.PiggyBank;
 using Zelmora.Game.Shop.Vip;
 using Zelmora.Game.Stage;
 using Zelmora.Game.Stage.Cheats;
+using Zelmora.Game.Tutorial.Masks;
 
 namespace Zelmora.Game.Menu;
 
@@ -45,6 +46,7 @@ public sealed partial class MenuUIManager
     // The first dialogs' pictures are among them, so that none opens half drawn.
     private static IEnumerable<string> Pictures() =>
     [
+        .. GuideMask.Pictures,
         .. MapPlan.PicturesAround(MapContent.CurrentRestaurant), ItemPicture.FolderOf(MapContent.CurrentRestaurant),
         "Menu/", "Shop/Buttons/", "Curtain/", "Avatars/", "Portraits/poppy", EngagementPictures.QuestsButton,
     ];

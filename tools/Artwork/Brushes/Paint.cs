@@ -27,6 +27,10 @@ public abstract record Paint
     public static Paint Radiant(Colour colour, double core = 0.15) =>
         new GradientPaint("radialGradient", "", [new(core, colour), new(1, colour, 0)]);
 
+    /// <summary>One colour, absent out to <paramref name="clear"/> of the radius and solid from the rim on.</summary>
+    public static Paint Vignette(Colour colour, double clear) =>
+        new GradientPaint("radialGradient", "", [new(clear, colour, 0), new(0.97, colour)]);
+
     private static GradientStop[] Spread(Colour[] colours) =>
         [.. colours.Select((colour, i) => new GradientStop(i / (colours.Length - 1.0), colour))];
 }

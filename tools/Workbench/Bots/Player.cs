@@ -2,6 +2,7 @@ using Zelmora.Game.Data;
 using Zelmora.Game.Menu.PreStage;
 using Zelmora.Game.Menu.Upgrades;
 using Zelmora.Game.Stage.Dialogs;
+using Zelmora.Game.Tutorial;
 using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Workbench.Bots;
@@ -23,7 +24,7 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
     private static bool IsTimeToTap => Time.Frame % FramesBetweenTaps == 0;
 
     private Dialog? TopDialog => game.App.Root.Children.Select(node => node.GetComponent<Dialog>())
-        .Where(dialog => dialog is { isClosed: false }).MaxBy(dialog => dialog!.Node.SortOrder);
+        .Where(dialog => dialog is { isClosed: false } and not NewPlayerDialog { IsStandingAside: true }).MaxBy(dialog => dialog!.Node.SortOrder);
 
     private bool IsInStage => game.Scene == SceneNames.Game && !game.App.Scenes.IsLoading && game.App.Scenes.Age > 0
         && game.Stage is { isGameOver: false, isOpenRelifeDialog: false };
@@ -70,6 +71,10 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
     {
         switch (dialog)
         {
+            case NewPlayerDialog lesson:
+                if (lesson.HandTip is { } tip)
+                    game.App.Input.Tap(tip);
+                break;
             case LevelInformationDiaLog gate:
                 PassThrough(gate);
                 break;

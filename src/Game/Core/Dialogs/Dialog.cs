@@ -115,6 +115,20 @@ public abstract class Dialog : Component
     protected virtual void SlideDownPanel(float moveHeight, Action? onComplete) =>
         Slide(panel.Y + moveHeight, IsDiningRoom ? Ease.InQuart : Ease.InBack, dim: 0, opacity: 0).OnComplete(onComplete);
 
+    /// <summary>Takes this dialog, and none of those above it, off the stack. It stays open.</summary>
+    protected void LeaveStack() => Stack.Remove(this);
+
+    /// <summary>Puts this dialog in front of those that have opened since.</summary>
+    protected void RiseToTop()
+    {
+        if (Stack.Top == this)
+            return;
+
+        LeaveStack();
+        Node.SortOrder = Math.Max(Node.SortOrder ?? 0, Stack.HighestOrder + 1);
+        Stack.Push(this);
+    }
+
     private IEnumerable<Wait> Appear(Action? onComplete, float delay)
     {
         yield return Pause(ShowPause);

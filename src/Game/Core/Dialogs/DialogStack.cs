@@ -21,6 +21,8 @@ internal sealed class DialogStack
 
     public void Push(Dialog dialog) => dialogs.Add(dialog);
 
+    public void Remove(Dialog dialog) => dialogs.Remove(dialog);
+
     /// <summary>Takes a dialog off the stack with all those above it, which stay on screen.</summary>
     public void PopThrough(Dialog dialog)
     {

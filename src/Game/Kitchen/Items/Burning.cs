@@ -2,6 +2,7 @@ using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Engagement;
 using Zelmora.Game.Stage;
+using Zelmora.Game.Tutorial.Tips;
 
 namespace Zelmora.Game.Kitchen.Items;
 
@@ -16,6 +17,6 @@ internal static class Burning
         if (SaveData.Instance.isFirstPaste || !GameManager.Instance.IsOkShowPasteGuide())
             return;
 
-        // TODO(Tutorial): GuideLoseFoodDialog.ShowDialog(position);
+        GuideLoseFoodDialog.ShowDialog(position);
     }
 }

@@ -11,7 +11,7 @@ public abstract class DrinkMachine(string key) : TimedMachine(key)
     public override IEnumerable<FoodInfo> Foods => FoodGlasses.Select(glass => glass.foodObj);
 
     /// <summary>The lesson on combos has its drinks laid out for it.</summary>
-    protected static bool IsComboLessonDue => TutorialSteps.Phase == 2 && TutorialSteps.SubStep < 2;
+    protected static bool IsComboLessonDue => TutorialSteps.IsAt((2, 0), (2, 1)) && GameManager.Instance.level.StageNum == 2;
 
     public override void Load(int level)
     {
@@ -38,7 +38,7 @@ public sealed class AutoInfo_KitchWare(string FoodConfigName) : DrinkMachine(Foo
 
     protected override void Begin()
     {
-        if (IsComboLessonDue && GameManager.Instance.level.StageNum == 2)
+        if (IsComboLessonDue)
             Finish();
         else
             Cooking();

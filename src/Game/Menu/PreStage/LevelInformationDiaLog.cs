@@ -52,7 +52,9 @@ public sealed partial class LevelInformationDiaLog : Dialog<LevelInformationDiaL
             MenuLessons.Open();
         if (SaveData.Instance.NewPropStep is >= 1 and <= 4)
             Timer.Schedule(BoosterLessonDelay, MenuLessons.OpenBoosterLesson, this);
-        TabChange(StageTab);
+
+        // An upgrade lesson that was cut short is taken up again, since the later lessons wait for it.
+        TabChange(MenuLessons.Phase == MenuLessons.Upgrading && level.LevelId == StageOfUpgradeLesson ? UpgradeTab : StageTab);
     }
 
     public void TabChange(int changeId)

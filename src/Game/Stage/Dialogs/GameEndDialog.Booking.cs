@@ -1,4 +1,5 @@
 using Zelmora.Game.Engagement;
+using Zelmora.Game.Tutorial;
 
 namespace Zelmora.Game.Stage.Dialogs;
 
@@ -44,9 +45,7 @@ public sealed partial class GameEndDialog
         if (lesson == (13, 12) && Save.NeedShowProp == 0)
             Save.NeedShowProp = 1;
         if (lesson == (3, 2))
-        {
-            // TODO(Tutorial): Timer.Schedule(0.2f, () => NewPlayerDialog.ShowDialog(0), this);
-        }
+            Timer.Schedule(0.2f, () => NewPlayerDialog.ShowDialog(0), this);
 
         Save.NewPropStep = (Save.NewPropStep, level.LevelId) switch
         {

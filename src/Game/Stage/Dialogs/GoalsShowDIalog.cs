@@ -1,5 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Tutorial;
 
 namespace Zelmora.Game.Stage.Dialogs;
 
@@ -38,9 +39,7 @@ public sealed partial class GoalsShowDIalog : Dialog<GoalsShowDIalogContext>
         Hub.EnterGameTime = Clock.Now;
         Close();
         if (OpensTutorial)
-        {
-            // TODO(Tutorial): NewPlayerDialog.ShowDialog(0);
-        }
+            NewPlayerDialog.ShowDialog(0);
 
         Hub.CanReduceGameTime = true;
     }

@@ -5,6 +5,7 @@ using Zelmora.Game.Stage.Cheats;
 using Zelmora.Game.Stage.Customers;
 using Zelmora.Game.Stage.Display;
 using Zelmora.Game.Stage.Heroes;
+using Zelmora.Game.Tutorial.Masks;
 
 namespace Zelmora.Game.Stage.Scene;
 
@@ -29,7 +30,7 @@ public sealed partial class GameUIManager
         var (restaurant, hero) = (GameManager.Instance.level.restaurantID, HeroRoster.ChosenId);
         return
         [
-            "Stage/", "People/customer-", "People/guide", HeroRoster.FigureOf(hero), HeroRoster.FaceOf(hero),
+            "Stage/", "People/customer-", .. GuideMask.Pictures, HeroRoster.FigureOf(hero), HeroRoster.FaceOf(hero),
             .. KitchenPictures.NeededFor(restaurant),
         ];
     }

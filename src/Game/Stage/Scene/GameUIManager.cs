@@ -2,6 +2,7 @@ using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Kitchen;
 using Zelmora.Game.Stage.Dialogs;
+using Zelmora.Game.Tutorial;
 
 namespace Zelmora.Game.Stage.Scene;
 
@@ -61,13 +62,9 @@ public sealed partial class GameUIManager : Component
         GuideCloneCustomer();
 
         if (Lesson == (OpeningStoryPhase, 1))
-        {
-            // TODO(Tutorial): NewPlayerDialog.ShowDialog(0);
-        }
+            NewPlayerDialog.ShowDialog(0);
         else
-        {
             GoalsShowDIalog.ShowDialog(level);
-        }
     }
 
     protected override void Update()

@@ -23,6 +23,8 @@ public sealed partial class GuideGameTopDialog : Dialog<GuideGameTopDialogContex
         if (isClosed)
             return;
 
+        if (mask.IsActiveInTree)
+            mask.FadeAway(linger: 0);
         base.Close();
         MediumManager.Instance.IsOpenNewPlayer = false;
         dialogContext.clickAction?.Invoke();
