@@ -17,6 +17,7 @@ public sealed partial class LevelInformationDiaLog : Dialog<LevelInformationDiaL
     private const int StageOfUpgradeLesson = 6;
     private const float CloseGuardTime = 0.5f;
     private const float BoosterLessonDelay = 0.2f;
+    private const float ResumeLessonDelay = 0.25f;
     private const float DiningRoomDelay = 0.34f;
 
     private bool isInitUpgradePanel;
@@ -54,7 +55,9 @@ public sealed partial class LevelInformationDiaLog : Dialog<LevelInformationDiaL
             Timer.Schedule(BoosterLessonDelay, MenuLessons.OpenBoosterLesson, this);
 
         // An upgrade lesson that was cut short is taken up again, since the later lessons wait for it.
-        TabChange(MenuLessons.Phase == MenuLessons.Upgrading && level.LevelId == StageOfUpgradeLesson ? UpgradeTab : StageTab);
+        if (MenuLessons.Phase == MenuLessons.Upgrading && level.LevelId == StageOfUpgradeLesson)
+            Timer.Schedule(ResumeLessonDelay, () => TabChange(UpgradeTab), this);
+        TabChange(StageTab);
     }
 
     public void TabChange(int changeId)
