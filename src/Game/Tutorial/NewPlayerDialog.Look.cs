@@ -14,6 +14,9 @@ public sealed partial class NewPlayerDialog
     /// <summary>A step that has had nothing to tap for so long is given up. No cooking in a lesson takes half as long.</summary>
     private const float LongestStall = 15;
 
+    /// <summary>The hand points beside the middle of a button, by these shares of its size, to leave the caption readable.</summary>
+    private static readonly Vector2 OffCaption = new(0.33f, 0);
+
     private readonly GuideMask mask = new GuideMask().Hidden();
     private Node? target;
     private Node? button;
@@ -87,7 +90,7 @@ public sealed partial class NewPlayerDialog
         background.IsTapTarget = control is null;
         mask.Passage = control == button ? null : control;
         if (control is not null && aim is null && App.Current.Input.FindTapPoint(control) is { } point)
-            aim = control.ToLocal(point) + (control == button ? new Vector2(control.Size.X * 0.3f, -8) : Vector2.Zero);
+            aim = control.ToLocal(point) + (control is Button ? control.Size * OffCaption : Vector2.Zero);
         mask.Hand.PointAt(aim is { } local ? control?.ToWorld(local) : null);
     }
 

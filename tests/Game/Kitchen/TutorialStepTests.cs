@@ -44,12 +44,21 @@ public sealed class TutorialStepTests : KitchenTest
     [Fact]
     public void The_juicer_waits_for_the_combo_lesson()
     {
-        Open(3, phase: 2);
+        Open(3, stage: 2, phase: 2);
         Game.Wait(2 * SampleBoards.CookSeconds);
         Assert.Empty(Counter);
 
         Game.Hub.NewPlayerStep = 1;
         Game.Step(2);
         Assert.Equal(2, Counter.Count);
+    }
+
+    [Fact]
+    public void The_juicer_does_not_wait_in_a_stage_that_has_no_such_lesson()
+    {
+        Open(3, phase: 2);
+        Game.Wait(2 * SampleBoards.CookSeconds);
+
+        Assert.NotEmpty(Counter);
     }
 }

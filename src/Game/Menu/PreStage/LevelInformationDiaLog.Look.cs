@@ -27,7 +27,7 @@ public sealed partial class LevelInformationDiaLog
         upgradePanel.RestaurantShown += restaurantCard.Show;
 
         return new Node().Filling().Holding(
-            new Picture("Portraits/poppy").Scaled(0.9f).Pivoted(Spot.Bottom).Anchored(Spot.Bottom, -SideX - 14, -28),
+            Hostess().Pivoted(Spot.Bottom).Anchored(Spot.Bottom, -SideX - 14, -28),
             window.Holding(
                 tabs = Kit.Tabs(TabChange, 250, new TabTitle("levelBtn", Text(7)), new TabTitle("upgradeBtn", Text(2))).At(0, PageTop - 2),
                 levelPanel = StagePage(),
@@ -38,6 +38,13 @@ public sealed partial class LevelInformationDiaLog
     }
 
     private static LiveText Text(int position) => Texts.Get("LevelInformationDiaLog", position);
+
+    /// <summary>Poppy, who cannot stand here while she is giving a lesson.</summary>
+    private static Picture Hostess()
+    {
+        var portrait = new Picture("Portraits/poppy").Scaled(0.9f);
+        return portrait.With(new EveryFrame(() => portrait.Alpha = float.Lerp(portrait.Alpha, Hub.IsOpenNewPlayer ? 0 : 1, 0.2f)));
+    }
 
     private Node StagePage() => new Node("levelPanel").Holding(
         Kit.Well(PageWidth, 290).At(0, PageTop - 145),

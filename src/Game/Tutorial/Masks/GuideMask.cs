@@ -3,7 +3,7 @@ namespace Zelmora.Game.Tutorial.Masks;
 /// <summary>What every lesson looks like: the dim with its hole, Poppy and the hand. It stops every tap but those for its passage.</summary>
 public sealed class GuideMask : Node
 {
-    private const float DimAlpha = 0.66f;
+    private const float DimAlpha = 0.6f;
     private const float FadeSeconds = 0.25f;
 
     private readonly Spotlight spotlight = new();

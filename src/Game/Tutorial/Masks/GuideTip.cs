@@ -5,16 +5,16 @@ public sealed class GuideTip : Node
 {
     public const string FigurePath = "People/guide";
 
-    private const float StandX = 672;
+    private const float StandX = 646;
     private const float BubbleX = 546;
-    private const float BubbleFoot = 92;
+    private const float BubbleFoot = 108;
     private const float WordsWidth = 490;
     private const float IconSize = 116;
     private const float TextSize = 33;
     private const float HopSeconds = 0.35f;
 
     /// <summary>All that she and her bubble may cover when she stands on the left.</summary>
-    private static readonly Rect[] Room = [new(new(-840, BubbleFoot), new(-266, 380)), new(new(-840, -473), new(-440, BubbleFoot))];
+    private static readonly Rect[] Room = [new(new(-840, BubbleFoot), new(-266, 390)), new(new(-840, -473), new(-420, BubbleFoot))];
 
     private readonly Figure chef = new(FigurePath) { RunsInRealTime = true };
     private Bubble? bubble;
@@ -29,7 +29,7 @@ public sealed class GuideTip : Node
     /// <param name="footer">What stands under the words, such as a button.</param>
     public void Init(LiveText text, string mood = "talk", string? icon = null, Node? footer = null)
     {
-        var tipText = Kit.Paragraph(text, icon is null ? WordsWidth : WordsWidth - IconSize - 16, footer is null ? 220 : 165, TextSize);
+        var tipText = Kit.Paragraph(text, icon is null ? WordsWidth : WordsWidth - IconSize - 16, footer is null ? 220 : 140, TextSize);
         var words = Kit.Row(16, icon is null ? null : Kit.Icon(icon, IconSize).Rocking(), tipText.Named("Text"));
         bubble?.Destroy();
         bubble = Add(Kit.Bubble(Kit.Column(10, Kit.Box(WordsWidth, words.Size.Y, words), footer), Spot.Bottom).Named("ChefContentBg"));
@@ -59,7 +59,7 @@ public sealed class GuideTip : Node
     {
         const float Size = 1.2f;
         chef.KillTweens();
-        chef.Shown(true).Scaled(-side * Size, Size).At(side * StandX, -1000).MoveYTo(-476, HopSeconds).Eased(Ease.OutBack).InRealTime();
+        chef.Shown(true).Scaled(-side * Size, Size).At(side * StandX, -1000).MoveYTo(-464, HopSeconds).Eased(Ease.OutBack).InRealTime();
     }
 
     private void RaiseBubble()
@@ -68,7 +68,7 @@ public sealed class GuideTip : Node
             return;
 
         bubble.KillTweens();
-        bubble.Tail.X = side * (StandX - BubbleX - 50);
+        bubble.Tail.X = side * (StandX - BubbleX - 20);
         bubble.Pivoted(Spot.Bottom).At(side * BubbleX, BubbleFoot).Scaled(1).PoppingIn();
     }
 }

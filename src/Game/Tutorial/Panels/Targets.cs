@@ -21,7 +21,7 @@ internal static class Targets
     public static Func<Node?> In<TDialog>(string name) where TDialog : Dialog => () => Dialog.FindOpen<TDialog>()?.Node.Find(name);
 
     /// <summary>The guest who sat down first.</summary>
-    public static Node? Guest() => CanvasManager.Canvas.GetComponentsInChildren<Customer>().FirstOrDefault()?.Node;
+    public static Node? Guest() => GameManager.Instance.AllNeedFoods.FirstOrDefault()?.Node;
 
     /// <summary>A food that stands ready on the board.</summary>
     public static Func<Node?> Served(FoodType food) => () => GameManager.Instance.HaveFoodNow.Find(made => made.foodType == food)?.Node;
