@@ -41,16 +41,12 @@ public sealed class Medals : ISubject
         return (Sprite[])[Emblem($"medal-{index + 1}", medal), Emblem($"mastery-{index + 1}", [medal, Mastery()])];
     });
 
-    /// <summary>A chef's hat over crossed spoons, with the three stars of the highest level.</summary>
-    private static Art Mastery()
-    {
-        Art spoon = [Tube("M0 -24V40", Steel, 4, 2), Solid(Ellipse(0, -33, 9, 13), Steel, depth: 3, outline: 2)];
-        return
-        [
-            spoon.Rotated(-48).Paired(),
-            QuestIcons.Toque().At(0, -8, 0.62),
-            Currency.GoldStar().At(-23, 24, 0.27, -14).Paired(),
-            Currency.GoldStar().At(0, 28, 0.34),
-        ];
-    }
+    /// <summary>A chef's hat in a laurel wreath, with the three stars of the highest level.</summary>
+    private static Art Mastery() =>
+    [
+        Repeat(5, i => Outlined(Petal(19, 13), Leaf, 1.8).At(-33, 0, 1, -22).Rotated(34 - 17 * i)).Paired(),
+        QuestIcons.Toque().At(0, -8, 0.62),
+        Currency.GoldStar().At(-23, 24, 0.27, -14).Paired(),
+        Currency.GoldStar().At(0, 28, 0.34),
+    ];
 }
