@@ -32,8 +32,10 @@ public sealed partial class MenuUIManager
     private readonly PlayBtn playButton = new();
     private readonly Counter Coins = Kit.Counter("Coins", Icons.Coin, width: CounterWidth);
     private readonly Counter Diamond = Kit.Counter("Diamond", Icons.Diamond, ShopBtnClick, CounterWidth);
-    private readonly RoundButton btn_Shop = DockButton("btn_Shop", Icons.Basket, Tone.Plum, Text(3), () => OpenShop("Gifts", "MenuShopBtn"));
-    private readonly RoundButton btn_DailyQuest = DockButton("btn_DailyQuest", EngagementPictures.QuestsButton, Tone.Coral, Text(6), DailyQuestClick);
+    private readonly RoundButton btn_Shop =
+        DockButton("btn_Shop", Icons.Basket, Tone.Plum, Text(3), () => OpenShop("Gifts", "MenuShopBtn"));
+    private readonly RoundButton btn_DailyQuest =
+        DockButton("btn_DailyQuest", EngagementPictures.QuestsButton, Tone.Coral, Text(6), DailyQuestClick);
     private readonly RoundButton btn_Achievement = DockButton("btn_Achievement", Icons.Trophy, Tone.Plum, Text(5), AchievementBtnClick);
     private readonly SideButton btn_PiggyBank = new(PiggyBtn.Create(PiggyBankDialog.ShowDialog));
     private readonly SideButton btn_VIP = new("btn_VIP", Icons.Crown, Tone.Coral, Text(9), () => OpenShop("Vip", "MenuVIPBtn"));

@@ -51,6 +51,16 @@ public sealed class CupcakeTests : MenuTest
     }
 
     [Fact]
+    public void An_upgrade_that_cannot_be_paid_leads_to_the_shop_and_back()
+    {
+        OpenCart(hoursBaked: 1, stock: 3, level: 3);
+        Tap("Btn_Up", "ShopDialog/btn_Close");
+
+        Assert.Equal((3, 100), (Save.PropCakeLevel, Save.UserDiamonds));
+        Assert.True(IsOpen<CakeDialog>() && Dialog.HasDialogShowing());
+    }
+
+    [Fact]
     public void A_full_cart_at_the_top_level_sends_the_player_to_the_next_stage()
     {
         OpenCart(hoursBaked: 5, stock: 40, level: 4);

@@ -21,6 +21,24 @@ public sealed class MenuSceneTests : MenuTest
         Assert.False(IsOpen<LockTipDialog>());
     }
 
+    [Theory]
+    [InlineData(12, true, true, "AchievementButtomDialog")]
+    [InlineData(12, false, true, "HelperGiftPackageDialog")]
+    [InlineData(12, false, false, "DailyRewardDialog")]
+    [InlineData(15, false, true, "RateUsDialog")]
+    [InlineData(9, false, false, null)]
+    public void The_first_pop_up_that_is_due_holds_back_the_later_ones(int stagesWon, bool hasCup, bool isPackDue, string? expected)
+    {
+        Game.BootToMenu(stagesWon, save =>
+        {
+            Game.MarkLandscapesSeen();
+            Hub.AcienementName = Hub.achievementDatas[0].ID;
+            (Hub.isShowAcienementFinish, Hub.isFistOpen, save.LastSignInTime) = (hasCup, !isPackDue, new DateTime(2025, 12, 31));
+        }).Wait(1.5);
+
+        Assert.Equal(expected, Game.App.Root.GetComponentsInChildren<Dialog>().SingleOrDefault()?.Node.Name);
+    }
+
     [Fact]
     public void A_win_that_reveals_a_landscape_leaves_the_screen_to_it()
     {

@@ -27,6 +27,21 @@ public sealed class UpgradeTests : MenuTest
     }
 
     [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Diamonds_make_up_for_missing_coins_at_twenty_each(int diamonds, bool isEnough)
+    {
+        OpenMenu(6, save => (save.UserCoins, save.UserDiamonds) = (Egg.UpgradeCash[1] - 41, diamonds));
+        Tap("btn_Upgrade", "R1_Egg", "LevelUpbtn");
+        Assert.Equal((0, !isEnough), (Egg.SavedLevel, Shows("WareBuyDiamondDialog")));
+        if (!isEnough)
+            return;
+
+        Tap("btn_OK");
+        Assert.Equal((1, 0, 0), (Egg.SavedLevel, Save.UserCoins, Save.UserDiamonds));
+    }
+
+    [Theory]
     [InlineData(2, true)]
     [InlineData(1, false)]
     public void An_item_is_locked_until_its_stage_is_the_next(int stagesAway, bool isLocked)

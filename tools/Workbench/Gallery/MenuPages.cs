@@ -20,7 +20,7 @@ public sealed class MenuPages : IGalleryPages
     public IEnumerable<GalleryPage> Pages() =>
     [
         Tapping("menu-new-player", 1),
-        new("menu-all-offers", game => Open(game, Later, _ => RunAllOffers(game.Hub))),
+        new("menu-all-offers", game => Open(game, Later, _ => game.OpenAllOffers())),
         Tapping("menu-pre-stage", Early, "btn_Play"),
         Tapping("menu-pre-stage-boosters", Later, "btn_Play", "btn_SuperPot"),
         Showing("menu-pre-stage-limits",
@@ -34,8 +34,8 @@ public sealed class MenuPages : IGalleryPages
         Tapping("menu-cart", Early, "btn_Cake"),
         Tapping("menu-cart-skip", Early, "btn_Cake", "Btn_Get"),
         Tapping("menu-cart-help", Early, "btn_Cake", "Btn_Help"),
-        new("menu-cart-top", game => TapThrough(Open(game, Early, save => ReadyCart(save, 4, 20)), "btn_Cake")),
-        new("menu-cart-partial", game => TapThrough(Open(game, Early, save => ReadyCart(save, 1, 13)), "btn_Cake", "Btn_Get")),
+        new("menu-cart-top", game => TapAndSettle(Open(game, Early, save => ReadyCart(save, 4, 20)), "btn_Cake")),
+        new("menu-cart-partial", game => TapAndSettle(Open(game, Early, save => ReadyCart(save, 1, 13)), "btn_Cake", "Btn_Get")),
         Showing("menu-cart-older", () => App.Current.Root.Add(CupCakeItem.Build().At(-480, 200))),
         Tapping("menu-settings", Early, "btn_Setting", "btn_Music"),
         Tapping("menu-settings-language", Early, "btn_Setting", "btn_Language"),
@@ -62,15 +62,14 @@ public sealed class MenuPages : IGalleryPages
         return game;
     }
 
-    private static void TapThrough(HeadlessGame game, params string[] buttons)
+    private static void TapAndSettle(HeadlessGame game, params string[] buttons)
     {
-        foreach (var button in buttons)
-            game.TapWhenReady(button);
+        game.TapThrough(buttons);
         game.Wait(1.6);
     }
 
     private static GalleryPage Tapping(string name, int stagesWon, params string[] buttons) =>
-        new(name, game => TapThrough(Open(game, stagesWon), buttons));
+        new(name, game => TapAndSettle(Open(game, stagesWon), buttons));
 
     private static GalleryPage Showing(string name, Action show, double seconds = 1) => new(name, game =>
     {
@@ -92,12 +91,4 @@ public sealed class MenuPages : IGalleryPages
 
     private static void ReadyCart(SaveData save, int level, int stock) =>
         (save.PropCakeLevel, save.PropCakeNum, save.PropCakeGetTime) = (level, stock, Clock.Now.AddDays(-1));
-
-    private static void RunAllOffers(MediumManager hub)
-    {
-        var save = hub.Save;
-        hub.isLevelFinishPackage = hub.isPurchasePushPackage = hub.isThreeDaysPackage = hub.isBackPackage = true;
-        save.LevelFinishPackageTime = save.PurchasePushPackageTime = save.TimeLimitTIme = Clock.Now.AddMinutes(-7);
-        save.ThreeDaysPackageTime = save.BackPackageTime = Clock.Now.AddHours(-20);
-    }
 }

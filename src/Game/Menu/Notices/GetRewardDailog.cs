@@ -4,7 +4,8 @@ using Zelmora.Game.Shop.Rewards;
 namespace Zelmora.Game.Menu.Notices;
 
 /// <param name="propindexs">Reward ids, each with its count in <paramref name="nums"/>.</param>
-public sealed record GetRewardDailogContext(int[] propindexs, int[] nums, bool isAnimated = true, Action? closeAction = null) : DialogContext;
+public sealed record GetRewardDailogContext(int[] propindexs, int[] nums, bool isAnimated = true,
+    Action? closeAction = null) : DialogContext;
 
 /// <summary>Grants a list of rewards and shows them coming out of a parcel.</summary>
 public sealed class GetRewardDailog : Dialog<GetRewardDailogContext>

@@ -18,7 +18,8 @@ internal sealed record Offer(string Name, string Icon, Tone Tone, TimeSpan Lengt
         Pushed("PurchasePush", "limited-gift", Tone.Plum, PushedOffer.PurchasePush, () => Save.PurchasePushPackageTime = LongAgo),
         Pushed("ThreeDays", "new-chef", Tone.Coral, PushedOffer.ThreeDays, () => Save.ThreeDaysPackageTime = LongAgo),
         Pushed("Back", "welcome-back", Tone.Sky, PushedOffer.Back, () => Save.BackPackageTime = LongAgo),
-        new("TimeLimitSale", "time-limited", Tone.Green, TimeSpan.FromHours(12), () => Save.TimeLimitTIme, TimeLimitPackageDialog.ShowDialog),
+        new("TimeLimitSale", "time-limited", Tone.Green, TimeSpan.FromHours(12), () => Save.TimeLimitTIme,
+            TimeLimitPackageDialog.ShowDialog),
     ];
 
     /// <summary>False if the offer has not been made.</summary>

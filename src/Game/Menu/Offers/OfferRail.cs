@@ -55,7 +55,8 @@ public sealed class OfferRail : Component
     }
 
     private void Count(Offer offer, SideButton button) => StartRoutine(
-        WallTimer.Run(offer.Start(), offer.Length, seconds => button.Caption.Text = WallTimer.Format(seconds), () => End(offer, button)), offer.Name);
+        WallTimer.Run(offer.Start(), offer.Length, seconds => button.Caption.Text = WallTimer.Format(seconds), () => End(offer, button)),
+            offer.Name);
 
     private void End(Offer offer, SideButton button)
     {

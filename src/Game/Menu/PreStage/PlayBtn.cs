@@ -9,14 +9,14 @@ public sealed class PlayBtn : Node
     private const float PulseScale = 1.1f;
     private const float PulseTime = 0.75f;
 
-    private readonly Label levelNumTxt = new Label("", Lettering.On(Tone.Green, 29) with { Colour = "#FFF8CC" }).Named("levelNumTxt");
+    private readonly Label levelNumTxt = new Label("", Lettering.On(Tone.Green, 28) with { Colour = "#FFF8CC" }).Named("levelNumTxt");
     private Level? level;
 
     public PlayBtn()
     {
         Add(Kit.GreenButton("btn_Play", "", OnClickButton, 372, 136)).Holding(
-            Kit.LightText(Texts.Get("MenuUIManager", 1), 60, Tone.Green).Within(300).At(0, 25),
-            levelNumTxt.At(0, -31),
+            Kit.LightText(Texts.Get("MenuUIManager", 1), 58, Tone.Green).Within(300).At(0, 25),
+            levelNumTxt.At(0, -27),
             Kit.Twinkle(340, 110));
         this.ScaleTo(PulseScale, PulseTime).Eased(Ease.Flash).Yoyo();
     }

@@ -29,7 +29,8 @@ public sealed partial class E_ShopPanel
 
         Content.DestroyChildren();
         Content.Sized(scrollRect.Size.X, shelves * WareItem.Cell.Y + 2 * Margin)
-            .Holding(Enumerable.Range(0, shelves).Select(shelf => new Picture("Menu/shelf").Named("Shelf").At(-4, RowY(shelf) - ShelfDrop)));
+            .Holding(
+                Enumerable.Range(0, shelves).Select(shelf => new Picture("Menu/shelf").Named("Shelf").At(-4, RowY(shelf) - ShelfDrop)));
         foreach (var (place, row) in wareItems.Index())
             Content.Add(row.At((place % ItemsToAShelf - 1) * WareItem.Cell.X - 2, RowY(place / ItemsToAShelf)));
     }
