@@ -20,7 +20,7 @@ internal static class Restaurant10
             .AtLevel(0, (0, 20))
             .AtLevel(1, (-26, 76), (26, -38)));
         board.DishMachine("CakeChiller", At(-442, -126), onto: slices, AudioType.freeze);
-        var cups = board.PortionTray("Cappuccino", At(-590, -358), Slots(0.74f, (-62, 8), (62, 8), (0, -8)), onto: slices);
+        var cups = board.PortionTray("Cappuccino", At(-590, -358), Slots(0.8f, (0, -2), (-68, 8), (68, 8)), onto: slices);
         board.PortionMachine("CoffeeMachine", At(-632, -140), refills: cups);
         board.Topping("Strawberry", At(-352, -358, 0.82f), onto: slices, AudioType.add_season_3);
 
