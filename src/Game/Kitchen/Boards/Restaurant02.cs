@@ -11,12 +11,14 @@ internal static class Restaurant02
     private static Node Build()
     {
         var board = new BoardBuilder(2);
-        var places = Slots(0.76f, (-78, 76), (78, 76), (-80, -36), (80, -36))
-            .AtLevel(0, (0, 76), (0, -36))
-            .AtLevel(1, (-78, 76), (78, 76), (0, -36));
+        var places = Slots(0.73f, (-80, 76), (80, 76), (-80, -40), (80, -40))
+            .AtLevel(0, (0, 76), (0, -40))
+            .AtLevel(1, (-80, 76), (80, 76), (0, -40));
 
         var puffs = board.Plates<PuffInfo>("PuffPlate", At(-208, -166), places);
-        var cloches = board.Cooker("PuffOven", At(-552, -148), places, "Puff", onto: puffs, CookStyle.Lidded, AudioType.oven_loop);
+        var cloches = board.Cooker("PuffOven", At(-552, -140), Slots(0.72f, (-72, 88), (72, 88), (-78, -14), (78, -14))
+            .AtLevel(0, (0, 88), (0, -14))
+            .AtLevel(1, (-72, 88), (72, 88), (0, -14)), "Puff", onto: puffs, CookStyle.Lidded, AudioType.oven_loop);
         board.RawButton("Puff", At(-596, -362, 0.82f), into: cloches);
         board.Topping("ChocolateSauce", At(-366, -360, 0.82f), onto: puffs, AudioType.add_season_2);
         board.Topping("Strawberry", At(-152, -360, 0.82f), onto: puffs, AudioType.add_season_3);
@@ -32,7 +34,7 @@ internal static class Restaurant02
         board.Topping("Berry", At(506, -360, 0.82f), onto: cakes, AudioType.add_season_3);
         board.RawButton("MousseCake", At(722, -362, 0.82f), into: tower);
 
-        board.Bin(At(92, -364, 0.56f));
+        board.Bin(At(100, -362, 0.58f));
         return board.Finish();
     }
 }

@@ -24,9 +24,10 @@ internal static class Pastries
     public static Art RawPuff(int level) =>
     [
         ContactShadow(3, 18, 50, 18, 0.3),
-        Solid(Ellipse(0, 6, 42, 21), Dough, Line("M-34 10q22 16 56 6", Dough.Shade, 2.5), 5, 2.5),
-        Solid(Ellipse(0, -7, 32, 16), Dough, Line("M-24 -3q16 11 40 3", Dough.Shade, 2.5), 4, 2.5),
-        Rosette(Dough).At(0, -18, 1.1),
+        Solid("M-43 8C-44 -34 44 -34 43 8C40 32 -40 32 -43 8Z", Dough, depth: 6, outline: 2.5, inside:
+            Line("M0 -16Q-30 -16 -38 14M0 -16Q-20 -4 -19 24M0 -16Q0 4 4 26M0 -16Q20 -2 25 22M0 -16Q30 -14 39 8", Dough.Shade, 3)),
+        Outlined("M-9 -15Q-4 -22 3 -28Q4 -20 9 -15Q0 -10 -9 -15Z", Dough, 1.8),
+        Gloss("M-33 -2q3 -8 10 -11", 3.5, 1),
         When(level > Plain, Dots([(-26, 10), (20, 17), (-14, -2), (20, -5), (32, 8), (-6, 19)], 2.2, level == Better ? White : Glaze.Light)),
     ];
 
@@ -43,12 +44,10 @@ internal static class Pastries
         [
             ContactShadow(5, 48, 68, 20, 0.35),
             Solid(Cup, Choux, Line("M-32 51q-6 -8 -5 -18M34 50q6 -8 5 -16M2 57q-3 -7 0 -14", Choux.Shade, 3), 7),
-            PipedCream(Milk, Pick(level, 54, 60, 62)).At(0, level == Plain ? 10 : 14),
-            When(level == Luxurious, PipedCream(Mousse, 57).At(0, 1, 1)),
-            Solid(Cap, Choux, crust, 7),
-            Gloss("M-50 -22q1 -8 8 -11M-31 -45q4 -8 14 -9", 3.5, 0.7),
-            When(level > Plain, Each([(-44, 25), (-15, 32), (15, 32), (44, 25)], at => Pearl(level == Better ? Pink : Butter).At(at))),
-            When(level == Luxurious, [MintLeaves().At(14, -58, 0.7, 40), Rosette(Milk).At(2, -60, 0.9)]),
+            Outlined(Ellipse(0, 17, 57, 15), Crumb, Choux.Line, 2.5),
+            PipedCream(Milk, Pick(level, 47, 50, 52)).At(0, 9),
+            When(level == Luxurious, PipedCream(Mousse, 44).At(-2, -6, 0.95, -5)),
+            Ajar([Solid(Cap, Choux, crust, 7), Gloss("M-50 -22q1 -8 8 -11M-31 -45q4 -8 14 -9", 3.5, 0.7), Topknot(level)]),
         ];
     }
 
@@ -62,11 +61,11 @@ internal static class Pastries
             Solid(coat, Chocolate, depth: 4, outline: 2.6, rim: 0.2),
             Gloss("M-33 -42q3 -10 15 -12M8 -55q8 -3 15 0M-25 -14v8", 4, 0.7),
             When(level > Plain, Line("M-26 -30L-12 -50L-8 -28L8 -48L12 -28L26 -46L32 -30", level == Better ? Milk.Base : Butter.Base, 2.8)),
-            When(level == Luxurious, [MintLeaves().At(14, -56, 0.7, 40), Rosette(Milk).At(2, -58, 0.9)]),
+            Topknot(level),
         ];
         return
         [
-            sauce,
+            Ajar(sauce),
             Solid(Lump(-62, 46, 30, 13, seed: 3, unevenness: 0.14), Chocolate, depth: 3, outline: 2.2, rim: 0.3),
             ChocolateBar(level).At(-76, 8, 1, -20),
         ];
@@ -143,9 +142,9 @@ internal static class Pastries
     public static Art BiscuitTopping(int level) =>
     [
         ContactShadow(-66, 50, 38, 13),
-        When(level == Luxurious, Biscuit(level).At(-50, -48, 0.85, 10)),
-        Biscuit(level).At(-73, -14, 1, -14),
-        Biscuit(level).At(-68, 32, 0.92, 18),
+        When(level == Luxurious, Biscuit(level).At(-60, -44, 0.8, 10)),
+        Biscuit(level).At(-74, -8, 1, -14),
+        Biscuit(level).At(-60, 36, 0.92, 18),
     ];
 
     public static Art Biscuit(int level)
@@ -168,7 +167,7 @@ internal static class Pastries
         When(level == Luxurious, Parasol().At(-16, -52, 1, -22)),
         CitrusWheel(Orange).At(26, -32, 0.72),
         CocktailGlass(Sunset),
-        When(level > Plain, Dots(Around(0, -26, 41, 9, 26).Where(at => at.Y >= -26), 2.4, White)),
+        When(level > Plain, Each(Around(0, -26, 42, 9, 24).Where(at => at.Y >= -26), at => Pearl(Mousse, 3.6).At(at))),
         Cherry(-8).At(-12, -30, Pick(level, 0.7, 0.8, 0.7)),
         When(level > Plain, MintLeaves().At(6, -28, 0.7, 10)),
     ];
@@ -187,8 +186,16 @@ internal static class Pastries
         ];
     }
 
-    private static Art PipedCream(Material cream, double half) => Solid(Puff(0, 0, half, 19, 13, unevenness: 0.01, flat: 0.62), cream,
-        Repeat(7, i => Line($"M{i * 17 - 47} -6q-7 12 -2 24", cream.Shade, 2.4)), 3, 2.3, 0);
+    /// <summary>Where the puff's cap sits, pushed up by the cream.</summary>
+    private static Art Ajar(Art cap) => cap.At(0, -10, 0.9, -9);
+
+    private static Art Topknot(int level) =>
+        When(level > Plain, [When(level == Luxurious, MintLeaves().At(16, -54, 0.7, 50)), Rosette(Milk).At(2, -56, level == Better ? 0.75 : 0.9)]);
+
+    /// <summary>A twisted rope of cream round the near side of a ring.</summary>
+    private static Art PipedCream(Material cream, double half) => Each([-1, 1, -0.68, 0.68, -0.34, 0.34, 0], across =>
+        Solid("M-12 14C-22 4 -8 -16 14 -22C12 -12 18 8 2 16Q-6 19 -12 14Z", cream, Line("M-6 12Q-4 -4 9 -15", cream.Shade, 2), 3, 1.8, 0)
+            .At(across * half, 8 - across * across * 13));
 
     private static Art Parasol() =>
     [

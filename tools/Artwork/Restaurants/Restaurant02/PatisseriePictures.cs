@@ -11,16 +11,17 @@ namespace Zelmora.Artwork.Restaurants.Restaurant02;
 public sealed class PatisseriePictures() : RestaurantPictures(2)
 {
     private static readonly Material Marble = new("#FFFAF7", "#F5E6E6", "#D9BCC6", "#8F6078");
+    private static readonly Material Rosewood = new("#C9727C", "#A04C62", "#7C3350", "#4E1C36");
     private static readonly Material Velvet = new("#A9C4F0", "#7C98DC", "#5C6FBC", "#333C7C");
 
     protected override IEnumerable<Sprite[]> Pictures() =>
     [
         Backdrop(Salon.View()),
-        Worktop([Worktops.Frame(Marble.Tinted(Rose.Base, 0.3), Quilting(), Marble, Veins(), Rose, Gold), Gilding(), Trimmings()]),
-        Bin(Worktops.PedalBin(China, Raspberry, open: false), Worktops.PedalBin(China, Raspberry, open: true)),
+        Worktop([Worktops.Frame(Rosewood, Quilting(), Marble, Veins(), Rose, Gold), Gilding(), Trimmings()]),
+        Bin(SilverBin(open: false), SilverBin(open: true)),
 
         Button("Puff", BakingSheet),
-        Cooker("PuffOven", (350, 320), Range, pan: BakingPlate, heat: _ => Glow(0, 16, 70, "#FFB347", 0.45), lid: Cloche),
+        Cooker("PuffOven", (350, 340), Range, pan: BakingPlate, heat: _ => Glow(0, 16, 70, "#FFB347", 0.45), lid: Cloche),
         Cooking("Puff", level => RawPuff(level).At(0, 20, 1.2), level => CreamPuff(level).At(0, -2, 0.95)),
         Plates("PuffPlate", (350, 270), level => LaceTray(Celadon.Darker, level), PetalPlate),
         Layer("Puff", CreamPuff),
@@ -60,7 +61,7 @@ public sealed class PatisseriePictures() : RestaurantPictures(2)
             (at, i) => Blueberry().At(at.X, at.Y, 1.2, i * 40 % 50)),
     ];
 
-    private static Art Veins() => [Worktops.Veins("#B98CA8"), Worktops.Veins(Gold.Shade).Mirrored(1024).Faded(0.5)];
+    private static Art Veins() => [Worktops.Veins("#C99CB4"), Worktops.Veins(Gold.Shade).At(104, 70).Faded(0.5)];
 
     private static Art Quilting() =>
     [

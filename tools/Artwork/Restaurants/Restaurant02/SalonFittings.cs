@@ -27,22 +27,28 @@ internal static class SalonFittings
     public static Art Range(int level)
     {
         var (half, body, metal) = (Pick(level, 118, 164, 166), Enamel(level), Metal(level));
-        var deck = Rounded(Pick(level, 18, 26, 34), (10 - half, -112), (half - 10, -112), (half, 106), (-half, 106));
-        Shape apron = $"M{-half} 70H{half}V128q0 12 -14 12H60Q30 140 0 148Q-30 140 -60 140H{14 - half}q-14 0 -14 -12Z";
-        var quilting = Repeat(14, i => Line($"M{i * 44 - 390} -112l220 220M{i * 44 - 170} -112l-220 220", body.Shade, 1.6, 0.35));
+        var deck = Rounded(14, (20 - half, -112), (half - 20, -112), (half, 84), (-half, 84));
+        var hob = new Material("#9A7096", "#6E4A72", "#52345A", "#301C3A");
+        var (backrest, doorWidth) = (half - 24, level == Plain ? 120 : 104);
+        Art door =
+        [
+            Outlined(Box(-doorWidth / 2, 98, doorWidth, 40, 12), metal, 2.4),
+            Outlined(Box(6 - doorWidth / 2, 104, doorWidth - 12, 28, 8), Paint.Downwards(Orange.Shade, Butter.Light), metal.Line, 1.8),
+            Repeat(3, i => Fill(Arch(i * 26 - 36, 119, 20, 12), Crust.Base)),
+            Gloss($"M{14 - doorWidth / 2} 118l8 -8", 3, 0.7),
+        ];
         return
         [
-            ContactShadow(4, 140, half + 8, 18, 0.45),
-            Leg(metal).At(24 - half, 136).Paired(),
-            When(level > Plain, Crest(metal).At(0, -130, 0.85)),
-            Solid($"M{22 - half} -100V-120Q{-half / 2} -118 -40 -128Q0 -140 40 -128Q{half / 2} -118 {half - 22} -120V-100Z", body, depth: 4),
-            Solid(apron, body, depth: 7),
-            Solid(deck, body.Lighter, quilting, 4),
-            Tube(deck, metal, Pick(level, 3, 4, 6), 2),
-            Outlined(Box(-34, 116, 68, 20, 10), Paint.Downwards(Orange.Shade, Butter.Light), metal.Line, 2.5),
-            Line("M-17 119v14M0 119v14M17 119v14", metal.Line, 2.5),
-            Repeat(level + 1, i => Knob(metal).At(-62 - i * 30, 124)).Paired(),
-            Glints(level, (152, -124), (-158, -112)),
+            ContactShadow(4, 152, half + 8, 14, 0.45),
+            Leg(metal).At(26 - half, 142).Paired(),
+            When(level > Plain, Crest(metal).At(0, -140, 0.8)),
+            Solid($"M{-backrest} -100V-128Q{-half / 2} -124 -40 -136Q0 -148 40 -136Q{half / 2} -124 {backrest} -128V-100Z", body, depth: 4),
+            Solid(Box(3 - half, 60, 2 * half - 6, 86, 14), body, CastShade(Box(-half, 80, 2 * half, 14)), 6),
+            Solid(deck, hob, Fill("M-20 -112h60l-150 200h-60ZM150 -112h24l-150 200h-24Z", White, 0.1), 3),
+            Tube(deck, level == Plain ? body : metal, Pick(level, 7, 6, 7), 2.4),
+            level == Plain ? door : door.At(-76, 0).Paired(),
+            level == Plain ? Knob(metal).At(-87, 118, 1.2).Paired() : [Knob(metal).At(-146, 118, 0.9).Paired(), Machines.Gauge(level).At(0, 118, 0.66)],
+            Glints(level, (152, -134), (-158, -112)),
         ];
     }
 
@@ -51,8 +57,8 @@ internal static class SalonFittings
         ContactShadow(4, 44, 100, 38, 0.4),
         Outlined(Ellipse(0, 38, 90, 42), Metal(level).Darker, 3),
         Solid(level == Luxurious ? Puff(0, 30, 90, 42, 20, unevenness: 0, flat: 0.8) : Ellipse(0, 30, 92, 43), Metal(level), depth: 3),
-        Outlined(Ellipse(0, 30, 77, 33), Paint.Downwards("#4A2C3E", "#7C5262"), Metal(level).Line),
-        Line(Ellipse(0, 31, 58, 23) + Ellipse(0, 31, 36, 13), "#C9705E", 3.5, 0.6),
+        Outlined(Ellipse(0, 30, 77, 33), Paint.Downwards("#D9B4A0", "#F8E6D2"), Metal(level).Line),
+        Line(Ellipse(0, 31, 58, 23) + Ellipse(0, 31, 36, 13), "#C9906E", 2.5, 0.5),
     ];
 
     public static Art Cloche(int level)
@@ -60,7 +66,7 @@ internal static class SalonFittings
         Shape dome = "M-80 30C-84 -84 84 -84 80 30A80 35 0 0 1 -80 30Z";
         return
         [
-            Fill(dome, Paint.Downwards("#FFF3D0", "#FF9A3C"), 0.42),
+            Fill(dome, Paint.Downwards("#FFF6E0", "#FFB04C"), 0.5),
             When(level == Luxurious, Line("M0 -55Q-52 -36 -48 58M0 -55Q52 -36 48 58", Gold.Base, 3)),
             Line(dome, Metal(level).Line, 3),
             Gloss("M-64 4Q-60 -28 -32 -41", 7),
@@ -124,6 +130,8 @@ internal static class SalonFittings
             Glints(level, (128, -186), (-140, -170)),
         ];
     }
+
+    public static Art SilverBin(bool open) => [Worktops.PedalBin(Silver, Raspberry, open), Tube("M-56 30C-36 50 36 50 56 30", Gold, 4, 1.8)];
 
     private static Art Optic(Material liqueur, Material metal) =>
     [

@@ -14,12 +14,12 @@ internal static class CandyHall
         Fill(Box(0, 0, 2048, 440), Paint.Downwards("#B99AEE", "#DCC8FA", "#EEDDFB")),
         Repeat(32, i => Fill(Box(i * 64 + 16, 0, 32, 330), White, 0.22)),
         Wainscot(),
-        Each([230, 1024, 1818], (x, i) => Shelves(i).At(x, 0).Tinted(Mist, 0.38)),
+        Each([230, 1024, 1818], (x, i) => Shelves(i).At(x, 0).Tinted(Mist, 0.45)),
         Each([-167, 627, 1421, 2215], x => Art.Stack(Porthole().At(0, 222), Booth()).At(x, 0).Tinted(Mist, 0.35)),
         Repeat(6, i => Cane(26, 350, Bubblegum).At(32 + i * 397, 50).Tinted(Mist, 0.4)),
         Repeat(6, i => Art.Stack(Lollipop(Sweets[i]).At(-26, 306, 0.8, -12), Lollipop(Sweets[i + 1]).At(28, 284, 1, 10))
-            .At(32 + i * 397, 0).Tinted(Mist, 0.3)),
-        Repeat(11, i => Bulbs().At(i * 198.5 - 67, 84)),
+            .At(32 + i * 397, 0).Tinted(Mist, 0.42)),
+        Repeat(11, i => Bulbs().At(i * 198.5 - 67, 96)),
         Ceiling(),
     ];
 
@@ -114,13 +114,17 @@ internal static class CandyHall
 
     private static Art Ceiling()
     {
-        Shape Icing(double y) =>
-            $"M-10 -10{Confections.Drips(-10, 2058, _ => y, [.. Enumerable.Range(0, 34).Select(i => 14.0 + i * i * 7 % 5 * 3 + i % 3 * 7)])}V-10Z";
+        const int Pitch = 76, Count = 28;
+        static int Width(int i) => 26 + i * 5 % 3 * 9;
+        static int Length(int i) => 2 + i * i * 3 % 7 * 3;
+        Shape icing = "M-30 -90V0" + string.Concat(Enumerable.Range(0, Count).Select(i =>
+            $"v{Length(i)}a1 1 0 0 0 {Width(i)} 0v{-Length(i)}a{(Pitch - Width(i)) / 2.0} 13 0 0 1 {Pitch - Width(i)} 0")) + "V-90Z";
         return
         [
-            CastShade(Icing(76), 0.14).At(4, 5),
-            Outlined(Icing(76), Paint.Downwards(Bubblegum.Shade, Bubblegum.Base), Bubblegum.Shade),
-            Outlined(Icing(62), Paint.Downwards(Grape.Line, Grape.Shade, Grape.Base), Grape.Line),
+            CastShade(icing, 0.14).At(4, 88),
+            Outlined(icing, Bubblegum.Base, Bubblegum.Shade).At(0, 83),
+            Outlined(icing, Paint.Downwards(Grape.Line, Grape.Shade, Grape.Base), Grape.Line).At(0, 75),
+            Repeat(Count, i => Gloss("M0 -8v7q0 5 4 8", 3.5, 0.4).At(i * Pitch - 23, 75 + Length(i))),
             Confections.Sprinkles(Enumerable.Range(0, 70).Select(i => (i * 29.5, 10.0 + i * 23 % 48)), 1.6).Faded(0.55),
         ];
     }

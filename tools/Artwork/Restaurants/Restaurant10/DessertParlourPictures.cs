@@ -15,8 +15,8 @@ public sealed class DessertParlourPictures() : RestaurantPictures(10)
     protected override IEnumerable<Sprite[]> Pictures() =>
     [
         Backdrop(CandyHall.View()),
-        Worktop([Worktops.Frame(Spearmint.Darker, CandyStripes(), Terrazzo, Chips(), Grape, Bubblegum), Trimmings()]),
-        Bin(Worktops.PedalBin(Spearmint, Bubblegum, open: false), Worktops.PedalBin(Spearmint, Bubblegum, open: true)),
+        Worktop([Worktops.Frame(Chocolate, CandyStripes(), Terrazzo, Chips(), Grape, Bubblegum), ChocolateLedge(), Trimmings()]),
+        Bin(FlapBin(open: false), FlapBin(open: true)),
 
         Button("Paste", DoughBoard),
         Cooker("DonutFryer", (250, 360), Fryer, heat: _ => Bubbles()),
@@ -63,6 +63,10 @@ public sealed class DessertParlourPictures() : RestaurantPictures(10)
 
     private static Art CandyStripes() =>
         [Fill(Box(0, 450, 2048, 60), "#FFF6FB"), Repeat(44, i => Fill($"M{i * 48} 450h24l-40 60h-24Z", Bubblegum))];
+
+    private static Art ChocolateLedge() => Repeat(22, i => Art.Stack(
+        Solid(Rounded(6, (7, 425), (87, 425), (92, 459), (2, 459)), Cocoa, depth: 6, outline: 1.5, rim: 0.25),
+        Gloss("M14 432h26", 3, 0.3)).At(i * 94 - 10, 0));
 
     private static Art Chips()
     {

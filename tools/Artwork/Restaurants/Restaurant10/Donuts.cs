@@ -22,18 +22,18 @@ internal static class Donuts
 
     public static Jam[] Jams =>
     [
-        new("CherryJam", CherryGlaze, CherryPair().At(0, 10, 0.85), level => CherryPair().At(-8, -34, Pick(level, 1.05, 1.1, 1.15), -4)),
+        new("CherryJam", CherryGlaze, CherryPair().At(0, 10, 0.85), level => CherryPair().At(-20, -36, Pick(level, 0.95, 1, 1.02), -12)),
         new("PistachioJam", Pistachio, [Nut().At(-12, 0, 0.9, -22), Nut().At(13, 3, 0.9, 26)], level =>
         [
-            When(level > Plain, Nut().At(-72, 4, 1.05, -30)),
-            Nut().At(-82, 32, 1.2, -56),
+            When(level > Plain, Nut().At(-70, -2, 1.05, -24)),
+            Nut().At(-80, 28, 1.15, -56),
             Nut().At(-52, 50, 1.2, 14),
         ]),
         new("LemonJam", Lemon, CitrusWheel(Lemon).Scaled(0.88), level =>
         [
             When(level > Plain, MintLeaves().At(-36, -44, 1, 24)),
-            When(level == Luxurious, CitrusWheel(Lemon).At(-76, -4, 0.85)),
-            CitrusWheel(Lemon).At(-56, -34, 1.25),
+            When(level == Luxurious, CitrusWheel(Lemon).At(-70, -4, 0.8)),
+            CitrusWheel(Lemon).At(-54, -36, 1.15),
         ]),
     ];
 
@@ -57,13 +57,14 @@ internal static class Donuts
 
     public static Art Glazed(Jam jam, int level)
     {
+        // The coat runs against the clock, so a plain ellipse is cut out of it.
         var coat = $"M69 0C62 -54 -62 -54 -69 0{Drips(-69, 69, x => 30 - x * x / 159, 10, 13, 6, 14, 6, 13, 9)}Z";
         Art trimming = Pick<Art>(level, [],
-            Line("M-54 6L-40 -24M-38 20L-24 -32M24 26L36 -28M42 18L52 -18", Milk.Base, 3.6),
+            Line("M-60 0L-46 -20L-48 16L-32 -28L-34 22M14 28L34 -28L34 22L48 -20L50 14L60 -4", Milk.Base, 3.2),
             Sprinkles([.. Around(0, -1, 53, 28, 13), .. Around(0, 0, 36, 21, 8)], 1.15));
         return
         [
-            Art.Stack(Solid(coat + Hole(-1, 24, 13), jam.Glaze, trimming, 4, 2.6), Gloss("M-57 -6Q-50 -24 -26 -31M8 22q12 -1 20 -6", 5, 0.85))
+            Art.Stack(Solid(coat + Ellipse(0, -1, 26, 14), jam.Glaze, trimming, 4, 2.6), Gloss("M-57 -6Q-50 -24 -26 -31M8 22q12 -1 20 -6", 5, 0.85))
                 .At(0, Middle - 10),
             jam.Garnish(level),
         ];
@@ -73,9 +74,9 @@ internal static class Donuts
     [
         ContactShadow(74, 52, 34, 13),
         When(level == Luxurious, Melon().At(58, -40, 0.9, 24)),
-        CitrusWheel(Orange).At(74, -10, 1),
-        When(level > Plain, Blueberry().At(92, 18, 0.95)),
-        Kiwi().At(72, 34, 1),
+        CitrusWheel(Orange).At(70, -10, 0.95),
+        When(level > Plain, Blueberry().At(86, 14, 0.9)),
+        Kiwi().At(68, 34, 0.95),
         Blueberry().At(42, 54, 1.05),
     ];
 
@@ -98,12 +99,13 @@ internal static class Donuts
     private static string Hole(double y, double rx, double ry) => $"M{-rx} {y}a{rx} {ry} 0 1 0 {2 * rx} 0a{rx} {ry} 0 1 0 {-2 * rx} 0Z";
 
     private static Art CherryPair() =>
-        [Outlined(Petal(26, 15), Leaf).At(1, -37, 1, 78), Cherry(15).At(-15, 2), Cherry(-15).At(15, 4)];
+        [Outlined(Petal(26, 15), Leaf).At(1, -37, 1, 104), Cherry(15).At(-15, 2), Cherry(-15).At(15, 4)];
 
     private static Art Nut() =>
     [
-        Outlined(Ellipse(0, -4, 11, 17), Leaf, 2),
-        Fill(Ellipse(1, 0, 5, 7), "#A8629A", 0.7),
-        Solid("M0 20C-18 18 -21 -6 -11 -19C-10 -4 -7 6 0 12Z", Crumb.Lighter, depth: 2, outline: 2.2, rim: 0).Paired(),
+        Solid("M0 -21C17 -18 18 6 12 14Q0 24 -12 14C-18 6 -17 -18 0 -21Z", Crumb.Lighter with { Line = Wood.Line }, depth: 3, outline: 2.2, rim: 0),
+        Outlined("M0 -21C12 -16 11 4 0 14C-11 4 -12 -16 0 -21Z", Leaf, 1.6),
+        Line("M2 -2q2 4 -1 8", "#9A5A8C", 3.5, 0.7),
+        Gloss("M-3 -7q0 -4 2 -7", 2.2),
     ];
 }

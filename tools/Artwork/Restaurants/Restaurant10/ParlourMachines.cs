@@ -11,7 +11,7 @@ internal static class ParlourMachines
     public static readonly Material Spearmint = new("#D4FBEE", "#84E4CE", "#4CBAB4", "#1F6470");
     public static readonly Material Grape = new("#A981EA", "#7A4CC8", "#58329E", "#321A62");
 
-    private static readonly Material Oil = new("#FFE880", "#FFC53A", "#E8901E", "#9A5414");
+    private static readonly Material Oil = new("#F5B83C", "#DB8A1E", "#A85814", "#74380E");
 
     public static Material Enamel(int level) => Pick(level, Spearmint, Bubblegum, Grape);
 
@@ -28,7 +28,14 @@ internal static class ParlourMachines
         var (top, body, trim) = (Pick(level, -104, -108, -138), Enamel(level), Trim(level));
         var vat = Rounded(26, (-82, top + 14), (82, top + 14), (96, 112), (-96, 112));
         double[] baskets = level == Luxurious ? [-81, -1, 79] : [-41, 57];
-        Art oil = [Fill(vat, trim.Shade), Fill(vat, Paint.Downwards(Oil.Shade, Oil.Base, Oil.Light)).At(0, 13), Each(baskets, y => Basket().At(0, y))];
+        Art oil =
+        [
+            Fill(vat, trim.Shade),
+            Fill(vat, Paint.Downwards(Oil.Shade, Oil.Base, Oil.Light)).At(0, 13),
+            Each(baskets, y => Basket().At(0, y)),
+            Fill("M-10 -130h40l-130 170v-52ZM100 -20v30l-80 104h-24Z", Butter.Light, 0.22),
+            Each(Scatter(0, 0, 110, 140, 34), (at, i) => Outlined(Circle(at.X, at.Y, 2 + i % 3 * 1.3), Butter.Base, Butter.Light, 1.3)),
+        ];
         return
         [
             ContactShadow(5, 154, 122, 18, 0.45),
@@ -51,20 +58,19 @@ internal static class ParlourMachines
     /// <summary>A cabinet of tiramisu; its lamp burns and its glass frosts over while it works.</summary>
     public static Art Chiller(int level)
     {
-        var (half, top, body, trim) = (Pick(level, 80, 86, 90), Pick(level, -92, -118, -132), Pick(level, Sky, Bubblegum, Grape), Trim(level));
+        var (half, top, body, trim) = (Pick(level, 80, 86, 90), Pick(level, -92, -118, -132), Pick(level, Sky, Spearmint.Darker, Navy.Lighter), Trim(level));
         var door = ChillerDoor(level);
         var shelves = level == Plain ? 2 : 3;
         var pitch = (84 - top - 26.0) / shelves;
         Art stock = Repeat(shelves, i => Art.Stack(
             Fill(Box(-90, -16, 180, 16), White, 0.55), Tube("M-90 0H90", trim, 3, 1.5),
-            Desserts.Tiramisu(level).At(0, -pitch * 0.42, pitch / 118)).At(0, 112 - i * pitch));
+            Each([-32, 32], x => Desserts.Tiramisu(level).At(x, -26, 0.46))).At(0, 112 - i * pitch));
         return
         [
             ContactShadow(5, 158, half + 12, 15, 0.45),
             Outlined(Box(12 - half, 148, 24, 18, 8), trim, 2.5).Paired(),
-            Solid(Rounded(18, (-half, 60), (half, 60), (half, 156), (-half, 156)) + Arch(-half, top, 2 * half, 200, 56), body,
-                When(level > Plain, Frosting(half, top + 26, Milk)), 7, 0),
-            Line($"M{-half} 138V{top + 56}a{half} 56 0 0 1 {2 * half} 0V138q0 18 -18 18H{18 - half}q-18 0 -18 -18Z", body.Line),
+            Solid($"M{-half} 138V{top + 56}a{half} 56 0 0 1 {2 * half} 0V138q0 18 -18 18H{18 - half}q-18 0 -18 -18Z", body,
+                When(level > Plain, Frosting(half, top + 26, Milk)), 7),
             Art.Stack(Fill(door, Paint.Downwards("#7CC4EE", "#D8F6FF")), stock, Fill("M-10 -120h30l-90 240h-30Z", White, 0.22)).ClippedTo(door),
             Tube(door, trim, 4, 2),
             Cane(11, 74, Coral).At(half - 15, -4),
@@ -83,21 +89,21 @@ internal static class ParlourMachines
     /// <summary>A domed boiler with a lever.</summary>
     public static Art CoffeeMachine(int level)
     {
-        var (half, top, body, trim) = (Pick(level, 60, 68, 74), Pick(level, -86, -100, -108), Enamel(level), Trim(level));
+        var (half, top, body, trim) = (Pick(level, 60, 68, 74), Pick(level, -86, -100, -108), Pick(level, Lilac, Butter.Lighter, Bubblegum), Trim(level));
         var bay = Arch(14 - half, 18, 2 * half - 28, 110, 20);
         Art beans = Each(Scatter(0, top - 6, 36, 18, 16), (at, i) => Desserts.Bean().At(at.X, at.Y, 0.8, i * 50));
         return
         [
             ContactShadow(5, 142, half + 20, 14, 0.45),
             When(level > Plain, Tube($"M{half - 4} 4h10q6 0 6 8V78", trim, 4, 2)),
-            Tube($"M{4 - half} -6L{-half - 4} -58", trim, 5, 2),
-            Solid(Circle(-half - 4, -62, 10), Coral, depth: 3, outline: 2.4),
             Solid(Arch(-38, top - 40, 76, 56, 34), Glass, [beans, Gloss($"M-27 {top - 12}q2 -12 12 -18")], 3, 2.6),
             Outlined(Circle(0, top - 45, 7), trim, 2.2),
             Solid(Arch(-half, top, 2 * half, 124 - top, 50), body,
                 [When(level > Plain, Frosting(half, top + 22, Confections.Chocolate)), Line("M-80 4H80", trim.Base, 8)], 8),
             Outlined(bay, Paint.Downwards(body.Line, body.Shade), body.Line),
             Machines.Gauge(level).At(0, -32, 0.85),
+            Tube("M-16 24L-52 6", trim, 5, 2),
+            Solid(Circle(-56, 4, 11), Coral, depth: 3, outline: 2.4),
             Solid("M-22 14h44v14l-14 8v8h-16v-8l-14 -8Z", trim, depth: 3, outline: 2.4),
             Solid(Rounded(8, (-half, 108), (half, 108), (half + 12, 128), (half + 12, 146), (-half - 12, 146), (-half - 12, 128)), trim,
                 [Fill(Box(-90, 130, 180, 20), body), Line("M-90 130h180", body.Line, 2)], 3),
@@ -115,7 +121,7 @@ internal static class ParlourMachines
     /// <summary>A globe of soda on a canopy that candy canes hold up.</summary>
     public static Art Fountain(int level)
     {
-        var (half, radius, body, trim) = (Pick(level, 84, 118, 152), Pick(level, 62, 70, 74), Enamel(level), Trim(level));
+        var (half, radius, body, trim) = (Pick(level, 84, 118, 152), Pick(level, 58, 64, 68), Enamel(level), Trim(level));
         var globe = -58 - radius;
         Art soda =
         [
@@ -143,6 +149,18 @@ internal static class ParlourMachines
         ];
     }
 
+    /// <summary>A round-headed bin whose flap swings in.</summary>
+    public static Art FlapBin(bool open) =>
+    [
+        ContactShadow(5, 96, 76, 17, 0.45),
+        Solid("M-58 -6L-54 88C-44 108 44 108 54 88L58 -6Z", Bubblegum,
+            [Repeat(5, i => Line($"M{i * 26 - 52} 0L{i * 24 - 48} 110", White, 11, 0.7)), Line("M-56 86C-38 106 38 106 56 86", Steel.Shade, 12)], 12),
+        Solid("M-62 0C-66 -116 66 -116 62 0C40 18 -40 18 -62 0Z", Steel, Gloss("M-48 -30q2 -26 20 -40", 6), 9),
+        Outlined(Arch(-36, -60, 72, 54, 30), Iron.Darker, 3),
+        Solid(Arch(-36, -60, 72, open ? 20 : 46, open ? 18 : 30), Lilac, depth: 4, outline: 2.5),
+        When(!open, Line("M-13 -42h26M-9 -37l2 15h14l2 -15ZM-4 -46h8", Lilac.Line, 3.4)),
+    ];
+
     /// <summary>Icing that covers whatever is above <paramref name="y"/> and runs down from there.</summary>
     public static Art Frosting(double half, double y, Material icing) => Outlined(
         $"M{-half - 4} {y - 80}{Confections.Drips(-half - 4, half + 4, _ => y,
@@ -154,8 +172,14 @@ internal static class ParlourMachines
     private static Art Basket()
     {
         var rim = Ellipse(0, 0, 66, 33);
-        var mesh = Repeat(14, i => Line($"M{i * 14 - 124} -34l68 68M{i * 14 - 56} -34l-68 68", Oil.Line, 1.3, 0.4));
-        return [Fill(rim, "#C9701A", 0.4), mesh.ClippedTo(rim), Tube("M66 0H100", Steel, 4, 1.6), Tube(rim, Steel, 3, 1.6)];
+        var wires = Repeat(7, i => Line($"M{i * 20 - 60} -6Q{i * 16 - 48} 22 {i * 9 - 27} 30M{i * 20 - 60} -34L{i * 13 - 39} 4", Steel.Light, 1.4, 0.4));
+        return
+        [
+            Fill(rim, Oil.Line, 0.3),
+            Art.Stack(wires, Line(Ellipse(0, 8, 54, 24) + Ellipse(0, 16, 38, 15), Steel.Light, 1.4, 0.45)).ClippedTo(rim),
+            Tube("M66 0H100", Steel, 4, 1.6),
+            Tube(rim, Steel, 3, 1.6),
+        ];
     }
 
     private static Art Snowflake(Colour ice) => Repeat(6, i => Line("M0 0V-15M-4.5 -13L0 -8L4.5 -13", ice, 2.4).Rotated(i * 60));

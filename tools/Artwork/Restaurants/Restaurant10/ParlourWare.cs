@@ -25,7 +25,7 @@ internal static class ParlourWare
             When(level > Plain, lining.ClippedTo(Box(22 - half, -96, 2 * half - 44, 200))),
             When(level == Luxurious, Tube(mouth, Butter, 4, 2)),
             Solid(Box(-half, 106, 2 * half, 28, 6), card, Stripes(100), 4),
-            When(level > Plain, Peppermint(level == Better ? Sky : Butter.Darker).At(0, 121, 0.8)),
+            When(level > Plain, Peppermint(level == Better ? Sky : Butter.Darker).At(0, 119, 0.7)),
             Glints(level, (160, -146), (-164, -120)),
         ];
     }
@@ -44,7 +44,7 @@ internal static class ParlourWare
             Outlined(slab, Chocolate).At(0, 13),
             Outlined(slab, Wafer, 2.5).At(0, 8),
             Solid(slab, icing, grid, 4),
-            When(level > Plain, Each([(22 - half, foot - 18), (half - 22, foot - 18)], at => Rosette(level == Better ? Milk : Butter).At(at))),
+            When(level > Plain, Dots(Enumerable.Range(0, half / 7 - 1).Select(i => (i * 14.0 - half + 20, foot - 9.0)), 3.6, Trim(level).Light)),
             When(level == Luxurious, Sprinkles([.. Scatter(-112, 50, 26, 24, 6), .. Scatter(112, 50, 26, 24, 6, seed: 3)], 1.3)),
         ];
     }
@@ -87,7 +87,7 @@ internal static class ParlourWare
             Solid(jar, jam.Glaze, [Line(jar, Glass.Light, 9, 0.6), Gloss($"M{12 - half} 6V-10q0 -10 6 -16", 5)], 8),
             Outlined(Drum(0, -52, 43, 13, squash: 0.3), band, 2.6),
             Solid(Icing(38, 11, 0, 14, 26, 0, 12), jam.Glaze, depth: 2, outline: 2).At(0, -52),
-            Tube("M12 -54L30 -80", level == Plain ? Wood : band, 8, 2),
+            Tube("M14 -54L42 -72", level == Plain ? Wood : band, 8, 2),
             Outlined(level == Plain ? Circle(0, 28, 33) : Puff(0, 28, 35, 35, 14, unevenness: 0), Cream, jam.Glaze.Line),
             When(level == Luxurious, Line(Circle(0, 28, 32), Butter.Base, 3)),
             jam.Emblem.At(0, 28),
@@ -146,15 +146,16 @@ internal static class ParlourWare
     /// <summary>A tray with a coaster for each cup that it can hold.</summary>
     public static Art CupTray(int level)
     {
-        var tray = Enamel(level);
-        Art coaster = [Outlined(Puff(0, 0, 28, 12, 12, unevenness: 0), Cream, 1.8), Desserts.Bean().Scaled(1.1, 0.8)];
+        var (tray, half) = (Pick(level, Lilac, Butter.Lighter, Bubblegum), Pick(level, 66, 90, 114));
+        Art coaster = [Outlined(Puff(0, 0, 31, 15, 12, unevenness: 0), Cream, 1.8), Desserts.Bean().At(-7, 0, 1, -20), Desserts.Bean().At(9, 2, 1, 16)];
         return
         [
-            ContactShadow(4, 44, 116, 18, 0.45),
-            Outlined(Box(-112, -10, 224, 68, 32), tray.Darker, 3),
-            Solid(Box(-112, -18, 224, 68, 32), level == Luxurious ? Butter : tray, depth: 3),
-            Outlined(Box(-103, -10, 206, 52, 25), tray.Darker, 1.6),
-            Each(new[] { (0.0, 24.0), (-68, 14), (68, 14) }.Take(level + 1), at => coaster.At(at)),
+            ContactShadow(4, 46, half + 4, 16, 0.45),
+            When(level < Luxurious, Tube($"M{8 - half} 2C{-half - 22} 0 {-half - 22} 32 {8 - half} 30", Steel, 5).Paired()),
+            Outlined(Box(-half, -10, 2 * half, 68, 32), tray.Darker, 3),
+            Solid(Box(-half, -18, 2 * half, 68, 32), level == Luxurious ? Butter : tray, depth: 3),
+            Outlined(Box(9 - half, -10, 2 * half - 18, 52, 25), tray.Darker, 1.6),
+            Repeat(level + 1, i => coaster.At((i - level / 2.0) * 70, 18)),
         ];
     }
 }

@@ -24,6 +24,6 @@ internal sealed class Kitchen02() : KitchenSource(2)
     public override IReadOnlyList<DishStack> Dishes =>
     [
         Stack<PuffInfo>(on: "PuffPlate", "Puff", "ChocolateSauce", "Strawberry"),
-        Stack<MousseCakeInfo>(on: "MoussePlate", "Biscuts", "MousseCake", "Berry"),
+        Stack<MousseCakeInfo>(on: "MoussePlate", "MousseCake", "Biscuts", "Berry"),
     ];
 }
