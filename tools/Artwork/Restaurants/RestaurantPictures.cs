@@ -24,7 +24,7 @@ public abstract class RestaurantPictures(int restaurant) : ISubject
 
     public IEnumerable<Sprite> Draw() =>
     [
-        .. Pictures().SelectMany(sprites => sprites),
+        .. Pictures().SelectMany(sprites => sprites).GroupBy(sprite => sprite.Path, (_, drafts) => drafts.Last()),
         .. Layer("Shadow", _ => PlateShadow),
     ];
 
@@ -111,7 +111,7 @@ public abstract class RestaurantPictures(int restaurant) : ISubject
     /// <summary>A picture that follows an item's level but is not tapped.</summary>
     protected Sprite[] Decoration(string name, Size size, ByLevel art) => Levels(level => OnBoard($"{name}_{level}"), size, art);
 
-    /// <summary>The upgrade list's picture of an item that has no button or station of its own.</summary>
+    /// <summary>The upgrade list's picture of an item. Listed after the item's button or station, it replaces theirs.</summary>
     protected Sprite[] Icon(string item, Size size, ByLevel art) => UpgradeNames.Of(restaurant, item) is { } name
         ? Levels(level => $"IngSprites/Restaurant{restaurant}/{name}_{level}", size, art)
         : [];

@@ -4,7 +4,7 @@ using static Zelmora.Game.Kitchen.Building.Placing;
 
 namespace Zelmora.Game.Kitchen.Boards;
 
-/// <summary>The patisserie: puffs bake under cloches on the left, cakes in a tower on the right, and both move in towards the bar.</summary>
+/// <summary>The patisserie: puffs bake under cloches on the left, cakes in a tower on the right, with the bar between.</summary>
 internal static class Restaurant02
 {
     [Template("Prefabs/Restaurant/Restaurant_2")]

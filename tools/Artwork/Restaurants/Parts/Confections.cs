@@ -52,7 +52,8 @@ public static class Confections
             at => Fill(Ellipse(at.Item1, at.Item2, 1.4, 2.2), "#FFE9A0"))),
         Gloss("M-20 -4q-2 -8 3 -12", 3.6),
         When(isLeafy, Tube("M0 -24q0 -8 5 -12", Leaf, 3, 1.6)),
-        Outlined("M0 -27L-15 -31L-11 -24L-22 -17L-8 -17L-1 -10L6 -17L21 -17L11 -24L16 -31Z", Leaf).At(0, isLeafy ? 0 : -5, isLeafy ? 1 : 0.8),
+        Outlined("M0 -27L-15 -31L-11 -24L-22 -17L-8 -17L-1 -10L6 -17L21 -17L11 -24L16 -31Z", Leaf)
+            .At(0, isLeafy ? 0 : -5, isLeafy ? 1 : 0.8),
     ];
 
     public static Art HalfStrawberry() =>

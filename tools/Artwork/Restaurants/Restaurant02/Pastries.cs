@@ -24,11 +24,11 @@ internal static class Pastries
     public static Art RawPuff(int level) =>
     [
         ContactShadow(3, 18, 50, 18, 0.3),
-        Solid("M-43 8C-44 -34 44 -34 43 8C40 32 -40 32 -43 8Z", Dough, depth: 6, outline: 2.5, inside:
-            Line("M0 -16Q-30 -16 -38 14M0 -16Q-20 -4 -19 24M0 -16Q0 4 4 26M0 -16Q20 -2 25 22M0 -16Q30 -14 39 8", Dough.Shade, 3)),
-        Outlined("M-9 -15Q-4 -22 3 -28Q4 -20 9 -15Q0 -10 -9 -15Z", Dough, 1.8),
-        Gloss("M-33 -2q3 -8 10 -11", 3.5, 1),
-        When(level > Plain, Dots([(-26, 10), (20, 17), (-14, -2), (20, -5), (32, 8), (-6, 19)], 2.2, level == Better ? White : Glaze.Light)),
+        Solid(Puff(0, 1, 39, 23, 8, seed: 2, unevenness: 0.03, flat: 0.72), Dough, depth: 6, outline: 2.5, inside:
+            Line("M-2 -10q10 -5 11 2q-4 9 -20 3q-9 -10 10 -14q26 -2 24 13q-8 16 -40 9q-14 -5 -13 -14", Dough.Shade, 3.5)),
+        Gloss("M-31 -9q5 -8 14 -10", 3.5, 1),
+        When(level > Plain,
+            Dots([(-26, 10), (20, 17), (-14, -2), (20, -5), (32, 8), (-6, 19)], 2.2, level == Better ? White : Glaze.Light)),
     ];
 
     public static Art CreamPuff(int level)
@@ -124,7 +124,8 @@ internal static class Pastries
     public static Art BurntCake(int level) =>
     [
         InTin(Charcoal, level),
-        Solid(Puff(0, -6, 50, 25, 8, seed: 5), Charcoal, Line("M-26 -14l12 7l-4 9M4 -24l6 12l14 2l6 10M-6 4l10 5", "#FF7A2E", 2.4), rim: 0.15),
+        Solid(Puff(0, -6, 50, 25, 8, seed: 5), Charcoal,
+            Line("M-26 -14l12 7l-4 9M4 -24l6 12l14 2l6 10M-6 4l10 5", "#FF7A2E", 2.4), rim: 0.15),
     ];
 
     /// <summary>A heap that spills down the cake's right side.</summary>
@@ -187,19 +188,21 @@ internal static class Pastries
     }
 
     /// <summary>Where the puff's cap sits, pushed up by the cream.</summary>
-    private static Art Ajar(Art cap) => cap.At(0, -10, 0.9, -9);
+    private static Art Ajar(Art cap) => cap.At(1, -7, 0.98, -7);
 
     private static Art Topknot(int level) =>
-        When(level > Plain, [When(level == Luxurious, MintLeaves().At(16, -54, 0.7, 50)), Rosette(Milk).At(2, -56, level == Better ? 0.75 : 0.9)]);
+        When(level > Plain,
+            [When(level == Luxurious, MintLeaves().At(16, -54, 0.7, 50)), Rosette(Milk).At(2, -55, level == Better ? 0.7 : 0.8)]);
 
     /// <summary>A twisted rope of cream round the near side of a ring.</summary>
     private static Art PipedCream(Material cream, double half) => Each([-1, 1, -0.68, 0.68, -0.34, 0.34, 0], across =>
-        Solid("M-12 14C-22 4 -8 -16 14 -22C12 -12 18 8 2 16Q-6 19 -12 14Z", cream, Line("M-6 12Q-4 -4 9 -15", cream.Shade, 2), 3, 1.8, 0)
+        Solid("M-12 14C-22 4 -10 -16 4 -18C18 -18 18 8 2 16Q-6 19 -12 14Z", cream, Line("M-5 12Q-4 -2 6 -11", cream.Shade, 2), 3, 1.8, 0)
             .At(across * half, 8 - across * across * 13));
 
     private static Art Parasol() =>
     [
         Tube("M0 -20V34", Wood, 2, 1.2),
-        Solid($"{Scallops(-28, 0, 14, 4, 4)}Q16 -16 0 -20Q-16 -16 -28 0Z", Teal, Fill("M0 -20L-14 4H0ZM0 -20L14 4H30Z", White, 0.7), 2, 2, 0),
+        Solid($"{Scallops(-28, 0, 14, 4, 4)}Q16 -16 0 -20Q-16 -16 -28 0Z", Teal,
+            Fill("M0 -20L-14 4H0ZM0 -20L14 4H30Z", White, 0.7), 2, 2, 0),
     ];
 }

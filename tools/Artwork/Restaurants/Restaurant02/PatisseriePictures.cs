@@ -17,7 +17,7 @@ public sealed class PatisseriePictures() : RestaurantPictures(2)
     protected override IEnumerable<Sprite[]> Pictures() =>
     [
         Backdrop(Salon.View()),
-        Worktop([Worktops.Frame(Rosewood, Quilting(), Marble, Veins(), Rose, Gold), Gilding(), Trimmings()]),
+        Worktop([Worktops.Frame(Rosewood, Quilting(), Marble, Veins(), Rose, Gold), Gilding(), Trimmings(), StandIns()]),
         Bin(SilverBin(open: false), SilverBin(open: true)),
 
         Button("Puff", BakingSheet),
@@ -44,7 +44,14 @@ public sealed class PatisseriePictures() : RestaurantPictures(2)
         Machine("CocktailMachine", (350, 460), Bar),
         Drink("Cocktail", Cocktail, empty: _ => CocktailGlass(),
             pour: _ => [Tube("M0 -106V10", Sunset, 5, 1.5), Outlined(Rounded(5, (-24, 4), (24, 4), (0, 30)), Sunset)]),
+
+        Icon("Puff", DishBox, level => [PetalPlate(level), CreamPuff(level)]),
+        Icon("MousseCake", DishBox, level => [CakeStand(level), MousseCake(level)]),
+        Icon("PuffOven", (350, 340), level => [Range(level), UnderGlass(level).At(0, -30, 1.1)]),
+        Icon("CocktailMachine", (350, 460), level => [Bar(level), Repeat(level + 1, i => Cocktail(level).At((i - level / 2.0) * 92, 88))]),
     ];
+
+    private static Art UnderGlass(int level) => [BakingPlate(level), RawPuff(level).At(0, 20, 1.2), Cloche(level)];
 
     private static Art Strawberries(int level) =>
     [
@@ -80,6 +87,25 @@ public sealed class PatisseriePictures() : RestaurantPictures(2)
         Roses().At(236, 596), Roses().At(1962, 620),
         ContactShadow(94, 672, 60, 14), CakeStand(Luxurious).At(90, 616, 0.7), MousseCake(Luxurious).At(90, 614, 0.7),
         Macaron(Celadon).At(1944, 760), Macaron(Rose).At(1990, 776), Macaron(Butter).At(1964, 736, 1, 14),
+    ];
+
+    /// <summary>These fill the places of the cake plates and the cake oven, which hide them once they arrive.</summary>
+    private static Art StandIns() =>
+    [
+        ContactShadow(1452, 724, 92, 16),
+        CakeBox(Celadon, Raspberry, 82, 72).At(1448, 726), CakeBox(Rose, Gold, 56, 52).At(1446, 646),
+        Outlined("M0 0C-46 -44 -52 14 0 0Z", Gold).Paired().At(1446, 584), Outlined(Circle(1446, 583, 8), Gold),
+        ContactShadow(1744, 742, 84, 16), PetalPlate(Luxurious).At(1740, 704, 0.8),
+        Salon.MacaronTower([Rose, Celadon, Butter, Plum.Lighter]).At(1740, 722, 1.7),
+    ];
+
+    private static Art CakeBox(Material card, Material ribbon, double half, double height) =>
+    [
+        Solid(Box(-half, -height, 2 * half, height, 6), card, Repeat(9, i => Line($"M{i * 20 - 80} 0V{-height}", White, 6, 0.4))),
+        Solid(Rounded(5, (8 - half, -height - 18), (half - 8, -height - 18), (half + 4, -height), (-half - 4, -height)),
+            card.Lighter, depth: 1),
+        Solid(Box(-half - 4, -height - 2, 2 * half + 8, 18, 4), card, depth: 3),
+        Outlined(Box(-9, -height - 18, 18, height + 18), ribbon),
     ];
 
     private static Art Roses() =>

@@ -24,7 +24,7 @@ internal static class Salon
         Pelmet(),
     ];
 
-    public static Art TieredCake(Material icing) =>
+    private static Art TieredCake(Material icing) =>
     [
         Fill("M-6 0L-22 14H22L6 0Z", Gold.Shade),
         Repeat(3, i => Tier(icing, 44 - i * 12).At(0, -2 - i * 27)),
@@ -64,7 +64,8 @@ internal static class Salon
         Art curtain =
         [
             Solid("M-144 84H-48C-56 170 -96 236 -122 262Q-100 320 -104 378H-144Z", Raspberry.Lighter,
-                Line("M-76 90Q-84 190 -128 258M-108 90Q-110 190 -134 256M-128 270q8 50 2 106", Raspberry.Base, 4, 0.55), outline: 0, rim: 0),
+                Line("M-76 90Q-84 190 -128 258M-108 90Q-110 190 -134 256M-128 270q8 50 2 106", Raspberry.Base, 4,
+                    0.55), outline: 0, rim: 0),
             Line("M-144 256l26 8", Gold.Base, 9),
         ];
         return
@@ -105,7 +106,7 @@ internal static class Salon
         ];
     }
 
-    private static Art MacaronTower(Material[] shells) => Repeat(4, row =>
+    public static Art MacaronTower(Material[] shells) => Repeat(4, row =>
         Repeat(4 - row, i => Confections.Macaron(shells[(row + i) % 4]).At((i - (3 - row) / 2.0) * 18, 4 - row * 14, 0.4)));
 
     private static Art Pilaster() =>

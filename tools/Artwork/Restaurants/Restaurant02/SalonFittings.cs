@@ -47,7 +47,8 @@ internal static class SalonFittings
             Solid(deck, hob, Fill("M-20 -112h60l-150 200h-60ZM150 -112h24l-150 200h-24Z", White, 0.1), 3),
             Tube(deck, level == Plain ? body : metal, Pick(level, 7, 6, 7), 2.4),
             level == Plain ? door : door.At(-76, 0).Paired(),
-            level == Plain ? Knob(metal).At(-87, 118, 1.2).Paired() : [Knob(metal).At(-146, 118, 0.9).Paired(), Machines.Gauge(level).At(0, 118, 0.66)],
+            level == Plain ? Knob(metal).At(-87, 118, 1.2).Paired()
+                : [Knob(metal).At(-146, 118, 0.9).Paired(), Machines.Gauge(level).At(0, 118, 0.66)],
             Glints(level, (152, -134), (-158, -112)),
         ];
     }
@@ -131,7 +132,8 @@ internal static class SalonFittings
         ];
     }
 
-    public static Art SilverBin(bool open) => [Worktops.PedalBin(Silver, Raspberry, open), Tube("M-56 30C-36 50 36 50 56 30", Gold, 4, 1.8)];
+    public static Art SilverBin(bool open) =>
+        [Worktops.PedalBin(Silver, Raspberry, open), Tube("M-56 30C-36 50 36 50 56 30", Gold, 4, 1.8)];
 
     private static Art Optic(Material liqueur, Material metal) =>
     [
@@ -142,7 +144,8 @@ internal static class SalonFittings
         Solid("M-14 -52h28v18l-9 7v9h-10v-9l-9 -7Z", metal, depth: 3, outline: 2.3),
     ];
 
-    private static Art Leg(Material metal) => Solid("M-14 0H16Q10 8 2 10Q0 18 -12 18Q-20 16 -14 11Q-18 5 -14 0Z", metal, depth: 3, outline: 2.4);
+    private static Art Leg(Material metal) =>
+        Solid("M-14 0H16Q10 8 2 10Q0 18 -12 18Q-20 16 -14 11Q-18 5 -14 0Z", metal, depth: 3, outline: 2.4);
 
     private static Art Knob(Material metal) => [Outlined(Circle(0, 0, 10), metal), Outlined(Circle(0, 0, 5.5), Milk, metal.Line, 1.2)];
 }

@@ -36,7 +36,8 @@ internal static class SalonWare
         Outlined(Ellipse(0, 36, 88, 43), China.Darker, 3),
         Solid(Puff(0, 27, 92, 44, Pick(level, 10, 14, 18), unevenness: 0, flat: 0.8), China, depth: 3, rim: 0, inside:
             Line(Puff(0, 27, 92, 44, Pick(level, 10, 14, 18), unevenness: 0, flat: 0.8), Pick(level, Rose, Raspberry, Gold).Base, 11)),
-        When(level > Plain, Each(Around(0, 27, 78, 35, 12), at => [Dots([(at.X + 4, at.Y + 1)], 2.4, Leaf.Base), Dots([at], 3.2, Rose.Shade)])),
+        When(level > Plain,
+            Each(Around(0, 27, 78, 35, 12), at => [Dots([(at.X + 4, at.Y + 1)], 2.4, Leaf.Base), Dots([at], 3.2, Rose.Shade)])),
         Fill(Ellipse(0, 27, 66, 28), China.Shade, 0.8),
         Fill(Ellipse(2, 30, 63, 25), China),
     ];
@@ -63,7 +64,8 @@ internal static class SalonWare
             contents,
             Solid("M-96 -4Q0 44 96 -4C90 40 50 58 0 58S-90 40 -96 -4Z", china,
                 Repeat(7, i => Line($"M{i * 26 - 78} 4Q{i * 25 - 75} 44 {i * 10 - 30} 60", china.Shade, 2.5, 0.7)), 7),
-            Each(Enumerable.Range(-6, 13), i => Outlined(Circle(i * 15, 20 - i * i * 0.6, 8), level == Luxurious ? metal : Milk, china.Line)),
+            Each(Enumerable.Range(-6, 13), i =>
+                Outlined(Circle(i * 15, 20 - i * i * 0.6, 8), level == Luxurious ? metal : Milk, china.Line)),
             Glints(level, (96, -44), (-100, -36)),
         ];
     }
@@ -81,8 +83,8 @@ internal static class SalonWare
             Solid(Confections.Icing(72, 29, 0, 16, 34, 10, 22, 0), sauce, depth: 3, outline: 2.4, rim: 0.2).At(-12, -9),
             Line("M-56 -8q10 -18 50 -16q40 6 20 22q-26 10 -40 -4", sauce.Light, 4.5),
             Gloss("M-68 -12q4 -10 18 -15", 4, 0.6),
-            Pastries.ChocolateBar(level).At(14, -40, 1, 20),
-            When(level > Plain, Pastries.ChocolateBar(level).At(-30, -38, 0.85, -16)),
+            When(level > Plain, Melting(-16).At(-36, -12, 0.85)),
+            Melting(18).At(6, -6),
             Glints(level, (78, -52), (-94, -44)),
         ];
     }
@@ -98,7 +100,8 @@ internal static class SalonWare
             Outlined(Rounded(8, (-80, -39), (80, -39), (95, 53), (-95, 53)), Enamel(level).Darker, 1.8),
             Each([(-42, -28), (42, -28), (-52, 24), (52, 24)], at => Pastries.RawPuff(level).At(at.Item1, at.Item2, 0.88)),
             When(level > Plain, Pastries.RawPuff(level).At(0, 4, 0.8)),
-            Glints(level, (100, -48), (-104, -24)),
+            PipingBag(Metal(level)).At(40, -36, 0.85, 62),
+            Glints(level, (104, 20), (-104, -24)),
         ];
     }
 
@@ -131,4 +134,18 @@ internal static class SalonWare
             Glints(level, (98, -40), (-100, -30)),
         ];
     }
+
+    /// <summary>A bar sinking into sauce at the origin.</summary>
+    private static Art Melting(double degrees) =>
+    [
+        Line(Ellipse(0, 0, 29, 9), Confections.Chocolate.Light, 3),
+        Pastries.ChocolateBar(Plain).At(0, -22, 1, degrees).ClippedTo("M-50 -80H50V-6Q0 16 -50 -6Z"),
+    ];
+
+    private static Art PipingBag(Material nozzle) =>
+    [
+        Outlined("M0 -68L-13 -84Q0 -88 13 -84Z", China, 2.2),
+        Solid("M-6 -12L-22 -50Q-22 -70 0 -72Q22 -70 22 -50L6 -12Z", China, Line("M-24 -52Q0 -42 24 -52", Rose.Shade, 7), 5, 2.5),
+        Outlined("M-8 -16H8L4 0L2 -3L0 0L-2 -3L-4 0Z", nozzle),
+    ];
 }

@@ -30,10 +30,12 @@ internal static class CandyHall
         var (first, second) = (Sweets[kind % Sweets.Length], Sweets[(kind + 1 + kind / 3 % 2) % Sweets.Length]);
         Art filling = kind % 3 == 2
             ? Repeat(4, i => Cane(9, 62, first).At(i * 10 - 15, -58, 1, i * 5 - 8))
-            : Each(Scatter(0, -height * 0.36, half + 2, height * 0.42, 22, kind), (at, i) => Confections.Pearl(i % 2 == 0 ? first : second, 7).At(at));
+            : Each(Scatter(0, -height * 0.36, half + 2, height * 0.42, 22, kind), (at, i) =>
+                Confections.Pearl(i % 2 == 0 ? first : second, 7).At(at));
         return
         [
-            Solid(Box(-half, -height, 2 * half, height, kind % 3 == 1 ? 22 : 11), Glass, [filling, Gloss($"M{8 - half} -16V{16 - height}", 3.5)], 2, 2),
+            Solid(Box(-half, -height, 2 * half, height, kind % 3 == 1 ? 22 : 11), Glass,
+                [filling, Gloss($"M{8 - half} -16V{16 - height}", 3.5)], 2, 2),
             Outlined(Circle(0, -height - 10, 5), second, 1.6),
             Outlined(Box(6 - half, -height - 7, 2 * half - 12, 10, 4), second, 1.8),
         ];
@@ -97,7 +99,8 @@ internal static class CandyHall
 
     private static Art Booth() =>
     [
-        Art.Stack(Solid(Box(-156, 326, 34, 90, 16), Spearmint.Darker, outline: 0), Solid(Box(-150, 378, 86, 26, 12), Spearmint, outline: 0)).Paired(),
+        Art.Stack(Solid(Box(-156, 326, 34, 90, 16), Spearmint.Darker, outline: 0),
+            Solid(Box(-150, 378, 86, 26, 12), Spearmint, outline: 0)).Paired(),
         Line("M0 366V424", Steel.Shade, 9),
         Fill(Ellipse(0, 368, 66, 11), Bubblegum.Shade),
         Fill(Ellipse(0, 363, 66, 10), White),

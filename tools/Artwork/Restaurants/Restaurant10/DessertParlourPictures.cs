@@ -15,7 +15,8 @@ public sealed class DessertParlourPictures() : RestaurantPictures(10)
     protected override IEnumerable<Sprite[]> Pictures() =>
     [
         Backdrop(CandyHall.View()),
-        Worktop([Worktops.Frame(Chocolate, CandyStripes(), Terrazzo, Chips(), Grape, Bubblegum), ChocolateLedge(), Trimmings()]),
+        Worktop([Worktops.Frame(Chocolate, CandyStripes(), Terrazzo, Chips(), Grape, Bubblegum), ChocolateLedge(), Trimmings(),
+            StandIns()]),
         Bin(FlapBin(open: false), FlapBin(open: true)),
 
         Button("Paste", DoughBoard),
@@ -25,7 +26,8 @@ public sealed class DessertParlourPictures() : RestaurantPictures(10)
         Layer("Paste", level => [ContactShadow(4, 42, 78, 28), Donuts.Donut(level)]),
         .. Donuts.Jams.Select(jam => Button(jam.Name, level => JamJar(jam, level), (140, 180))),
         .. Donuts.Jams.Select(jam => Layer(jam.Name, level => Donuts.Glazed(jam, level))),
-        Icon("Jam", (260, 180), level => Each([1, 2, 0], i => JamJar(Donuts.Jams[i], level).At(Pick(i, 0, -76, 76), i == 0 ? 8 : -8, 0.85))),
+        Icon("Jam", (260, 180), level =>
+            Each([1, 2, 0], i => JamJar(Donuts.Jams[i], level).At(Pick(i, 0, -76, 76), i == 0 ? 8 : -8, 0.85))),
         Button("Fruit", level => WaffleBowl(level, FruitSalad(level))),
         Layer("Fruit", Donuts.FruitSide),
 
@@ -39,9 +41,14 @@ public sealed class DessertParlourPictures() : RestaurantPictures(10)
         PortionTray("Cappuccino", CupTray, Cappuccino, (240, 130)),
         Layer("Cappuccino", level => [ContactShadow(-58, 62, 44, 14), Cappuccino(level).At(-62, 30, 0.9)]),
 
-        Machine("CreamSodaMachine", (350, 500), Fountain),
+        Machine("CreamSodaMachine", (350, 480), Fountain),
         Drink("CreamSoda", CreamSoda, empty: level => SodaGlass(null, level),
             pour: _ => [Tube("M0 -92V44", Melon, 6, 1.5), Outlined(Box(-19, 38, 38, 30, 6), Melon)]),
+
+        Icon("Paste", DishBox, level => [PaperCase(level), Donuts.Donut(level)]),
+        Icon("Cappuccino", (120, 110), Cappuccino),
+        Icon("CreamSodaMachine", (350, 480), level =>
+            [Fountain(level), Repeat(level + 1, i => CreamSoda(level).At((i - level / 2.0) * 86, 98))]),
     ];
 
     private static Art FruitSalad(int level) =>
@@ -71,7 +78,8 @@ public sealed class DessertParlourPictures() : RestaurantPictures(10)
     private static Art Chips()
     {
         Colour[] colours = [White, Bubblegum.Base, Spearmint.Base, Lilac.Shade, Butter.Light];
-        return Each(Scatter(1024, 700, 1200, 280, 300), (at, i) => Fill(Lump(at.X, at.Y, 4 + i % 4 * 1.6, 3 + i % 3, i, 0.3, 5), colours[i % 5], 0.45));
+        return Each(Scatter(1024, 700, 1200, 280, 300), (at, i) =>
+            Fill(Lump(at.X, at.Y, 4 + i % 4 * 1.6, 3 + i % 3, i, 0.3, 5), colours[i % 5], 0.45));
     }
 
     /// <summary>Sweets at the worktop's ends, where nothing is tapped.</summary>
@@ -79,6 +87,23 @@ public sealed class DessertParlourPictures() : RestaurantPictures(10)
     [
         Standing(0).At(236, 600), Standing(1).At(110, 590), Standing(5).At(60, 670), Standing(2).At(1940, 610), Standing(4).At(1990, 700),
         Peppermint(Coral).Scaled(1, 0.7).At(1930, 800), Peppermint(Sky).Scaled(0.9, 0.63).At(1976, 830),
+    ];
+
+    /// <summary>These fill the places of the tiramisu's stations, which hide them once they arrive.</summary>
+    private static Art StandIns() =>
+    [
+        Standing(3).At(392, 716, 1.2),
+        CandyHall.Lollipop(Sky).At(556, 610, 0.8, -14), CandyHall.Lollipop(Orange).At(610, 614, 0.8, 14),
+        CandyHall.Lollipop(Bubblegum).At(582, 580, 0.9),
+        PaperTub(Plain, Each(Scatter(0, 0, 70, 18, 20), (at, i) => Pearl(i % 2 == 0 ? Butter : Coral, 13).At(at))).At(582, 692, 0.7),
+        Toffee(Bubblegum).At(800, 618, 1, -18), Toffee(Butter).At(880, 640, 1, 22), Toffee(Sky).At(816, 676, 1, 8),
+    ];
+
+    private static Art Toffee(Material wrapper) =>
+    [
+        ContactShadow(3, 14, 44, 12),
+        Outlined("M-18 0L-40 -15Q-35 -6 -42 0Q-35 6 -40 15Z", wrapper.Lighter, 2.4).Paired(),
+        Solid(Ellipse(0, 0, 24, 17), wrapper, Line("M-16 18l10 -36M2 18l10 -36", White, 6, 0.8), 4, 2.5),
     ];
 
     private static Art Standing(int kind) => [ContactShadow(5, 0, 44, 11), CandyHall.SweetJar(kind).Scaled(1.3)];

@@ -20,7 +20,8 @@ internal static class Desserts
         Shape Seam(double y) => $"M-64 {y}q9 6 18 6t18 6t18 6t18 6q7 -1 14 -7t14 -7t14 -7t14 -7";
         var sponges = Each(level == Plain ? [2, 28] : new[] { -9, 10, 29 }, y =>
             [Line(Seam(y), Coffee.Base, level == Plain ? 14 : 11), Line(Seam(y + 3), Coffee.Shade, 4)]);
-        Art Dollop((double X, double Y) at) => [Rosette(Milk).At(at.X, top + at.Y, 0.78), Dots([(at.X + 3, top + at.Y - 8)], 1.6, Cocoa.Base)];
+        Art Dollop((double X, double Y) at) =>
+            [Rosette(Milk).At(at.X, top + at.Y, 0.78), Dots([(at.X + 3, top + at.Y - 8)], 1.6, Cocoa.Base)];
         return
         [
             ContactShadow(6, 44, 76, 24, 0.35),
@@ -67,7 +68,8 @@ internal static class Desserts
     [
         Tube("M14 -20L24 -64L40 -70", China, 5, 2),
         Line("M17.5 -36l1 -5M20.6 -50l1 -5M25 -64l3 -1.5M34 -67.7l3 -1.2", Pink.Shade, 5),
-        When(level == Luxurious, Solid("M-14 -30L-44 -54Q-38 -70 -22 -72Z", Crumb, Line("M-14 -30L-38 -64M-14 -30L-29 -70", Crumb.Shade, 2), 2, 2)),
+        When(level == Luxurious,
+            Solid("M-14 -30L-44 -54Q-38 -70 -22 -72Z", Crumb, Line("M-14 -30L-38 -64M-14 -30L-29 -70", Crumb.Shade, 2), 2, 2)),
         SodaGlass(Melon, level),
         Solid("M-26 -22C-30 -58 26 -58 23 -22Q30 -14 19 -12Q12 -4 4 -11Q-4 -3 -12 -11Q-32 -8 -26 -22Z", Milk, depth: 5, outline: 2.4),
         When(level == Luxurious, Sprinkles([(-14, -26), (0, -22), (12, -30), (-8, -36), (12, -19)], 0.85)),
@@ -79,7 +81,8 @@ internal static class Desserts
         Shape bell = "M-29 -20H29C40 4 22 24 21 44L23 68Q0 80 -23 68L-21 44C-22 24 -40 4 -29 -20Z";
         Art fizz =
         [
-            When(level > Plain, Each([(-8, 10, 14), (8, 34, -18)], at => Fill(Box(-9, -9, 18, 18, 4), White, 0.45).At(at.Item1, at.Item2, 1, at.Item3))),
+            When(level > Plain,
+                Each([(-8, 10, 14), (8, 34, -18)], at => Fill(Box(-9, -9, 18, 18, 4), White, 0.45).At(at.Item1, at.Item2, 1, at.Item3))),
             Line(Circle(14, 6, 3.5) + Circle(-8, 34, 2.6) + Circle(4, 54, 3) + Circle(-11, 56, 2), White, 1.8, 0.9),
         ];
         return

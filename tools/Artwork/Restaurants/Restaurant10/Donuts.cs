@@ -47,7 +47,7 @@ internal static class Donuts
         [
             Line("M-72 4C-60 48 60 48 72 4", "#FFE9B0", 8, 0.85),
             Line(Ellipse(0, -11, 24, 13), Fried.Shade, 9, 0.55),
-            When(level > Plain, Dots(Scatter(0, -8, 64, 34, level * 50, seed: 3), 1.4, White, 0.95)),
+            Dots(Scatter(0, -8, 64, 34, 36 + level * 50, seed: 3), 1.4, White, 0.95),
             When(level == Luxurious, Each(Around(0, -8, 45, 26, 7), at => Fill(Star(at.X, at.Y, 6.5, 3), White))),
         ];
         return Art.Stack(
@@ -64,7 +64,8 @@ internal static class Donuts
             Sprinkles([.. Around(0, -1, 53, 28, 13), .. Around(0, 0, 36, 21, 8)], 1.15));
         return
         [
-            Art.Stack(Solid(coat + Ellipse(0, -1, 26, 14), jam.Glaze, trimming, 4, 2.6), Gloss("M-57 -6Q-50 -24 -26 -31M8 22q12 -1 20 -6", 5, 0.85))
+            Art.Stack(Solid(coat + Ellipse(0, -1, 26, 14), jam.Glaze, trimming, 4, 2.6),
+                Gloss("M-57 -6Q-50 -24 -26 -31M8 22q12 -1 20 -6", 5, 0.85))
                 .At(0, Middle - 10),
             jam.Garnish(level),
         ];
@@ -103,7 +104,8 @@ internal static class Donuts
 
     private static Art Nut() =>
     [
-        Solid("M0 -21C17 -18 18 6 12 14Q0 24 -12 14C-18 6 -17 -18 0 -21Z", Crumb.Lighter with { Line = Wood.Line }, depth: 3, outline: 2.2, rim: 0),
+        Solid("M0 -21C17 -18 18 6 12 14Q0 24 -12 14C-18 6 -17 -18 0 -21Z", Crumb.Lighter with { Line = Wood.Line }, depth: 3,
+            outline: 2.2, rim: 0),
         Outlined("M0 -21C12 -16 11 4 0 14C-11 4 -12 -16 0 -21Z", Leaf, 1.6),
         Line("M2 -2q2 4 -1 8", "#9A5A8C", 3.5, 0.7),
         Gloss("M-3 -7q0 -4 2 -7", 2.2),

@@ -21,7 +21,10 @@ internal static class ParlourMachines
             CastShade(Box(width / 5, 0, width, length), 0.16)], 2, 2.5);
 
     public static Art Peppermint(Material stripe) =>
-        [Outlined(Circle(0, 0, 20), Milk, stripe.Line, 2.6), Repeat(6, i => Fill("M0 0Q2 -12 -5 -18Q1 -20 7 -17.5Q10 -8 0 0Z", stripe.Base).Rotated(i * 60))];
+    [
+        Outlined(Circle(0, 0, 20), Milk, stripe.Line, 2.6),
+        Repeat(6, i => Fill("M0 0Q2 -12 -5 -18Q1 -20 7 -17.5Q10 -8 0 0Z", stripe.Base).Rotated(i * 60)),
+    ];
 
     public static Art Fryer(int level)
     {
@@ -41,7 +44,7 @@ internal static class ParlourMachines
             ContactShadow(5, 154, 122, 18, 0.45),
             Outlined(Box(-96, 148, 28, 16, 7), trim, 2.5).Paired(),
             Solid(Arch(-78, top - 30, 156, 50, 24), body, depth: 4),
-            When(level > Plain, Repeat(4, i => Outlined(Circle(-58 + i * 11.0 * (1 + i / 30.0), top - 7 - i * 3.5, 4), Butter, 1.4)).Paired()),
+            When(level > Plain, Repeat(4, i => Outlined(Circle(-64 + i * 11, top - 7 - i * 3.5, 4), Butter, 1.4)).Paired()),
             Solid(Box(-111, 80, 222, 76, 22), body, Frosting(111, 126, level > Plain ? Milk : body.Lighter), 6),
             Solid(Rounded(34, (-94, top), (94, top), (113, 126), (-113, 126)), level == Plain ? Steel : body.Lighter, depth: 3),
             oil.ClippedTo(vat),
@@ -58,7 +61,8 @@ internal static class ParlourMachines
     /// <summary>A cabinet of tiramisu; its lamp burns and its glass frosts over while it works.</summary>
     public static Art Chiller(int level)
     {
-        var (half, top, body, trim) = (Pick(level, 80, 86, 90), Pick(level, -92, -118, -132), Pick(level, Sky, Spearmint.Darker, Navy.Lighter), Trim(level));
+        var (half, top) = (Pick(level, 80, 86, 90), Pick(level, -92, -118, -132));
+        var (body, trim) = (Pick(level, Sky, Spearmint.Darker, Navy.Lighter), Trim(level));
         var door = ChillerDoor(level);
         var shelves = level == Plain ? 2 : 3;
         var pitch = (84 - top - 26.0) / shelves;
@@ -71,11 +75,13 @@ internal static class ParlourMachines
             Outlined(Box(12 - half, 148, 24, 18, 8), trim, 2.5).Paired(),
             Solid($"M{-half} 138V{top + 56}a{half} 56 0 0 1 {2 * half} 0V138q0 18 -18 18H{18 - half}q-18 0 -18 -18Z", body,
                 When(level > Plain, Frosting(half, top + 26, Milk)), 7),
-            Art.Stack(Fill(door, Paint.Downwards("#7CC4EE", "#D8F6FF")), stock, Fill("M-10 -120h30l-90 240h-30Z", White, 0.22)).ClippedTo(door),
+            Art.Stack(Fill(door, Paint.Downwards("#7CC4EE", "#D8F6FF")), stock, Fill("M-10 -120h30l-90 240h-30Z", White, 0.22))
+                .ClippedTo(door),
             Tube(door, trim, 4, 2),
             Cane(11, 74, Coral).At(half - 15, -4),
             Line("M-44 132h88M-44 142h88", body.Line, 3.5, 0.5),
-            Art.Stack(Outlined(Puff(0, 0, 22, 22, 10, unevenness: 0), level == Luxurious ? Butter : China, 2.5), Snowflake(Sky.Shade)).At(0, top + 10),
+            Art.Stack(Outlined(Puff(0, 0, 22, 22, 10, unevenness: 0), level == Luxurious ? Butter : China, 2.5), Snowflake(Sky.Shade))
+                .At(0, top + 10),
             Glints(level, (82, -130), (-84, -116)),
         ];
     }
@@ -89,7 +95,8 @@ internal static class ParlourMachines
     /// <summary>A domed boiler with a lever.</summary>
     public static Art CoffeeMachine(int level)
     {
-        var (half, top, body, trim) = (Pick(level, 60, 68, 74), Pick(level, -86, -100, -108), Pick(level, Lilac, Butter.Lighter, Bubblegum), Trim(level));
+        var (half, top) = (Pick(level, 60, 68, 74), Pick(level, -86, -100, -108));
+        var (body, trim) = (Pick(level, Butter.Lighter, Coral.Lighter, Bubblegum), Trim(level));
         var bay = Arch(14 - half, 18, 2 * half - 28, 110, 20);
         Art beans = Each(Scatter(0, top - 6, 36, 18, 16), (at, i) => Desserts.Bean().At(at.X, at.Y, 0.8, i * 50));
         return
@@ -125,7 +132,8 @@ internal static class ParlourMachines
         var globe = -58 - radius;
         Art soda =
         [
-            Fill($"M-80 {globe - 26}q20 -12 40 0t40 0t40 0t40 0V0H-80Z", Paint.Downwards(Desserts.Melon.Light, Desserts.Melon.Base, Desserts.Melon.Shade)),
+            Fill($"M-80 {globe - 26}q20 -12 40 0t40 0t40 0t40 0V0H-80Z",
+                Paint.Downwards(Desserts.Melon.Light, Desserts.Melon.Base, Desserts.Melon.Shade)),
             Each(Scatter(0, globe + 16, 50, 30, 11), (at, i) => Line(Circle(at.X, at.Y, 3 + i % 3 * 2), White, 2, 0.85)),
             Gloss($"M{14 - radius} {globe - 6}q2 -30 30 -44", 7),
         ];
@@ -139,8 +147,10 @@ internal static class ParlourMachines
             Confections.Cherry().At(0, globe - radius - 16, 0.62),
             Outlined(Box(14 - half, -30, 2 * half - 28, 200), Paint.Downwards(body.Line, body.Shade, body.Base), body.Line, 3),
             Repeat(half / 16, i => Line($"M{i * 30 - half / 16 * 15 + 15} -10V160", White, 12, 0.1)),
-            Repeat(level + 1, i => Solid("M-13 -24h26v18l-7 6v6h-12v-6l-7 -6Z", trim, depth: 3, outline: 2.4).At((i - level / 2.0) * 86, 0)),
-            Solid(Box(-half - 4, 176, 2 * half + 8, 34, 14), body, Dots(Enumerable.Range(-6, 13).Select(i => (i * 26.0, 198.0)), 4, trim.Light), 5),
+            Repeat(level + 1, i =>
+                Solid("M-13 -24h26v18l-7 6v6h-12v-6l-7 -6Z", trim, depth: 3, outline: 2.4).At((i - level / 2.0) * 86, 0)),
+            Solid(Box(-half - 4, 176, 2 * half + 8, 34, 14), body,
+                Dots(Enumerable.Range(-6, 13).Select(i => (i * 26.0, 198.0)), 4, trim.Light), 5),
             Solid(Rounded(10, (6 - half, 152), (half - 6, 152), (half + 6, 188), (-half - 6, 188)), trim, depth: 4),
             Cane(18, 200, level == Plain ? Bubblegum : Coral).At(11 - half, -30).Paired(),
             Solid(Arch(-half - 4, -80, 2 * half + 8, 62, 40), body, Frosting(half + 4, -56, level == Plain ? Bubblegum : Milk), 5),
@@ -154,7 +164,8 @@ internal static class ParlourMachines
     [
         ContactShadow(5, 96, 76, 17, 0.45),
         Solid("M-58 -6L-54 88C-44 108 44 108 54 88L58 -6Z", Bubblegum,
-            [Repeat(5, i => Line($"M{i * 26 - 52} 0L{i * 24 - 48} 110", White, 11, 0.7)), Line("M-56 86C-38 106 38 106 56 86", Steel.Shade, 12)], 12),
+            [Repeat(5, i => Line($"M{i * 26 - 52} 0L{i * 24 - 48} 110", White, 11, 0.7)),
+                Line("M-56 86C-38 106 38 106 56 86", Steel.Shade, 12)], 12),
         Solid("M-62 0C-66 -116 66 -116 62 0C40 18 -40 18 -62 0Z", Steel, Gloss("M-48 -30q2 -26 20 -40", 6), 9),
         Outlined(Arch(-36, -60, 72, 54, 30), Iron.Darker, 3),
         Solid(Arch(-36, -60, 72, open ? 20 : 46, open ? 18 : 30), Lilac, depth: 4, outline: 2.5),
@@ -172,7 +183,8 @@ internal static class ParlourMachines
     private static Art Basket()
     {
         var rim = Ellipse(0, 0, 66, 33);
-        var wires = Repeat(7, i => Line($"M{i * 20 - 60} -6Q{i * 16 - 48} 22 {i * 9 - 27} 30M{i * 20 - 60} -34L{i * 13 - 39} 4", Steel.Light, 1.4, 0.4));
+        var wires = Repeat(7, i =>
+            Line($"M{i * 20 - 60} -6Q{i * 16 - 48} 22 {i * 9 - 27} 30M{i * 20 - 60} -34L{i * 13 - 39} 4", Steel.Light, 1.4, 0.4));
         return
         [
             Fill(rim, Oil.Line, 0.3),

@@ -12,13 +12,13 @@ internal static class ParlourWare
     /// <summary>An open box of striped card, its lid leaning back.</summary>
     public static Art DonutBox(int level)
     {
-        var (half, card) = (Pick(level, 112, 166, 168), Pick(level, Bubblegum.Lighter with { Line = Bubblegum.Line }, Bubblegum, Bubblegum.Darker));
+        var (half, card) = (Pick(level, 112, 166, 168), Pick(level, Bubblegum, Coral, Bubblegum.Darker));
         var mouth = Rounded(8, (12 - half, -114), (half - 12, -114), (half, 108), (-half, 108));
         Art Stripes(double y) => Repeat(11, i => Fill(Box(i * 36 - 189, y, 18, 50), White, 0.75));
         var lining = Repeat(48, i => Fill(Circle(i % 8 * 44 - 165 + i / 8 % 2 * 22, i / 8 * 34 - 74, 4), card.Base, 0.3));
         return
         [
-            CastShade(Box(4 - half, 40, 2 * half + 4, 102, 12), 0.2),
+            CastShade(mouth, 0.2).At(7, 34),
             Solid(Rounded(12, (4 - half, -146), (half - 4, -146), (half - 12, -108), (12 - half, -108)), card, Stripes(-150), 3),
             Outlined(mouth, card.Darker, 3),
             Fill(Polygon((22 - half, -96), (half - 22, -96), (half - 10, 108), (10 - half, 108)), Paint.Downwards("#FFD6EA", "#FFF2F8")),
@@ -44,7 +44,8 @@ internal static class ParlourWare
             Outlined(slab, Chocolate).At(0, 13),
             Outlined(slab, Wafer, 2.5).At(0, 8),
             Solid(slab, icing, grid, 4),
-            When(level > Plain, Dots(Enumerable.Range(0, half / 7 - 1).Select(i => (i * 14.0 - half + 20, foot - 9.0)), 3.6, Trim(level).Light)),
+            When(level > Plain,
+                Dots(Enumerable.Range(0, half / 7 - 1).Select(i => (i * 14.0 - half + 20, foot - 9.0)), 3.6, Trim(level).Light)),
             When(level == Luxurious, Sprinkles([.. Scatter(-112, 50, 26, 24, 6), .. Scatter(112, 50, 26, 24, 6, seed: 3)], 1.3)),
         ];
     }
@@ -71,7 +72,8 @@ internal static class ParlourWare
             Outlined(rim, level == Luxurious ? Butter : china.Darker, 3).At(0, 7),
             Solid(rim, china, When(level == Luxurious, Line(rim, Butter.Base, 9)), 3),
             Outlined(Rounded(18, (-84, 28), (-3, -10), (84, 25), (5, 66)), China, china.Shade),
-            When(level > Plain, Each([-1, 1], side => Repeat(5, i => Dots([(side * (84 - i * 16.0) + 3, 34 + i * 8.4 - side)], 2.4, White)))),
+            When(level > Plain,
+                Each([-1, 1], side => Repeat(5, i => Dots([(side * (84 - i * 16.0) + 3, 34 + i * 8.4 - side)], 2.4, White)))),
         ];
     }
 
@@ -104,9 +106,11 @@ internal static class ParlourWare
             ContactShadow(5, 68, 80, 16, 0.45),
             Outlined(Puff(0, -6, 88, 28, 11, unevenness: 0, flat: 0.8), dip.Darker, 3),
             contents,
-            Solid($"{Brim}L58 64Q0 86 -58 64Z", Wafer, Repeat(14, i => Line($"M{i * 22 - 190} -6l90 90M{i * 22 - 100} -6l-90 90", Wafer.Shade)), 7),
+            Solid($"{Brim}L58 64Q0 86 -58 64Z", Wafer,
+                Repeat(14, i => Line($"M{i * 22 - 190} -6l90 90M{i * 22 - 100} -6l-90 90", Wafer.Shade)), 7),
             Tube(Brim, dip, Pick(level, 5, 11, 13)),
-            When(level == Luxurious, Sprinkles([(-84, -3), (-62, 8), (-40, 18), (-18, 17), (0, 23), (20, 17), (42, 17), (62, 8), (84, -3)])),
+            When(level == Luxurious,
+                Sprinkles([(-84, -3), (-62, 8), (-40, 18), (-18, 17), (0, 23), (20, 17), (42, 17), (62, 8), (84, -3)])),
             Glints(level, (98, -40), (-100, -30)),
         ];
     }
@@ -130,12 +134,14 @@ internal static class ParlourWare
     public static Art DoughBoard(int level)
     {
         var (board, pin) = (Pick(level, Wood, Lilac, Grape), Pick(level, Wood, Spearmint, Butter));
+        var roller = level == Plain ? Solid(Box(-66, -14, 132, 28, 9), Wood) : Cane(28, 132, Bubblegum).At(-66, 0, 1, -90);
         return
         [
             ContactShadow(4, 62, 110, 20, 0.45),
             Outlined(Ellipse(0, 22, 106, 54), level == Luxurious ? Butter : board.Darker, 3),
-            Solid(Ellipse(0, 12, 106, 54), board, [Fill(Lump(0, 14, 84, 38, 3, 0.14), White, 0.4), Dots(Scatter(0, 12, 100, 50, 40), 1.6, White)], 3),
-            Art.Stack(Tube("M-98 0H98", pin, 9), Cane(28, 132, level == Plain ? Wood : Bubblegum).At(-66, 0, 1, -90)).At(0, -42, 1, -5),
+            Solid(Ellipse(0, 12, 106, 54), board,
+                [Fill(Lump(0, 14, 84, 38, 3, 0.14), White, 0.4), Dots(Scatter(0, 12, 100, 50, 40), 1.6, White)], 3),
+            Art.Stack(Tube("M-98 0H98", pin, 9), roller).At(0, -42, 1, -5),
             When(level > Plain, Donuts.Raw(level).At(0, -12, 0.8)),
             Donuts.Raw(level).At(-46, 18, 0.84),
             Donuts.Raw(level).At(46, 20, 0.84),
@@ -146,8 +152,9 @@ internal static class ParlourWare
     /// <summary>A tray with a coaster for each cup that it can hold.</summary>
     public static Art CupTray(int level)
     {
-        var (tray, half) = (Pick(level, Lilac, Butter.Lighter, Bubblegum), Pick(level, 66, 90, 114));
-        Art coaster = [Outlined(Puff(0, 0, 31, 15, 12, unevenness: 0), Cream, 1.8), Desserts.Bean().At(-7, 0, 1, -20), Desserts.Bean().At(9, 2, 1, 16)];
+        var (tray, half) = (Pick(level, Butter.Lighter, Coral.Lighter, Bubblegum), Pick(level, 66, 90, 114));
+        Art coaster = [Outlined(Puff(0, 0, 31, 15, 12, unevenness: 0), Cream, 1.8), Desserts.Bean().At(-7, 0, 1, -20),
+            Desserts.Bean().At(9, 2, 1, 16)];
         return
         [
             ContactShadow(4, 46, half + 4, 16, 0.45),
