@@ -25,6 +25,7 @@ public sealed class GameLoop
         (this.app, this.window, events) = (app, window, new WindowEvents(app, window));
         app.Pictures.Gpu = window.Screen.Gpu;
         app.Scenes.Changing += _ => isSceneShown = false;
+        MemoryKeeper.Configure();
         app.Viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
         app.Root.Add(ShaderWarmUp.Build("Icons/star", "Ui/panel"));
     }
@@ -71,8 +72,12 @@ public sealed class GameLoop
 
         var isFirstOfScene = !isSceneShown;
         isSceneShown |= !app.Pictures.WasIncomplete || app.Scenes.Age > SceneGraceFrames;
+        var isRevealed = isFirstOfScene && isSceneShown;
+        if (isRevealed && app.Scenes.ActiveName is SceneNames.Menu or SceneNames.Game)
+            MemoryKeeper.Trim();
+
         window.Screen.EndFrame(show: isSceneShown);
-        if (isFirstOfScene && isSceneShown)
+        if (isRevealed)
             Log.Info($"Showing {app.Scenes.ActiveName}");
     }
 

@@ -109,7 +109,7 @@ internal sealed class GameTour : IDisposable
     private int Visit(Level level)
     {
         LevelLoad.Play(level);
-        game.WaitForScene(SceneNames.Loading);
+        game.WaitUntil(() => game.Scene == SceneNames.Loading);
         var start = Time.Frame;
         game.WaitForScene(SceneNames.Game);
         longestSceneChange = Math.Max(longestSceneChange, (int)(Time.Frame - start));
