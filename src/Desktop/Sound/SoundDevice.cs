@@ -18,7 +18,7 @@ public sealed unsafe class SoundDevice : IDisposable
     private static readonly TimeSpan FadePatience = TimeSpan.FromMilliseconds(50);
 
     private readonly App app;
-    private readonly SDL_AudioStream* stream;
+    private SDL_AudioStream* stream;
     private GCHandle mixer;
 
     public SoundDevice(App app)
@@ -48,8 +48,7 @@ public sealed unsafe class SoundDevice : IDisposable
     {
         app.PauseChanged -= SetPaused;
         app.Mixer.IsAudible = false;
-        if (stream is not null)
-            SDL_DestroyAudioStream(stream);
+        Close();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Free();
     }
@@ -82,21 +81,29 @@ public sealed unsafe class SoundDevice : IDisposable
     private SDL_AudioStream* TryOpen()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
-        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+        return SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixer))
             : null;
     }
 
+    /// <summary>The device is closed, not paused: a paused one still wakes for every buffer, to play silence.</summary>
     private void SetPaused(bool paused)
     {
         if (paused)
         {
             Thread.Sleep(FadePatience);
-            SDL_PauseAudioStreamDevice(stream);
+            Close();
+            return;
         }
-        else
-        {
-            SDL_ResumeAudioStreamDevice(stream);
-        }
+
+        if (stream is null)
+            stream = TryOpen();
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    private void Close()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 }

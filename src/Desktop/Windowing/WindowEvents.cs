@@ -7,9 +7,12 @@ namespace Zelmora.Desktop.Windowing;
 /// <summary>Hands the window's events to the game. They are read from the queue, since polled state misses quick clicks.</summary>
 internal sealed unsafe class WindowEvents(App app, GameWindow window)
 {
+    private const long EchoNanoseconds = 5_000_000;
     private const SDL_Keymod Command = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
 
     private ITextTarget? typingInto;
+    private ulong lastPress;
+    private ulong lastRelease;
 
     /// <summary>Whether the window has lost its picture and wants it again, even while the game is paused.</summary>
     public bool NeedsRedraw { get; set; }
@@ -30,6 +33,14 @@ internal sealed unsafe class WindowEvents(App app, GameWindow window)
         window.ShowHandCursor(app.Input.IsOverTappable);
         if (typingInto != app.Input.Focus)
             window.SetTextArea((typingInto = app.Input.Focus)?.WorldBounds.Transformed(app.Viewport.CanvasToPixels));
+    }
+
+    /// <summary>A window manager that replays clicks to focus windows makes SDL report each of them twice, with one time stamp.</summary>
+    private static bool IsEcho(ulong timestamp, ref ulong last)
+    {
+        var isEcho = Math.Abs((long)(timestamp - last)) < EchoNanoseconds;
+        last = timestamp;
+        return isEcho;
     }
 
     private static Key KeyOf(SDL_Keycode code) => code switch
@@ -58,17 +69,24 @@ internal sealed unsafe class WindowEvents(App app, GameWindow window)
             case SDL_EVENT_WINDOW_MOUSE_LEAVE: input.Leave(); break;
             case var _ when app.IsPaused: break;
             case SDL_EVENT_MOUSE_MOTION: input.Move(ToCanvas(happened.motion.x, happened.motion.y)); break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(ToCanvas(happened.button.x, happened.button.y));
-                break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Release(ToCanvas(happened.button.x, happened.button.y));
-                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP: HandleButton(happened.button); break;
             case SDL_EVENT_MOUSE_WHEEL: input.Wheel(happened.wheel.y - happened.wheel.x); break;
             case SDL_EVENT_TEXT_INPUT: input.Type(happened.text.GetText() ?? ""); break;
             case SDL_EVENT_TEXT_EDITING: input.Compose(happened.edit.GetText() ?? ""); break;
             case SDL_EVENT_KEY_DOWN: HandleKey(happened.key); break;
         }
+    }
+
+    private void HandleButton(SDL_MouseButtonEvent click)
+    {
+        ref var last = ref click.down ? ref lastPress : ref lastRelease;
+        if (click.Button != SDLButton.SDL_BUTTON_LEFT || IsEcho(click.timestamp, ref last))
+            return;
+
+        if (click.down)
+            app.Input.Press(ToCanvas(click.x, click.y));
+        else
+            app.Input.Release(ToCanvas(click.x, click.y));
     }
 
     private void HandleKey(SDL_KeyboardEvent press)
