@@ -16,6 +16,10 @@ public sealed class LintTests : IDisposable
     public void The_shipped_tables_load_and_hold_every_text_and_event_that_the_code_asks_for() => Assert.Empty(Linter.Run(
         new LintContext(HeadlessGame.Content), new TablesLoadRule(), new TextPositionRule(), new TextUseRule(), new EventRule()));
 
+    [Fact]
+    public void The_shipped_shop_sells_at_the_stores_prices_what_it_can_grant() =>
+        Assert.Empty(Linter.Run(new LintContext(HeadlessGame.Content), new PriceRule(), new PackRule(), new PassRule()));
+
     [Theory]
     [InlineData("1000,A,一,one, two", "3: English: more cells")]
     [InlineData("1000,A,一,one\n\n1002,A,二,two", "5: ID: is at position 1")]

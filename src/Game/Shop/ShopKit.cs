@@ -17,16 +17,19 @@ internal static class ShopKit
 
     /// <summary>A coloured enamel panel.</summary>
     /// <param name="tone">Sky, teal, plum, coral or gold.</param>
-    public static Picture Backdrop(Tone tone, float width, float height) => Kit.Surface(Palette.Toned("Shop/Backdrops/panel", tone), width, height);
+    public static Picture Backdrop(Tone tone, float width, float height) =>
+        Kit.Surface(Palette.Toned("Shop/Backdrops/panel", tone), width, height);
 
     /// <summary>Goods in a sunburst on a coloured panel.</summary>
     public static Picture Showcase(Tone tone, float width, float height, Node goods) => Backdrop(tone, width, height).Holding(
-        new Node { ClipsChildren = true }.Sized(width - Margin, height - Margin).Holding(Kit.Rays(Math.Max(width, height) * 1.05f).Faded(0.8f)),
+        new Node { ClipsChildren = true }.Sized(width - Margin, height - Margin)
+            .Holding(Kit.Rays(Math.Max(width, height) * 1.05f).Faded(0.8f)),
         goods,
         Kit.Twinkle(width * 0.75f, height * 0.7f));
 
     /// <summary>A pack for sale: its picture, what it holds and its button, from top to bottom.</summary>
-    public static Picture PackCard(float width, Tone tone, string picture, Node contents, Node buyButton) => Kit.Card(width, PackHeight).Holding(
+    public static Picture PackCard(float width, Tone tone, string picture, Node contents, Node buyButton) =>
+        Kit.Card(width, PackHeight).Holding(
         Showcase(tone, width - 2 * Margin, 244, new Picture(picture).Fitted(Math.Min(width - 50, 280), 200).At(0, -17)).At(0, 120),
         contents.At(0, -80),
         buyButton.At(0, -197));
@@ -43,7 +46,8 @@ internal static class ShopKit
 
     public static Node Tile(Reward reward, float size) => Kit.RewardTile(reward.Icon, $"x{reward.Count}", size).Named("Reward");
 
-    public static Button BuyButton(string name, LiveText price, Action onClick, float width = 230) => Kit.GreenButton(name, price, onClick, width, 78);
+    public static Button BuyButton(string name, LiveText price, Action onClick, float width = 230) =>
+        Kit.GreenButton(name, price, onClick, width, 78);
 
     /// <summary>The starburst of a discount.</summary>
     public static Node Discount(string rebate) => new Node("Discount").Holding(Kit.SaleTag(Texts.Get("Offer", 1, rebate))).Pulsing(0.04f);

@@ -69,7 +69,8 @@ public sealed class CatalogueTests : ShopTest
         OpenMenu(14);
         Tap("DiamondPlus", "tab_Props", "tab_Diamonds", "tab_Props");
         Assert.Equal((true, false), (Shows("Booster5/btn_Buy"), Shows("Booster1/btn_Buy")));
-        Assert.Collection(Sent("opendialog"), first => Assert.Contains("MenuDiamondAdd", first), second => Assert.Contains("Change", second));
+        Assert.Collection(Sent("opendialog"), first => Assert.Contains("MenuDiamondAdd", first), second =>
+            Assert.Contains("Change", second));
 
         Tap("Booster1/lock_btn");
         Assert.Contains("stage 36", TextOf("CryTipsDialog/infTxt"));
@@ -145,7 +146,8 @@ public sealed class CatalogueTests : ShopTest
     {
         OpenMenu(StagesWon, save => (save.UserDiamonds, save.QuickCookNum) = (diamonds, 0));
         Tap("btn_Play", "btn_QuickCook", "BuyPropsDialog/BuyBtn");
-        Assert.Equal((diamondsLeft, stock, stock == 0), (Save.UserDiamonds, Save.StockOf(PropType.QuickCook), IsOpen<WareBuyDiamondDialog>()));
+        Assert.Equal((diamondsLeft, stock, stock == 0),
+            (Save.UserDiamonds, Save.StockOf(PropType.QuickCook), IsOpen<WareBuyDiamondDialog>()));
     }
 
     [Fact]

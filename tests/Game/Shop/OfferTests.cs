@@ -7,7 +7,8 @@ public sealed class OfferTests : ShopTest
 {
     private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
 
-    private string[] OffersShown => [.. new[] { "LevelFinish", "PurchasePush", "ThreeDays", "Back", "TimeLimitSale" }.Where(name => Shows($"btn_{name}"))];
+    private string[] OffersShown =>
+        [.. new[] { "LevelFinish", "PurchasePush", "ThreeDays", "Back", "TimeLimitSale" }.Where(name => Shows($"btn_{name}"))];
 
     [Theory]
     [InlineData("btn_LevelFinish", "LevelFinishGift0")]

@@ -39,7 +39,9 @@ public abstract partial class ShopTest : MenuTest
            select new Reward(RewardKinds.Single(id => Icons.OfReward(id) == icon), NumberIn(node)),
     ];
 
-    /// <summary>Cancels a purchase, then makes it with a double click: only that grants, once, at the price shown, and it is saved.</summary>
+    /// <summary>
+    /// Cancels a purchase, then makes it with a double click: only that grants, once, at the price shown, and it is saved.
+    /// </summary>
     protected void AssertSells(string button, params Reward[] promised)
     {
         Assert.NotEmpty(promised);

@@ -129,9 +129,13 @@ public sealed class ContinueOfferTests : StageTest
     [InlineData(5.99f, "299")]
     public void The_money_offer_asks_for_the_product_at_half_the_shop_s_price(float shopPrice, string code)
     {
-        Play(TooShort);
+        Play(TooShort, save => save.DoubleIncomeNum = 0);
         ShopItemLoad.Instance.ShopPropList[(int)PropType.DoubleIncome].MoneyPrice = shopPrice;
         Game.TapWhenReady("btn_BuyWithMoney");
         Assert.Equal([$"tap_pay id=bundle.package.{code} other_str1=RelifeProp"], Sent("tap_pay"));
+
+        TapInTurn("StoreCancel", "btn_BuyWithMoney", "StoreBuy");
+        Game.Wait(1);
+        Assert.Equal((3, 0), (Save.DoubleIncomeNum, Time.Scale));
     }
 }

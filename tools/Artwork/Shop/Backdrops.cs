@@ -7,7 +7,8 @@ namespace Zelmora.Artwork.Shop;
 /// <summary>The panels and plates that goods are shown on, and the pictures of lives.</summary>
 public sealed class Backdrops : ISubject
 {
-    private static readonly (string Name, Material Enamel)[] Tones = [("sky", Sky), ("teal", Teal), ("plum", Plum), ("coral", Coral), ("gold", Orange)];
+    private static readonly (string Name, Material Enamel)[] Tones =
+        [("sky", Sky), ("teal", Teal), ("plum", Plum), ("coral", Coral), ("gold", Orange)];
 
     public IEnumerable<Sprite> Draw() =>
     [

@@ -49,7 +49,8 @@ public sealed class Chests : ISubject
 
     private static Art Trunk(Material boards, Material bands)
     {
-        Art marks = [Line("M-112 -66H112M-112 -38H112", boards.Shade, 3), Straps(-110, 110, bands), CastShade(Box(-120, -104, 240, 22), 0.25)];
+        Art marks =
+            [Line("M-112 -66H112M-112 -38H112", boards.Shade, 3), Straps(-110, 110, bands), CastShade(Box(-120, -104, 240, 22), 0.25)];
         return
         [
             ContactShadow(6, 2, 126, 16),
@@ -59,7 +60,8 @@ public sealed class Chests : ISubject
     }
 
     private static Art Straps(double top, double height, Material bands) => Each([-68, 44], x =>
-        [Outlined(Box(x, top, 24, height), bands, 2.5), Dots([(x + 12, top + height * 0.42), (x + 12, top + height * 0.66)], 3, bands.Line, 0.7)]);
+        [Outlined(Box(x, top, 24, height), bands, 2.5),
+            Dots([(x + 12, top + height * 0.42), (x + 12, top + height * 0.66)], 3, bands.Line, 0.7)]);
 
     private static Art Rail(double top, Material bands) => Solid(Box(-115, top, 230, 22, 10), bands, depth: 4, outline: 3.2);
 

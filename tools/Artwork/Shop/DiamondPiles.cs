@@ -2,14 +2,17 @@ using Zelmora.Artwork.Interface;
 
 namespace Zelmora.Artwork.Shop;
 
-/// <summary>The six diamond packs, served like dishes: a saucer, a cup, a sack, a stockpot, a chest and a cart. Each stands on the origin.</summary>
+/// <summary>
+/// The six diamond packs, served like dishes: a saucer, a cup, a sack, a stockpot, a chest and a cart. Each stands on the origin.
+/// </summary>
 public sealed class DiamondPiles : ISubject
 {
     public static Art Saucer() =>
     [
         ContactShadow(5, -2, 104, 18),
         Solid(Ellipse(0, -20, 98, 28), China.Darker, depth: 2),
-        Solid(Ellipse(0, -28, 100, 29), China, [Line(Ellipse(0, -28, 86, 22), Teal.Base, 4), CastShade(Ellipse(4, -26, 64, 15), 0.14)], depth: 2),
+        Solid(Ellipse(0, -28, 100, 29), China, [Line(Ellipse(0, -28, 86, 22), Teal.Base, 4), CastShade(Ellipse(4, -26, 64, 15), 0.14)],
+            depth: 2),
         Gems.One(-48, -48, 56, -28),
         Gems.One(50, -46, 52, 30),
         Gems.One(0, -72, 96, 4),
@@ -35,7 +38,8 @@ public sealed class DiamondPiles : ISubject
     [
         ContactShadow(6, -2, 116, 16),
         Solid("M-58 -122C-104 -84 -104 -4 -56 -4H56C104 -4 104 -84 58 -122Z", Crumb with { Line = Wood.Line },
-            [Line("M-40 -108Q-54 -88 -56 -70M40 -108Q56 -88 58 -66", Wood.Base, 3), CastShade(Box(-90, -126, 180, 30))], depth: 11, outline: 3.5),
+            [Line("M-40 -108Q-54 -88 -56 -70M40 -108Q56 -88 58 -66", Wood.Base, 3), CastShade(Box(-90, -126, 180, 30))], depth: 11,
+            outline: 3.5),
         Solid(Puff(0, -54, 33, 33, 12, unevenness: 0), Teal, Fill(Currency.ChefsHat, White).At(0, -53), depth: 3, outline: 2.5),
         Gems.Heap(150, 62, 50, seed: 6).At(0, -122),
         Solid("M-72 -136Q0 -118 72 -136Q90 -122 72 -106Q0 -88 -72 -106Q-90 -122 -72 -136Z", Crumb with { Line = Wood.Line },
@@ -72,7 +76,8 @@ public sealed class DiamondPiles : ISubject
         Gems.One(0, -166, 86),
         Keepsakes.Crown().At(66, -166, 0.6, 24),
         Solid(Rounded(12, (-120, -98), (120, -98), (102, -26), (-102, -26)), Plum,
-            [Outlined(Scallops(-120, -78, 30, 8, 17) + "V-110H-120Z", Butter, 2), Fill(Star(0, -43, 13, 6), Butter)], depth: 7, outline: 3.5),
+            [Outlined(Scallops(-120, -78, 30, 8, 17) + "V-110H-120Z", Butter, 2), Fill(Star(0, -43, 13, 6), Butter)], depth: 7,
+            outline: 3.5),
         Solid(Box(-128, -108, 256, 18, 9), Butter, depth: 4),
         Wheel().At(-62, -26).Paired(),
         Gems.One(-118, -14, 40, -28),

@@ -21,7 +21,8 @@ public sealed class Memberships : ISubject
         return [Outlined(outline, paper.Darker, 3.5).At(3, 7), Solid(outline, paper, print, depth: 5, outline: 3.5), emblem.At(-28, -2)];
     }
 
-    public static Art DeluxeTicket() => Ticket(Butter, [Solid(Puff(0, 0, 51, 51, 14, unevenness: 0), Plum, depth: 4), Keepsakes.Crown().At(0, -2, 0.76)]);
+    public static Art DeluxeTicket() =>
+        Ticket(Butter, [Solid(Puff(0, 0, 51, 51, 14, unevenness: 0), Plum, depth: 4), Keepsakes.Crown().At(0, -2, 0.76)]);
 
     public IEnumerable<Sprite> Draw() =>
     [
@@ -29,7 +30,8 @@ public sealed class Memberships : ISubject
         Sprite.Centred("Shop/Vip/card-1", 320, 340, Membership(Butter, Plum, Keepsakes.Crown(), gems: 280)),
         Sprite.Centred("Shop/Pass/ticket", 330, 240, [DeluxeTicket().Rotated(-9), Gems.Glints(148)]),
         Sprite.Centred("Shop/Pass/ticket-free", 330, 240,
-            Ticket(Teal, Solid(Currency.ChefsHat, China with { Line = Teal.Line }, depth: 2, outline: 1.6, rim: 0).At(0, 4, 2.2)).Rotated(-9)),
+            Ticket(Teal, Solid(Currency.ChefsHat, China with { Line = Teal.Line }, depth: 2, outline: 1.6, rim: 0).At(0, 4, 2.2))
+                .Rotated(-9)),
         Sprite.Centred("Shop/Pass/stop-reached", 84, 84, Stop(Butter, Orange)),
         Sprite.Centred("Shop/Pass/stop-ahead", 84, 84, Stop(Cream, Buttons.Dull)),
         Sprite.Centred("Shop/Pass/stand", 190, 64, CakeStand()),
@@ -41,7 +43,8 @@ public sealed class Memberships : ISubject
         Art print =
         [
             Solid(Box(-124, -74, 248, 148, 14), enamel,
-                [Trims.Rays(190, White).Faded(0.35).At(-62, -6), Outlined(Scallops(-124, -66, 31, 8, 14) + "V-80H-124Z", metal)], depth: -4, outline: 2.5, rim: 0),
+                [Trims.Rays(190, White).Faded(0.35).At(-62, -6), Outlined(Scallops(-124, -66, 31, 8, 14) + "V-80H-124Z", metal)], depth: -4,
+                outline: 2.5, rim: 0),
             Solid(Puff(-68, 8, 42, 42, 14, unevenness: 0), metal, Fill(Circle(-68, 8, 34), enamel.Shade), depth: 3, outline: 2.5),
             emblem.At(-68, 6, 0.6),
             Tube("M-8 -22L7 22L22 -22M44 -22V22M68 22V-22H80C102 -22 102 4 80 4H68", metal, 10),

@@ -7,8 +7,10 @@ public sealed class Packs : ISubject
 {
     public static Art Basket()
     {
-        Art weave = [Line("M-100 -58H100M-100 -32H100", Wood.Shade, 3), Repeat(7, i => Line($"M{i * 28 - 84} -90L{i * 23 - 69} 0", Wood.Shade, 3))];
-        Art checks = [Repeat(5, i => Fill(Box(i * 22 - 52, -100, 11, 70), Coral.Base, 0.55)), Repeat(3, i => Fill(Box(-60, i * 22 - 92, 120, 11), Coral.Base, 0.55))];
+        Art weave =
+            [Line("M-100 -58H100M-100 -32H100", Wood.Shade, 3), Repeat(7, i => Line($"M{i * 28 - 84} -90L{i * 23 - 69} 0", Wood.Shade, 3))];
+        Art Stripe(Shape band) => Fill(band, Coral.Base, 0.55);
+        Art checks = [Repeat(5, i => Stripe(Box(i * 22 - 52, -100, 11, 70))), Repeat(3, i => Stripe(Box(-60, i * 22 - 92, 120, 11)))];
         return
         [
             ContactShadow(6, -2, 108, 15),
@@ -84,7 +86,8 @@ public sealed class Packs : ISubject
     public static Art Present(Material paper, Material ribbon, double width, double height)
     {
         var band = Outlined(Box(-width * 0.1, -height - 9, width * 0.2, height + 18), ribbon);
-        Art marks = [Dots(Scatter(0, -height * 0.4, width * 0.6, height * 0.5, 14), 4, paper.Light, 0.8), band, CastShade(Box(-width, -height, 2 * width, height * 0.33))];
+        Art marks = [Dots(Scatter(0, -height * 0.4, width * 0.6, height * 0.5, 14), 4, paper.Light, 0.8), band,
+            CastShade(Box(-width, -height, 2 * width, height * 0.33))];
         return
         [
             Solid(Box(-width / 2, -height, width, height, 9), paper, marks, depth: 7),
@@ -95,7 +98,8 @@ public sealed class Packs : ISubject
 
     public static Art Bow(Material ribbon) =>
     [
-        Solid("M0 0C-14 -48 -60 -50 -52 -14Q-40 6 0 0Z", ribbon, Fill("M-6 -4C-18 -22 -36 -26 -36 -14Q-28 -4 -6 -4Z", ribbon.Shade), depth: 4).Paired(),
+        Solid("M0 0C-14 -48 -60 -50 -52 -14Q-40 6 0 0Z", ribbon, Fill("M-6 -4C-18 -22 -36 -26 -36 -14Q-28 -4 -6 -4Z", ribbon.Shade),
+            depth: 4).Paired(),
         Solid(Circle(0, -6, 12), ribbon, depth: 3, outline: 2.5),
     ];
 

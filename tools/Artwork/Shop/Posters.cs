@@ -5,7 +5,9 @@ using Zelmora.Artwork.People.Kit;
 
 namespace Zelmora.Artwork.Shop;
 
-/// <summary>The offers' posters: one of the cast behind a counter, amid the trimmings of the occasion. The game sets their words on the counter.</summary>
+/// <summary>
+/// The offers' posters: one of the cast behind a counter, amid the trimmings of the occasion. The game sets their words on the counter.
+/// </summary>
 public sealed class Posters : ISubject
 {
     private const double Width = 440;
@@ -22,7 +24,8 @@ public sealed class Posters : ISubject
             Packs.Present(Coral, Butter, 84, 62), DiamondPiles.Sack().Scaled(0.62)),
         Poster("new-chef", Orange, Teal, [Tiles(), Utensils()], Portraits.Presenting(Townsfolk.Basil),
             Keepsakes.Book().At(0, -44, 1.05, -8), DiamondPiles.Stockpot().Scaled(0.56)),
-        Poster("welcome-back", Sky, Coral, [Seaside(), Balloons().At(62, 130), Balloons().At(384, 110, 0.85)], Portraits.Cheering(Townsfolk.Poppy),
+        Poster("welcome-back", Sky, Coral, [Seaside(), Balloons().At(62, 130), Balloons().At(384, 110, 0.85)],
+            Portraits.Cheering(Townsfolk.Poppy),
             Boosters.SmileCake().At(0, -48, 1.05), Packs.Presents().Scaled(0.56)),
         Poster("starter", Teal, Coral, [Tiles(), Bunting()], Portraits.Presenting(Townsfolk.Poppy),
             DiamondPiles.Cup().Scaled(0.5), Packs.Basket().Scaled(0.6)),
@@ -64,7 +67,8 @@ public sealed class Posters : ISubject
 
     private static Art Bunting() => Art.Stack(
         Line("M0 62Q120 58 226 0", Cream.Line, 3),
-        Repeat(4, i => Outlined(Rounded(3, (-18, 0), (18, 0), (0, 42)), Festive[i]).At(26 + i * 46, 60 - i * (i + 1) * 2.7, 1, -3 - i * 6))).Paired(Width / 2);
+        Repeat(4, i => Outlined(Rounded(3, (-18, 0), (18, 0), (0, 42)), Festive[i]).At(26 + i * 46, 60 - i * (i + 1) * 2.7, 1, -3 - i * 6)))
+            .Paired(Width / 2);
 
     private static Art Confetti() => Each(Scatter(Width / 2, 220, 250, 230, 44, seed: 3), (point, i) =>
         Fill(i % 3 == 0 ? Circle(0, 0, 5) : Box(-8, -4, 16, 8, 2), Festive[i % Festive.Length].Light).At(point.X, point.Y, 1, i * 47));
@@ -78,7 +82,8 @@ public sealed class Posters : ISubject
     private static Art Utensils()
     {
         Art pan = [Tube("M0 0V46", Wood, 9), Solid(Circle(0, 80, 38), Iron, depth: -5), Keepsakes.FriedEgg().At(0, 80, 0.68)];
-        Art whisk = [Line(Ellipse(0, 84, 20, 36) + Ellipse(0, 84, 8, 36), Steel.Line, 6), Line(Ellipse(0, 84, 20, 36) + Ellipse(0, 84, 8, 36), Steel.Light, 3), Tube("M0 0V48", Coral, 11)];
+        var wires = Ellipse(0, 84, 20, 36) + Ellipse(0, 84, 8, 36);
+        Art whisk = [Line(wires, Steel.Line, 6), Line(wires, Steel.Light, 3), Tube("M0 0V48", Coral, 11)];
         return [pan.At(58, 46), whisk.At(390, 46), Tube($"M0 44H{Width}", Butter, 8)];
     }
 
@@ -89,13 +94,16 @@ public sealed class Posters : ISubject
         Line(Scallops(10, 346, 26, 3, 8) + Scallops(340, 338, 26, 3, 8), White, 3, 0.7),
     ];
 
-    private static Art Balloons() => Each([(-26.0, 22.0, Butter), (26.0, 34.0, Pink), (2.0, -34.0, Coral)], ((double X, double Y, Material Rubber) balloon) =>
+    private static Art Balloons() => [Balloon(-26, 22, Butter), Balloon(26, 34, Pink), Balloon(2, -34, Coral)];
+
+    private static Art Balloon(double x, double y, Material rubber) =>
     [
-        Line($"M{balloon.X} {balloon.Y + 36}Q{balloon.X * 0.2} 160 0 340", White, 2, 0.8),
-        Art.Stack(Outlined("M0 32l-7 12h14Z", balloon.Rubber), Solid(Ellipse(0, 0, 30, 37), balloon.Rubber), Gloss("M-19 -8Q-17 -21 -7 -26")).At(balloon.X, balloon.Y),
-    ]);
+        Line($"M{x} {y + 36}Q{x * 0.2} 160 0 340", White, 2, 0.8),
+        Art.Stack(Outlined("M0 32l-7 12h14Z", rubber), Solid(Ellipse(0, 0, 30, 37), rubber), Gloss("M-19 -8Q-17 -21 -7 -26")).At(x, y),
+    ];
 
     private static Art Curtains() => Art.Stack(
-        Solid("M0 0H120C108 110 70 190 26 236C44 300 50 380 48 440H0Z", Red, Line("M84 0Q70 130 16 226M44 0Q40 120 8 214M20 250Q28 340 24 440", Red.Shade, 4), depth: 7),
+        Solid("M0 0H120C108 110 70 190 26 236C44 300 50 380 48 440H0Z", Red,
+            Line("M84 0Q70 130 16 226M44 0Q40 120 8 214M20 250Q28 340 24 440", Red.Shade, 4), depth: 7),
         Tube("M0 244L32 232", Butter, 10)).Paired(Width / 2);
 }

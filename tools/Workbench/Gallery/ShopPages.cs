@@ -19,7 +19,8 @@ public sealed class ShopPages : IGalleryPages
         Tapping("boosters", "btn_Shop", "tab_Props"),
         Tapping("diamonds", "DiamondPlus"),
         Tapping("vip", "btn_VIP"),
-        Tapping("vip-owned", "btn_VIP", "Vip1/PayBtnObj", "StoreBuy", "GetRewardDailog/btn_Close", "ReceiveBtnObj", "GetRewardDailog/btn_Close",
+        Tapping("vip-owned", "btn_VIP", "Vip1/PayBtnObj", "StoreBuy", "GetRewardDailog/btn_Close", "ReceiveBtnObj",
+            "GetRewardDailog/btn_Close",
             "btn_VIP", "Vip2/PayBtnObj", "StoreBuy", "GetRewardDailog/btn_Close"),
         Tapping("booster-information", "btn_Shop", "tab_Props", "Booster5/PropImg"),
         Tapping("dining-room-page", "btn_Upgrade", "tab_Shop"),
@@ -60,7 +61,8 @@ public sealed class ShopPages : IGalleryPages
 
     private static GalleryPage Showing(string name, Action show, double seconds = 1.6) => Page(name, _ => { }, [], show, seconds);
 
-    private static GalleryPage Page(string name, Action<HeadlessGame> prepare, string[] buttons, Action? show = null, double seconds = 1.6) =>
+    private static GalleryPage Page(string name, Action<HeadlessGame> prepare, string[] buttons, Action? show = null,
+        double seconds = 1.6) =>
         new($"shop-{name}", game =>
         {
             game.BootToQuietMenu(StagesWon, save =>

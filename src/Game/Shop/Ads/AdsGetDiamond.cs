@@ -4,7 +4,9 @@ using Zelmora.Game.Menu.Widgets;
 
 namespace Zelmora.Game.Shop.Ads;
 
-/// <summary>The menu's button that pays a few diamonds for a video. It shows while a video is ready, and pays the shop's video too.</summary>
+/// <summary>
+/// The menu's button that pays a few diamonds for a video. It shows while a video is ready, and pays the shop's video too.
+/// </summary>
 public sealed class AdsGetDiamond : Component
 {
     private const int FewestDiamonds = 2;

@@ -20,7 +20,8 @@ internal static class ShopDiamondItem
             Kit.Text($"+{pack.Count}", 50).Named("CountTxt").Within(190),
             pack.PropId == NoExtra
                 ? null
-                : Kit.IconLabel(Icons.InfiniteHeart, Texts.Get("ShopDialog", 3, pack.PropCount), 44, Lettering.Soft(26)).Named("propObj")).At(122, 46),
+                : Kit.IconLabel(Icons.InfiniteHeart, Texts.Get("ShopDialog", 3, pack.PropCount), 44, Lettering.Soft(26)).Named("propObj"))
+                    .At(122, 46),
         ShopKit.BuyButton("Pay", Products.PriceText(pack.Price),
             () => Products.Request(Products.DiamondPrefix + pack.Id, "ShopDamond", "shop"), 190).At(122, -62),
         FirstPurchaseBadge(pack)?.Scaled(0.74f).At(-194, 86));

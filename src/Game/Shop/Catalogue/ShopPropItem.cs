@@ -37,7 +37,8 @@ public sealed class ShopPropItem : Component
         var offer = isLocked
             ? Kit.Column(6,
                 Kit.Icon(Icons.Lock, 60),
-                Kit.Button("lock_btn", Text(12, shopProp.UnlockLevel), () => CryTipsDialog.ShowDialog(Text(10, shopProp.UnlockLevel), Text(11)),
+                Kit.Button("lock_btn", Text(12, shopProp.UnlockLevel), () =>
+                    CryTipsDialog.ShowDialog(Text(10, shopProp.UnlockLevel), Text(11)),
                     Tone.Grey, 166, 70))
             : Kit.Column(10,
                 Kit.Note(Text(9), 25).Within(160),

@@ -8,7 +8,8 @@ public sealed record InfiniteLifeDialogContext(int time) : DialogContext;
 /// <summary>The notice that infinite life has been granted. It grants nothing itself.</summary>
 public sealed class InfiniteLifeDialog : ShopWindow<InfiniteLifeDialogContext>
 {
-    public static void ShowDialog(int num) => DialogUtil.ShowDialogWithContext(nameof(InfiniteLifeDialog), new InfiniteLifeDialogContext(num));
+    public static void ShowDialog(int num) =>
+        DialogUtil.ShowDialogWithContext(nameof(InfiniteLifeDialog), new InfiniteLifeDialogContext(num));
 
     protected override Node Build() => Kit.Window(Text(0), onClose: null, Kit.Column(18,
             ShopKit.Showcase(Tone.Plum, 620, 360, new Picture("Shop/Lives/infinite").At(0, 30).Bobbing()).Holding(

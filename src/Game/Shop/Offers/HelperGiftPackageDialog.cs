@@ -45,7 +45,8 @@ public sealed class HelperGiftPackageDialog : ShopWindow<HelperGiftPackageDialog
         var (titleRow, picture, look) = level == 1 ? Starter : SecondLevel[Save.NewPlayerPackage2Index];
         var buyString = $"NewPlayerPackage_{level}";
         var cents = Grants.CentsOf(buyString)!.Value;
-        var buyButton = ShopKit.BuyButton($"btn_Buy{level}", Products.PriceText(cents), () => Products.RequestShared(cents, buyString), 300);
+        var buyButton =
+            ShopKit.BuyButton($"btn_Buy{level}", Products.PriceText(cents), () => Products.RequestShared(cents, buyString), 300);
         return look.Window(Text(titleRow), Close, OfferLook.Footnote(Text(4)), look.DrawnPack(picture, items, buyButton, "55%"));
     }
 

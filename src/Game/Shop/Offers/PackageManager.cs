@@ -54,7 +54,8 @@ public sealed class PackageManager : MonoSingleton<PackageManager>
         Save.PurchaseOkTime = Clock.Now + PushedOffer.PurchasePush.Length;
     }
 
-    public void OpenThreeDaysPackage() => (Save.ThreeDaysPackageTime, Hub.isThreeDaysPackage, Save.isThreeDaysPackage) = (Clock.Now, true, true);
+    public void OpenThreeDaysPackage() =>
+        (Save.ThreeDaysPackageTime, Hub.isThreeDaysPackage, Save.isThreeDaysPackage) = (Clock.Now, true, true);
 
     public void OpenBackPackage() => (Save.BackPackageTime, Hub.isBackPackage) = (Clock.Now, true);
 

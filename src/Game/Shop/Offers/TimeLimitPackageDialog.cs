@@ -8,14 +8,17 @@ namespace Zelmora.Game.Shop.Offers;
 
 public sealed record TimeLimitPackageDialogContext : DialogContext;
 
-/// <summary>The pack of three items that is on sale for some hours after a restaurant opens. Only the menu's button minds those hours.</summary>
+/// <summary>
+/// The pack of three items that is on sale for some hours after a restaurant opens. Only the menu's button minds those hours.
+/// </summary>
 public sealed class TimeLimitPackageDialog : ShopWindow<TimeLimitPackageDialogContext>
 {
     private static readonly OfferLook Look = new("grand-opening", 8, Tone.Coral, Tone.Gold);
 
     private Reward[] items = [];
 
-    public static void ShowDialog() => DialogUtil.ShowDialogWithContext(nameof(TimeLimitPackageDialog), new TimeLimitPackageDialogContext());
+    public static void ShowDialog() =>
+        DialogUtil.ShowDialogWithContext(nameof(TimeLimitPackageDialog), new TimeLimitPackageDialogContext());
 
     public override void Show()
     {

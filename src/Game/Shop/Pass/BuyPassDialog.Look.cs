@@ -26,7 +26,8 @@ public sealed partial class BuyPassDialog
                     ShopKit.Backdrop(Tone.Plum, 700, 440).Holding(package.Scaled(0.84f)),
                     Kit.Text(Text(11), 38)))
                 .WithFooter(Kit.GreenButton("btn_OK", Text(12), Close, 340)).Shown(IsDeluxeOpen(Level)),
-            TicketObj = Kit.Dim(1).Named("TicketObj").OnTap(ClickTicketBg).Hidden().Holding(Ticket, Kit.LightText(Text(10), 42).At(0, -370)));
+            TicketObj =
+                Kit.Dim(1).Named("TicketObj").OnTap(ClickTicketBg).Hidden().Holding(Ticket, Kit.LightText(Text(10), 42).At(0, -370)));
     }
 
     private static Node Promise(string name, LiveText caption, int diamonds) => Kit.ListRow(258, 132, Paper.Gold).Holding(Kit.Column(0,

@@ -26,7 +26,8 @@ public sealed class PassInformationDialog : ShopWindow<PassInformationDialogCont
         var (firstArrow, secondArrow) = (ShopKit.StepArrow(), ShopKit.StepArrow());
         var crown = deluxe.Add(Kit.Icon(Icons.Crown, 96).Rotated(-16).Anchored(Spot.TopRight, -26, -16));
         var smallPrint = Kit.Note(Text(17), 28);
-        var window = Kit.Window(Text(13), Close, Kit.Column(14, Kit.Row(12, win, firstArrow, claim, secondArrow, deluxe), smallPrint), Tone.Plum)
+        var window =
+            Kit.Window(Text(13), Close, Kit.Column(14, Kit.Row(12, win, firstArrow, claim, secondArrow, deluxe), smallPrint), Tone.Plum)
             .WithFooter(Kit.GreenButton("btn_OK", Text(18), Close));
         window.Sequence().AppendInterval(0.5f)
             .Append(Pop(win)).Append(FadeIn(firstArrow, 0.3f))

@@ -59,7 +59,8 @@ public sealed class PassItem : Node
         var state = itemStaut;
         lightBg.Active = claimTag.Active = state == ItemStaut.Unclaimed;
         (lockObj.Active, rightObj.Active, NotReachObj.Active) = (state == ItemStaut.Lock, state == ItemStaut.Received, !IsReached);
-        tile.Path = Kit.CardPicture(state switch { ItemStaut.Unclaimed => Paper.Gold, ItemStaut.Received => Paper.Green, _ => Paper.Cream });
+        tile.Path =
+            Kit.CardPicture(state switch { ItemStaut.Unclaimed => Paper.Gold, ItemStaut.Received => Paper.Green, _ => Paper.Cream });
         tile.Icon.Alpha = state == ItemStaut.Received ? 0.55f : 1;
     }
 

@@ -38,9 +38,11 @@ public sealed partial class PiggyBankDialog
         var share = isCurrent ? Save.PiggyBankDiamondsHave / bank.DiamondNum : level < MaxLevel ? 1 : 0;
         var pig = Pig(level, share).At(0, isCurrent ? 34 : 10);
         return new Node().Holding(
-            ShopKit.Showcase(level == 3 ? Tone.Plum : Tone.Sky, 500, 480, isCurrent && IsFull ? pig.Rocking(2.5f, 1.2f) : pig).At(-314, 0).Holding(
+            ShopKit.Showcase(level == 3 ? Tone.Plum : Tone.Sky, 500, 480, isCurrent && IsFull ? pig.Rocking(2.5f, 1.2f) : pig).At(-314, 0)
+                .Holding(
                 isCurrent
-                    ? Kit.IconLabel(Icons.Diamond, $"{Save.PiggyBankDiamondsHave}", 68, Lettering.Golden(58)).Named("nowDiamondsObj").At(0, -184)
+                    ? Kit.IconLabel(Icons.Diamond, $"{Save.PiggyBankDiamondsHave}", 68, Lettering.Golden(58)).Named("nowDiamondsObj")
+                        .At(0, -184)
                     : null,
                 level > 0 ? ShopKit.Discount(bank.Rebate).Named("OffObj").At(180, 168) : null),
             isCurrent && IsFull

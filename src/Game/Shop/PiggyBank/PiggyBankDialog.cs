@@ -7,7 +7,9 @@ namespace Zelmora.Game.Shop.PiggyBank;
 
 public sealed record PiggyBankDialogContext : DialogContext;
 
-/// <summary>The piggy bank with a tab for each of its levels. A full bank can be opened for three days: the first free, the rest for money.</summary>
+/// <summary>
+/// The piggy bank with a tab for each of its levels. A full bank can be opened for three days: the first free, the rest for money.
+/// </summary>
 public sealed partial class PiggyBankDialog : ShopWindow<PiggyBankDialogContext>
 {
     private static readonly TimeSpan FullBankWaits = TimeSpan.FromHours(72);

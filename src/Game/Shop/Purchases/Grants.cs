@@ -3,7 +3,9 @@ using static Zelmora.Game.Core.Events.EventDefine;
 
 namespace Zelmora.Game.Shop.Purchases;
 
-/// <summary>What each bought product leads to: a grant of the hub, or an event on which the dialog that sold it grants what it showed.</summary>
+/// <summary>
+/// What each bought product leads to: a grant of the hub, or an event on which the dialog that sold it grants what it showed.
+/// </summary>
 public static class Grants
 {
     private static readonly SharedOffer[] SharedOffers =

@@ -5,7 +5,8 @@ using Zelmora.Game.Stage;
 namespace Zelmora.Game.Shop.Rewards;
 
 /// <summary>
-/// The view that shows and grants a list of rewards. All is granted and saved before anything is revealed, so closing it early loses nothing.
+/// The view that shows and grants a list of rewards. All is granted and saved before anything is revealed, so closing it early loses
+/// nothing.
 /// </summary>
 public sealed partial class OpenPackage : Node
 {

@@ -15,7 +15,8 @@ internal static class BoosterLook
 
     /// <summary>A booster on its scalloped plate.</summary>
     public static Picture Plate(ShopProp booster, float size) =>
-        Kit.Icon("Shop/Backdrops/plate", size).Holding(Kit.Icon(Icons.OfReward(booster.Id), size * 0.62f).Named("Icon").At(0, size * 0.02f));
+        Kit.Icon("Shop/Backdrops/plate", size)
+            .Holding(Kit.Icon(Icons.OfReward(booster.Id), size * 0.62f).Named("Icon").At(0, size * 0.02f));
 
     /// <summary>The booster large, with what it does beneath.</summary>
     public static Node Presentation(ShopProp booster, string count = "") => Kit.Column(18,

@@ -12,13 +12,15 @@ public sealed class PropDisDIalog : ShopWindow<PropDisDIalogContext>
 
     private static readonly Vector2 ItemSize = new(700, 138);
 
-    public static void ShowDialog(int[] PropIds) => DialogUtil.ShowDialogWithContext(nameof(PropDisDIalog), new PropDisDIalogContext(PropIds));
+    public static void ShowDialog(int[] PropIds) =>
+        DialogUtil.ShowDialogWithContext(nameof(PropDisDIalog), new PropDisDIalogContext(PropIds));
 
     protected override Node Build()
     {
         ShopProp[] boosters =
             [.. dialogContext.PropIds.Select(id => ShopItemLoad.Instance.ShopPropList.Find(row => row.Id == id)).OfType<ShopProp>()];
-        return Kit.Window(Texts.Get("TopUp", 3), Close, Kit.Grid(boosters.Length > MostInOneColumn ? 2 : 1, ItemSize, 12, boosters.Select(PropDIsItem)));
+        return Kit.Window(Texts.Get("TopUp", 3), Close,
+            Kit.Grid(boosters.Length > MostInOneColumn ? 2 : 1, ItemSize, 12, boosters.Select(PropDIsItem)));
     }
 
     private static Node PropDIsItem(ShopProp booster) => Kit.ListRow(ItemSize.X, ItemSize.Y).Named(nameof(PropDIsItem)).Holding(

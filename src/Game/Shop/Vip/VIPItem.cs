@@ -8,7 +8,9 @@ using Zelmora.Game.Shop.Rewards;
 
 namespace Zelmora.Game.Shop.Vip;
 
-/// <summary>A membership card in the shop. It pays a lump of diamonds when bought, and a few more each day when they are collected.</summary>
+/// <summary>
+/// A membership card in the shop. It pays a lump of diamonds when bought, and a few more each day when they are collected.
+/// </summary>
 public sealed partial class VIPItem : Component
 {
     private readonly MembershipData membershipData;

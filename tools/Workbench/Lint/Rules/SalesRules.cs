@@ -49,7 +49,8 @@ public sealed class PackRule : ILintRule
     public IEnumerable<Problem> Check(LintContext content)
     {
         var (gifts, packs, offers) = (content.Rows<ShopGift>(), content.Rows<ShopDiamond>(), content.Rows<FixedContentGiftData>());
-        var (starter, sale, banks) = (content.Rows<DiscountGiftData>(), content.Rows<TimeLimitPackageData>(), content.Rows<PiggyBankData>());
+        var (starter, sale, banks) =
+            (content.Rows<DiscountGiftData>(), content.Rows<TimeLimitPackageData>(), content.Rows<PiggyBankData>());
         var earlyCoins = content.Rows<Game.Data.Tables.Stage>().Take(FirstStages)
             .Where(stage => stage.CongGoalType == (int)GoalType.Coins).Sum(stage => stage.CongGoalNum);
         return
@@ -60,7 +61,8 @@ public sealed class PackRule : ILintRule
             .. packs.Require("PropCount", row => row.PropId == -1 == (row.PropCount == 0), "is granted but not shown, or the reverse"),
             .. packs.Require("PropCount", row => row.PropCount == 0 || !Grants.TopUpPacks.Contains(row.Id), "is not granted by the top-up"),
             .. content.Rows<ShopProp>().Require("Count", row => row.Count == 3, "is not the three that the shop promises"),
-            .. offers.Require("PropId", row => row.PropId is [RewardIds.Diamonds, .. var rest] && rest.All(RewardIds.IsBooster), NotBoosters),
+            .. offers.Require("PropId", row =>
+                row.PropId is [RewardIds.Diamonds, .. var rest] && rest.All(RewardIds.IsBooster), NotBoosters),
             .. PushedOffer.All.Except([PushedOffer.LevelFinish]).SelectMany(offer => Unless(
                 offers.Count(row => row.GiftStr == offer.Name) == offer.Packs, offers.Whole($"needs {offer.Packs} rows of {offer.Name}"))),
             .. starter.Require("Type", row => row.Type == "Diamonds" == (row == starter[0]), "must be diamonds in the first row only"),
