@@ -30,9 +30,9 @@ internal static class ShopKit
     /// <summary>A pack for sale: its picture, what it holds and its button, from top to bottom.</summary>
     public static Picture PackCard(float width, Tone tone, string picture, Node contents, Node buyButton) =>
         Kit.Card(width, PackHeight).Holding(
-        Showcase(tone, width - 2 * Margin, 244, new Picture(picture).Fitted(Math.Min(width - 50, 280), 200).At(0, -17)).At(0, 120),
-        contents.At(0, -80),
-        buyButton.At(0, -197));
+            Showcase(tone, width - 2 * Margin, 244, new Picture(picture).Fitted(Math.Min(width - 50, 280), 200).At(0, -17)).At(0, 120),
+            contents.At(0, -80),
+            buyButton.At(0, -197));
 
     /// <summary>The diamonds of a pack above its boosters, which shrink to fit.</summary>
     public static Node Contents(int diamonds, IReadOnlyList<Reward> boosters, float width)

@@ -34,8 +34,9 @@ public sealed class Backdrops : ISubject
 
     private static Art WingedHeart()
     {
-        Art wing = Solid("M-70 0C-100 -60 -160 -76 -198 -72C-200 -48 -186 -36 -172 -32C-186 -10 -164 4 -146 2C-150 26 -124 32 -110 24C-104 44 -78 40 -66 28Z",
-            China, Line("M-172 -32Q-140 -30 -112 -14M-146 2Q-122 2 -102 4", China.Shade, 3), depth: 7, outline: 3.5);
+        Shape feathers = "M-70 0C-100 -60 -160 -76 -198 -72C-200 -48 -186 -36 -172 -32"
+            + "C-186 -10 -164 4 -146 2C-150 26 -124 32 -110 24C-104 44 -78 40 -66 28Z";
+        var wing = Solid(feathers, China, Line("M-172 -32Q-140 -30 -112 -14M-146 2Q-122 2 -102 4", China.Shade, 3), depth: 7, outline: 3.5);
         return [wing.Paired(), Currency.InfiniteHeart().At(0, 6, 2.3), Sparkle(-130, 74, 14), Sparkle(146, 62, 10, Butter.Light)];
     }
 

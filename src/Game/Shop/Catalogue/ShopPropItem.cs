@@ -37,9 +37,7 @@ public sealed class ShopPropItem : Component
         var offer = isLocked
             ? Kit.Column(6,
                 Kit.Icon(Icons.Lock, 60),
-                Kit.Button("lock_btn", Text(12, shopProp.UnlockLevel), () =>
-                    CryTipsDialog.ShowDialog(Text(10, shopProp.UnlockLevel), Text(11)),
-                    Tone.Grey, 166, 70))
+                Kit.Button("lock_btn", Text(12, shopProp.UnlockLevel), TellLocked, Tone.Grey, 166, 70))
             : Kit.Column(10,
                 Kit.Note(Text(9), 25).Within(160),
                 Kit.PriceButton("btn_Buy", Icons.Diamond, $"{(int)shopProp.Price}", OnBuyBtnCLick, 166, 78));
@@ -63,6 +61,8 @@ public sealed class ShopPropItem : Component
         AudioManager.Instance.PlaySound(AudioType.purchase_in_shop);
         HaveTxt.Add(Kit.Burst(Bursts.Stars));
     }
+
+    private void TellLocked() => CryTipsDialog.ShowDialog(Text(10, shopProp.UnlockLevel), Text(11));
 
     private void ShowStock() => HaveTxt.Text = Text(15, MediumManager.Instance.GetLostNum(Kind));
 }

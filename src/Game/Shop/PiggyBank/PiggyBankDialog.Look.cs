@@ -37,19 +37,17 @@ public sealed partial class PiggyBankDialog
         var isCurrent = level == MaxLevel;
         var share = isCurrent ? Save.PiggyBankDiamondsHave / bank.DiamondNum : level < MaxLevel ? 1 : 0;
         var pig = Pig(level, share).At(0, isCurrent ? 34 : 10);
+        var held = Kit.IconLabel(Icons.Diamond, $"{Save.PiggyBankDiamondsHave}", 68, Lettering.Golden(58)).Named("nowDiamondsObj");
+        var isOnSale = isCurrent && IsFull;
         return new Node().Holding(
-            ShopKit.Showcase(level == 3 ? Tone.Plum : Tone.Sky, 500, 480, isCurrent && IsFull ? pig.Rocking(2.5f, 1.2f) : pig).At(-314, 0)
-                .Holding(
-                isCurrent
-                    ? Kit.IconLabel(Icons.Diamond, $"{Save.PiggyBankDiamondsHave}", 68, Lettering.Golden(58)).Named("nowDiamondsObj")
-                        .At(0, -184)
-                    : null,
+            ShopKit.Showcase(level == 3 ? Tone.Plum : Tone.Sky, 500, 480, isOnSale ? pig.Rocking(2.5f, 1.2f) : pig).At(-314, 0).Holding(
+                held.At(0, -184).Shown(isCurrent),
                 level > 0 ? ShopKit.Discount(bank.Rebate).Named("OffObj").At(180, 168) : null),
-            isCurrent && IsFull
+            isOnSale
                 ? new Label(Text(2), Lettering.Golden(54)).Named("title2").Within(560).At(TermsX, 176)
                 : Kit.Text(Text(4, (int)bank.DiamondNum), 44).Within(560).At(TermsX, 176),
             FillBar(bank, share).At(TermsX, 74),
-            Terms(level, bank).At(TermsX, isCurrent && IsFull ? -184 : -140));
+            Terms(level, bank).At(TermsX, isOnSale ? -184 : -140));
     }
 
     private Node Terms(int level, PiggyBankData bank)

@@ -28,8 +28,7 @@ public sealed class WareBuyDiamondDialog : ShopWindow<WareBuyDiamondDialogContex
 
     protected override Node Build() => Kit.Window(Text(0), Dismiss, Kit.Column(16,
         Kit.Paragraph(Text(1), 720, 44),
-        Kit.Row(22,
-            Grants.TopUpPacks.Select((id, place) => Pack(ShopItemLoad.Instance.ShopDiamondList.First(row => row.Id == id), place)))));
+        Kit.Row(22, ShopItemLoad.Instance.ShopDiamondList.Where(pack => Grants.TopUpPacks.Contains(pack.Id)).Select(Pack))));
 
     private static LiveText Text(int position) => Texts.Get("WareBuyDiamondDialog", position);
 
