@@ -45,21 +45,21 @@ public sealed partial class NewPlayerDialog
 
     protected override void LateUpdate()
     {
-        if (Step is not { } step)
-        {
-            Offer(null);
-            return;
-        }
-
         if (target is null or { IsDestroyed: true })
-            (target, aim) = (step.Target?.Invoke(), null);
-        StandAside(step.Target is not null && IsCovered());
-        if (IsStandingAside || !mask.IsActiveInTree)
+            (target, aim) = (Step?.Target?.Invoke(), null);
+        StandAside(Step?.Target is not null && IsCovered());
+        if (IsStandingAside)
             return;
 
         RiseToTop();
         KeepInView();
         mask.Light(Targets.AreaOf(target));
+        if (Step is not { } step || !mask.IsActiveInTree)
+        {
+            Offer(null);
+            return;
+        }
+
         shownSeconds += Time.RealDelta;
         Offer(shownSeconds < SettleSeconds || IsStepDone ? null : button ?? TargetToTap(step));
         stalledSeconds = HandTip is null ? stalledSeconds + Time.RealDelta : 0;

@@ -108,7 +108,7 @@ public sealed partial class NewPlayerDialog : Dialog<NewPlayerDialogContext>
                 isAbandoned = true;
             }
 
-            Step = null;
+            (Step, target) = (null, null);
         }
 
         if (!(isAbandoned && Panel.CanWait))
