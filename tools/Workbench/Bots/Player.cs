@@ -17,7 +17,7 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
     private const double LongestWay = 180;
 
     /// <summary>What sends a dialog away, from the most wanted to the least.</summary>
-    private static readonly string[] WaysOut = ["SkipBtn", "btn_Close", "btn_Continue", "btn_OK"];
+    private static readonly string[] WaysOut = ["SkipBtn", "continueBtn", "btn_Close", "btn_Continue", "btn_OK"];
 
     private readonly Random chance = new(seed);
 
@@ -25,6 +25,9 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
 
     private Dialog? TopDialog => game.App.Root.Children.Select(node => node.GetComponent<Dialog>())
         .Where(dialog => dialog is { isClosed: false } and not NewPlayerDialog { IsStandingAside: true }).MaxBy(dialog => dialog!.Node.SortOrder);
+
+    /// <summary>On the first visit to the menu the guide comes a moment after the story, to show the way on.</summary>
+    private bool AwaitsGuide => game.Save.NewPlayerStep == 1;
 
     private bool IsInStage => game.Scene == SceneNames.Game && !game.App.Scenes.IsLoading && game.App.Scenes.Age > 0
         && game.Stage is { isGameOver: false, isOpenRelifeDialog: false };
@@ -52,7 +55,7 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
         {
             if (Time.RealNow > end)
                 throw new TimeoutException($"Stuck in {game.Scene} at {TopDialog?.Node.Name ?? "no dialog"}, and never {where}.");
-            if (!Attend() && game.Scene == SceneNames.Menu && IsTimeToTap)
+            if (!Attend() && game.Scene == SceneNames.Menu && IsTimeToTap && !AwaitsGuide)
                 TryTap("btn_Play");
             game.Step();
         }

@@ -2,6 +2,7 @@ using Zelmora.Game.Data;
 using Zelmora.Game.Menu.Upgrades;
 using Zelmora.Game.Menu.Widgets;
 using Zelmora.Game.Stage.Boosters;
+using Zelmora.Game.Tutorial;
 
 namespace Zelmora.Game.Menu.PreStage;
 
@@ -43,7 +44,8 @@ public sealed partial class LevelInformationDiaLog
     private static Picture Hostess()
     {
         var portrait = new Picture("Portraits/poppy").Scaled(0.9f);
-        return portrait.With(new EveryFrame(() => portrait.Alpha = float.Lerp(portrait.Alpha, Hub.IsOpenNewPlayer ? 0 : 1, 0.2f)));
+        return portrait.With(new EveryFrame(() =>
+            portrait.Alpha = float.Lerp(portrait.Alpha, FindOpen<NewPlayerDialog>() is null ? 1 : 0, 0.2f)));
     }
 
     private Node StagePage() => new Node("levelPanel").Holding(
