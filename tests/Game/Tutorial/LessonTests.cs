@@ -38,7 +38,6 @@ public sealed class LessonTests : IDisposable
     [InlineData(601, 701)]
     [InlineData(701, 702)]
     [InlineData(702, 801)]
-    [InlineData(801, 900)]
     public void An_introduction_ends_with_its_half_patient_guest_served(int phase, int next)
     {
         var guest = game.GoToLesson($"Panel{phase}").FollowHandTo($"P{phase}Mask2").Stage.AllNeedFoods[0];

@@ -17,7 +17,7 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
     private const double LongestWay = 180;
 
     /// <summary>What sends a dialog away, from the most wanted to the least.</summary>
-    private static readonly string[] WaysOut = ["SkipBtn", "continueBtn", "btn_Close", "btn_Continue", "btn_OK"];
+    private static readonly string[] WaysOut = ["SkipBtn", "continueBtn", "btn_Later", "btn_Close", "btn_Continue", "btn_OK"];
 
     private readonly Random chance = new(seed);
 
@@ -131,6 +131,7 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
     {
         var shown = dialog.Node.Descendants().Where(node => node.IsActiveInTree).ToList();
         var ways = WaysOut.SelectMany(name => shown.Where(node => node.Name == name)).ToList();
+        ways.AddRange(shown.OfType<Window>().Select(window => window.CloseButton).Where(button => button.Active));
         if (ways.Count == 0)
             ways = shown.FindAll(node => node.GetComponent<PointerListener>() is { InvitesTaps: true });
 

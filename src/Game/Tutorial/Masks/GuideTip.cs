@@ -29,7 +29,7 @@ public sealed class GuideTip : Node
     /// <param name="footer">What stands under the words, such as a button.</param>
     public void Init(LiveText text, string mood = "talk", string? icon = null, Node? footer = null)
     {
-        var tipText = Kit.Paragraph(text, icon is null ? WordsWidth : WordsWidth - IconSize - 16, footer is null ? 220 : 140, TextSize);
+        var tipText = EvenLines(text, icon is null ? WordsWidth : WordsWidth - IconSize - 16, footer is null ? 220 : 140);
         var words = Kit.Row(16, icon is null ? null : Kit.Icon(icon, IconSize).Rocking(), tipText.Named("Text"));
         bubble?.Destroy();
         bubble = Add(Kit.Bubble(Kit.Column(10, Kit.Box(WordsWidth, words.Size.Y, words), footer), Spot.Bottom).Named("ChefContentBg"));
@@ -47,6 +47,17 @@ public sealed class GuideTip : Node
             HopIn();
             RaiseBubble();
         }
+    }
+
+    /// <summary>Wraps as narrowly as the same number of lines allows, so that no word is left alone on the last.</summary>
+    private static Label EvenLines(LiveText text, float width, float height)
+    {
+        const float Step = 20;
+        var label = Kit.Paragraph(text, width, size: TextSize);
+        var natural = label.Size.Y;
+        while (natural <= height && width > WordsWidth / 2 && label.Wrapped(width - Step).Size.Y <= natural)
+            width -= Step;
+        return label.Wrapped(width, height);
     }
 
     private static bool Covers(Rect area, int side)
