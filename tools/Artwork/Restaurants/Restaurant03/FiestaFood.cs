@@ -217,12 +217,7 @@ public static class FiestaFood
         Tube("M0 0l7 -9", Butter, 2.5, 1),
     ];
 
-    public static Art LimeWheel() =>
-    [
-        Outlined(Circle(0, 0, 16), Leaf.Darker),
-        Outlined(Circle(0, 0, 12), Lime.Base, White, 1.8),
-        Repeat(3, i => Line("M-12 0H12", White, 1.4).Rotated(i * 60)),
-    ];
+    public static Art LimeWheel() => Confections.CitrusWheel(Leaf).Scaled(0.6);
 
     public static Art Chilli() =>
     [
