@@ -13,6 +13,7 @@ internal sealed class Kitchen04() : KitchenSource(4)
         Machine("WineMachine", "Wine Cask", "葡萄酒桶", stage: 111),
         Topping("Caviar", "Caviar", "鱼子酱", stage: 113),
         Topping("Brioche", "Brioche", "黄油面包", stage: 117),
+        Machine("BriocheOven", "Brioche Oven", "面包烤箱", stage: 117),
         Food("DuckConfit", "Duck Confit", "油封鸭", stage: 121),
         Cooker("DuckPan", "Duck Pans", "煎鸭锅", stage: 121),
         Plates("DuckPlate", "Duck Plates", "油封鸭盘", stage: 121),

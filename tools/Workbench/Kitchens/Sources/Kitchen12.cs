@@ -11,7 +11,7 @@ internal sealed class Kitchen12() : KitchenSource(12)
         Cooker("SteakGrill", "Steak Grill", "牛排烤架", stage: 511),
         Plates("SteakPlate", "Steak Plates", "牛排盘", stage: 511),
         Drink("Brandy", "Brandy", "白兰地", stage: 511),
-        Machine("BrandyMachine", "Brandy Cask", "白兰地酒桶", stage: 511),
+        Machine("BrandyMachine", "Brandy Still", "白兰地蒸馏器", stage: 511),
         Topping("Chips", "Chips", "薯条", stage: 513),
         Machine("ChipFryer", "Chip Fryer", "薯条炸锅", stage: 513),
         Topping("Tomato", "Tomatoes", "番茄", stage: 517),
