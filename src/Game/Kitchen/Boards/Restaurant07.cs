@@ -12,10 +12,10 @@ internal static class Restaurant07
     {
         var board = new BoardBuilder(7);
 
-        var oven = board.PizzaOven("PizzaOven", At(-168, -118), Slots(0.76f, (-78, -22), (78, -22), (0, -98))
-            .AtLevel(0, (0, -56))
-            .AtLevel(1, (-78, -56), (78, -56)));
-        var peels = board.PizzaBoard("PizzaBoard", At(-556, -165), Threesome(0.75f, 77), into: oven);
+        var oven = board.PizzaOven("PizzaOven", At(-168, -118), Slots(0.73f, (-82, 2), (94, 2), (12, -98))
+            .AtLevel(0, (8, -58))
+            .AtLevel(1, (-80, -50), (94, -50)));
+        var peels = board.PizzaBoard("PizzaBoard", At(-556, -165), Threesome(0.74f, 76), into: oven);
         board.RawButton("PizzaWafer", InFront(0), into: peels);
         board.PizzaButton("TomatoSauce", InFront(1), onto: peels);
         board.PizzaButton("Mozzarella", InFront(2), onto: peels);

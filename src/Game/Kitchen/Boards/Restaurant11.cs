@@ -4,7 +4,9 @@ using static Zelmora.Game.Kitchen.Building.Placing;
 
 namespace Zelmora.Game.Kitchen.Boards;
 
-/// <summary>The desert grill: skewers go from the fire to their troughs, are paired on the board and take their sauces on a plate.</summary>
+/// <summary>
+/// The desert grill: skewers go from the fire to their troughs, are paired on the board and take their sauces on a plate.
+/// </summary>
 internal static class Restaurant11
 {
     private static readonly string[] Skewers = ["Pepper", "Beef", "Cactus", "FrozenShrimp"];
@@ -14,16 +16,16 @@ internal static class Restaurant11
     {
         var board = new BoardBuilder(11);
 
-        var plates = board.ServingPlates("BarbecuePlate", At(208, -146), Slots(0.76f, (-80, 68), (80, 68), (0, -24))
+        var plates = board.ServingPlates("BarbecuePlate", At(208, -152), Slots(0.73f, (-79, 74), (79, 74), (0, -38))
             .AtLevel(0, (0, 20))
-            .AtLevel(1, (-70, 62), (70, -16)));
-        var skewerBoard = board.PreparePlace("SkewerBoard", At(140, -346), Slots(0.8f, (0, 22)), onto: plates);
+            .AtLevel(1, (-62, 66), (62, -32)));
+        var skewerBoard = board.PreparePlace("SkewerBoard", At(140, -352), Slots(0.76f, (0, 26)), onto: plates);
         foreach (var (row, skewer) in Skewers.Index())
             board.SideHolder(skewer, At(-102, -80 - row * 96), Slots(0.53f, (-74, 16), (0, 16), (74, 16)), beside: skewerBoard);
 
-        var grill = board.MixedCooker("BarbecueGrill", At(-480, -146), Slots(0.8f, (-88, 68), (100, 68), (-100, -18), (88, -18))
-            .AtLevel(0, (-80, 24), (80, 24))
-            .AtLevel(1, (-88, 68), (100, 68), (-6, -18)), onto: skewerBoard);
+        var grill = board.MixedCooker("BarbecueGrill", At(-480, -146), Slots(0.76f, (-62, 70), (126, 70), (-112, -12), (80, -12))
+            .AtLevel(0, (-76, 18), (96, 18))
+            .AtLevel(1, (-116, 60), (126, 60), (6, -8)), onto: skewerBoard);
         foreach (var (column, skewer) in Skewers.Index())
             board.KindButton(skewer, At(-662 + column * 121, -362, 0.8f), into: grill);
 

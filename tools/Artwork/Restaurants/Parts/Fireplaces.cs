@@ -27,6 +27,12 @@ public static class Fireplaces
         return [Fill(tongue, "#F5602A"), Fill(tongue, "#FFAE2E").Scaled(0.74), Fill(tongue, "#FFF2A0").Scaled(0.42)];
     }
 
+    /// <summary>Food left on the fire: blackened, with the grey of ash where it was palest.</summary>
+    public static Art Ashen(Art food) => food.Recoloured(colour => colour.Desaturated(0.7).Mix("#34201E", 0.74));
+
+    /// <summary>A glowing crack in something burnt, about 20 long.</summary>
+    public static Art Ember() => [Line("M-9 -5l6 6l5 -4l7 8", Red.Shade, 4.5), Line("M-9 -5l6 6l5 -4l7 8", Orange.Light, 1.8)];
+
     public static Art LogEnd() =>
         [Outlined(Lump(0, 0, 12, 11), Cocoa), Fill(Circle(0, 0, 8.5), Wood), Line(Circle(0, 0, 4), Wood.Shade, 1.4)];
 

@@ -11,7 +11,7 @@ internal static class PastaAndSweets
     public static readonly Material Semolina = new("#FFF2A8", "#FBD55E", "#E5A938", "#9A5F1C");
 
     private static readonly Material Cheddar = new("#FFDA6A", "#FFAE2C", "#E5831C", "#8F4A14");
-    private static readonly Material EggDough = new("#FFF8D6", "#FAE3A0", "#E2B868", "#96622A");
+    private static readonly Material EggDough = new("#FFF4C0", "#FBDC8A", "#DDA850", "#8E5A22");
 
     public static Art Ragout(int level) =>
     [
@@ -41,7 +41,8 @@ internal static class PastaAndSweets
     public static Art Nest() =>
     [
         Solid("M-50 14C-50 -44 50 -44 50 14C40 38 -40 38 -50 14Z", Semolina.Darker, outline: 2.5, rim: 0),
-        Repeat(6, i => Tube($"M{-48 + i * 4.5} {12 - i * 7}q{(i % 2 == 0 ? 34 : 50) - i * 3} {34 - i * 2} {96 - i * 9} {i % 2 * 6 - 3}", Semolina, 4.5, 1.3)),
+        Repeat(6, i => Tube($"M{-48 + i * 4.5} {12 - i * 7}q{(i % 2 == 0 ? 34 : 50) - i * 3} {34 - i * 2} {96 - i * 9} {i % 2 * 6 - 3}",
+            Semolina, 4.5, 1.3)),
         Tube(Ellipse(0, -24, 20, 8) + Ellipse(1, -25, 9, 3), Semolina, 4, 1.3),
     ];
 
@@ -64,8 +65,9 @@ internal static class PastaAndSweets
             Repeat(4, side => edge.Rotated(side * 90)),
             Fill(Box(-25.5, -25.5, 51, 51), EggDough),
             Repeat(4, side => Line("M-15 20v5M-5 20v5M5 20v5M15 20v5", EggDough.Shade, 1.8).Rotated(side * 90)),
-            Solid(Circle(0, 0, 16), EggDough with { Line = EggDough.Shade }, depth: 5, outline: 2),
-            Dots([(-4, -4), (5, 1), (-2, 6)], 1.6, Pine.Base),
+            CastShade(Box(-16, -15, 37, 37, 14), 0.2),
+            Solid(Box(-18, -19, 36, 36, 14), EggDough.Lighter with { Shade = EggDough.Shade }, depth: 6, outline: 1.5),
+            Gloss("M-11 -4q0 -8 8 -9", 3.5),
         ];
     }
 
@@ -74,12 +76,13 @@ internal static class PastaAndSweets
         When(level > Plain, Raviolo().At(4, -24, 1, 40)),
         Raviolo().At(-42, -4, 1.05, -24), Raviolo().At(44, -2, 1.05, 22),
         Raviolo().Rotated(8).Scaled(1.12, 0.9).At(0, 24),
-        When(level == Luxurious, [Basil().At(30, 40, 0.75, 70), Line("M-58 -4l12 -14l4 20l14 -14", Passata.Base, 3.5)]),
+        Outlined("M-16 0q6 -12 18 -8q16 0 14 12q-2 6 -7 6q0 10 -6 9t-5 -8q-16 2 -14 -11Z", Passata),
+        Basil().At(0, 0, Pick(level, 0.5, 0.6, 0.8), 10),
     ];
 
     public static Art Espresso(int level, bool full)
     {
-        var band = Pick(level, Pine, Red, Butter);
+        var band = Pick(level, Cream, Red, Butter);
         Art crema =
         [
             Fill(Ellipse(-3, -13, 30, 11), Coffee.Shade), Fill(Ellipse(-3, -12, 24, 8), Coffee),
@@ -90,13 +93,14 @@ internal static class PastaAndSweets
         return
         [
             ContactShadow(2, 48, 48, 13),
-            Solid(Ellipse(0, 39, 46, 16), China, Line(Ellipse(0, 38, 39, 12), band.Base, 3), 3, 2.5),
+            Solid(Ellipse(0, 39, 46, 16), Pick(level, Red, China, China), Line(Ellipse(0, 38, 39, 12), band.Base, 3), 3, 2.5),
             Tube("M28 -2c22 -6 20 26 -4 26", level == Luxurious ? Butter : China, 5, 2.2),
-            Solid("M-39 -14C-39 22 -26 40 -3 40S33 22 33 -14Z", Pick(level, China, China, Pine), depth: 7, outline: 2.6, inside:
+            Solid("M-39 -14C-39 22 -26 40 -3 40S33 22 33 -14Z", Pick(level, Red, China, Pine), depth: 7, outline: 2.6, inside:
                 Line("M-42 2Q-3 26 36 2", band.Base, Pick(level, 5, 11, 6))),
             Outlined(Ellipse(-3, -14, 36, 15), level == Luxurious ? Butter : China, 2.6),
             full ? crema : Fill(Ellipse(-3, -13, 30, 11), China.Shade),
-            When(full && level > Plain, Solid(Box(-16, -7, 32, 14, 7), Crust, Dots([(-7, 0), (5, -1)], 2.4, Cream.Base), 3, 2).At(-26, 40, 1, 20)),
+            When(full && level > Plain,
+                Solid(Box(-16, -7, 32, 14, 7), Crust, Dots([(-7, 0), (5, -1)], 2.4, Cream.Base), 3, 2).At(-26, 40, 1, 20)),
         ];
     }
 
@@ -117,5 +121,6 @@ internal static class PastaAndSweets
         Gloss("M-14 -7q3 -8 10 -9", 3),
     ];
 
-    private static Art Meatball() => [Solid(Lump(0, 0, 15, 14), Cocoa.Tinted(Red.Base, 0.2), Dots(Scatter(0, 0, 10, 9, 5), 1.5, Cocoa.Shade), 4, 2.2)];
+    private static Art Meatball() =>
+        [Solid(Lump(0, 0, 15, 14), Cocoa.Tinted(Red.Base, 0.2), Dots(Scatter(0, 0, 10, 9, 5), 1.5, Cocoa.Shade), 4, 2.2)];
 }

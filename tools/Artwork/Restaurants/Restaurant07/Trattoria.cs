@@ -13,7 +13,8 @@ internal static class Trattoria
 
     public static Art View() =>
     [
-        Art.Stack(Wall(), Each(Arches, (x, i) => Window(x, i)), Each(Arches[1..], (x, i) => Shelves(i).At(x - 212, 0))).Tinted(Warmth, 0.33),
+        Art.Stack(Wall(), Each(Arches, (x, i) => Window(x, i)), Each(Arches[1..], (x, i) => Shelves(i).At(x - 212, 0))).Tinted(Warmth,
+            0.33),
         Each(Arches, (x, i) => Table().At(x + (i % 2 == 0 ? -30 : 36), 384)).Tinted(Warmth, 0.25),
         Each(Arches, x => Lamp().At(x, 96)).Tinted(Warmth, 0.15),
         Each(Arches, x => Garlic().At(x - 140, 100, 0.8)).Tinted(Warmth, 0.2),
@@ -23,7 +24,8 @@ internal static class Trattoria
     public static Art Flask() =>
     [
         Solid("M-7 -92H7V-58C36 -46 34 0 0 0S-36 -46 -7 -58Z", BottleGreen.Darker, outline: 2.5),
-        Solid("M-26 -36Q0 -26 26 -36C32 -12 20 3 0 3S-32 -12 -26 -36Z", Crumb, Line("M-16 -34q-4 18 4 36M0 -32V2M16 -34q4 18 -4 36", Crumb.Line, 1.6), 4, 2),
+        Solid("M-26 -36Q0 -26 26 -36C32 -12 20 3 0 3S-32 -12 -26 -36Z", Crumb,
+            Line("M-16 -34q-4 18 4 36M0 -32V2M16 -34q4 18 -4 36", Crumb.Line, 1.6), 4, 2),
         Outlined(Box(-8, -98, 16, 16, 3), Red),
     ];
 
@@ -33,8 +35,10 @@ internal static class Trattoria
     public static Art Checks(double x, double y, double width, double height, double pitch, Colour colour) =>
     [
         Fill(Box(x, y, width, height), Cream.Light),
-        Fill(string.Concat(Enumerable.Range(0, (int)(width / pitch) + 1).Select(i => Box(x + i * pitch, y, pitch / 2, height))), colour, 0.55),
-        Fill(string.Concat(Enumerable.Range(0, (int)(height / pitch * 1.3) + 1).Select(i => Box(x, y + i * pitch / 1.3, width, pitch / 2.6))), colour, 0.55),
+        Fill(string.Concat(Enumerable.Range(0, (int)(width / pitch) + 1).Select(i => Box(x + i * pitch, y, pitch / 2, height))), colour,
+            0.55),
+        Fill(string.Concat(Enumerable.Range(0, (int)(height / pitch * 1.3) + 1).Select(i =>
+            Box(x, y + i * pitch / 1.3, width, pitch / 2.6))), colour, 0.55),
     ];
 
     private static Art Wall() =>
@@ -53,7 +57,8 @@ internal static class Trattoria
             Brickwork(x - 146, 110, 292, 220, Terracotta, 36).ClippedTo(surround),
             Vineyards(index).At(x, 0).ClippedTo(opening),
             Line(opening, Terracotta.Shade, 6),
-            Each(Scatter(x - 112, 168, 34, 50, 12, index), (at, i) => Fill(Petal(24, 24), i % 2 == 0 ? Leaf.Shade : Leaf.Base).At(at.X, at.Y, 1, i * 70)),
+            Each(Scatter(x - 112, 168, 34, 50, 12, index), (at, i) =>
+                Fill(Petal(24, 24), i % 2 == 0 ? Leaf.Shade : Leaf.Base).At(at.X, at.Y, 1, i * 70)),
             Dots([(x - 104, 196), (x - 94, 196), (x - 84, 196), (x - 99, 205), (x - 89, 205), (x - 94, 214)], 5.5, Plum.Shade),
         ];
     }
@@ -82,7 +87,8 @@ internal static class Trattoria
     private static Art Shelves(int index)
     {
         Art cheese = [Solid(Drum(0, -26, 32, 20, squash: 0.25), Butter, outline: 2), Outlined(Ellipse(0, -26, 32, 8), Butter.Lighter, 1.5)];
-        Art jar = [Solid(Box(-15, -42, 30, 42, 8), Red, Fill(Box(-15, -28, 30, 15), Cream), 4, 2), Outlined(Box(-13, -48, 26, 9, 3), Butter)];
+        Art jar = [Solid(Box(-15, -42, 30, 42, 8), Red, Fill(Box(-15, -28, 30, 15), Cream), 4, 2),
+            Outlined(Box(-13, -48, 26, 9, 3), Butter)];
         Art flasks = [Flask().At(-24, 0, 0.66), Flask().At(22, 0, 0.66)];
         Art larder = [cheese.At(-18, 0), jar.At(36, 0)];
         return Each([204, 290], (y, shelf) =>
@@ -110,7 +116,8 @@ internal static class Trattoria
         Solid("M-34 52C-30 16 30 16 34 52Z", BottleGreen, outline: 2),
     ];
 
-    private static Art Garlic() => [Line("M0 0V100", Crumb.Line, 4), Repeat(5, i => Bulb().At(i % 2 * 18 - 9, 34 + i * 18, 0.85, i % 2 * -40 + 20))];
+    private static Art Garlic() =>
+        [Line("M0 0V100", Crumb.Line, 4), Repeat(5, i => Bulb().At(i % 2 * 18 - 9, 34 + i * 18, 0.85, i % 2 * -40 + 20))];
 
     private static Art Ceiling()
     {
@@ -120,7 +127,8 @@ internal static class Trattoria
             CastShade(Box(0, 90, 2048, 26), 0.15),
             Repeat(43, i => Outlined($"{Scallops(i * 48 - 8, 94, 48, 1, 17)}V80h-48Z", flag[i % 3], 1.5)),
             Fill(Box(0, 0, 2048, 76), Paint.Downwards(Cocoa.Line, Cocoa.Shade)),
-            Repeat(17, i => Solid(Polygon((i * 136 - 90, -4), (i * 136 - 42, -4), (i * 128 + 18, 72), (i * 128 - 18, 72)), Cocoa, outline: 2, rim: 0)),
+            Repeat(17, i => Solid(Polygon((i * 136 - 90, -4), (i * 136 - 42, -4), (i * 128 + 18, 72), (i * 128 - 18, 72)), Cocoa,
+                outline: 2, rim: 0)),
             Solid(Box(-10, 66, 2068, 24), Cocoa, depth: 5, outline: 2, rim: 0.15),
         ];
     }

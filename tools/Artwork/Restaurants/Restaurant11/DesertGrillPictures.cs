@@ -20,41 +20,68 @@ public sealed class DesertGrillPictures() : RestaurantPictures(11)
 
         Cooker("BarbecueGrill", (490, 340), FirePit, heat: _ => Flare()),
         .. Skewer.All.SelectMany((skewer, i) => PicturesOf(skewer, liesBehind: i % 2 == 0)),
-        Machine("SkewerBoard", (220, 160), level => Surfaces.Board(220, 160, Mesquite.Lighter, Math.Max(level, Better)),
+        Machine("SkewerBoard", (220, 160), level => Surfaces.Board(220, 160, Wood.Lighter, Math.Max(level, Better)),
             front: _ => Knife().At(0, 56)),
-        Plates("BarbecuePlate", (356, 236), level => Blanket(356, 236, Indigo, level), Platter),
+        Plates("BarbecuePlate", (356, 250), level =>
+            Blanket(Pick(level, 310, 356, 356), Pick(level, 200, 250, 250), Indigo, level), Platter),
         Button("Catchup", level => Trays.Bottle(Red, level, Restaurant01.Breakfast.Tomato(Plain).Scaled(0.52)), (110, 172)),
         Button("Guacamole", level => Mortar(level, Guacamole(level).At(0, -6, 1.05)), PotBox),
         Layer("Catchup", Ketchup), Layer("Guacamole", GuacamoleSide),
 
         Machine("CornFryer", (210, 210), level => Fryer(level, frying: false), busy: level => Fryer(level, frying: true)),
-        Plates("CornBowl", (460, 110), level => Blanket(460, 110, Red.Darker, level), level => Crockery.Bowl(Turquoise, Cream, level)),
+        Plates("CornBowl", (460, 110), level => Blanket(Pick(level, 300, 400, 452), 110, Red.Darker, level),
+            level => Crockery.Bowl(Pick(level, Turquoise, Turquoise, Indigo), Pick(level, Cream, Orange, Turquoise), level)),
         Button("CornFlakes", level => Olla(Adobe, level, [Cob().At(-26, -16, 1, -14), Chips(level).At(8, 2, 0.76)]), PotBox),
-        Button("Fruits", level => Olla(Turquoise, level, [Dice(0, 6, 46, 12, 12), FruitSalsa(level).At(0, -4, 0.72), Dice(0, 8, 36, 12, 7)]), PotBox),
+        Button("Fruits", level => Olla(Turquoise, level, FruitHeap(level)), PotBox),
         Layer("CornFlakes", Chips), Layer("Fruits", FruitSalsa),
 
         Machine("PulqueMachine", (300, 284), Barrel),
         Drink("Pulque", level => Pulque(level, full: true), level => Pulque(level, full: false), _ => Tube("M-2 -54V-22", Agave, 6, 1.2)),
     ];
 
-    private static Art Platter(int level) => Crockery.Plate(Cream, Pick(level, Clay, Turquoise, Turquoise), level);
+    private static Art Bunch(Skewer skewer, int level) => Each(Pick<double[]>(level, [-0.6, 0.6], [-1, 1, 0], [-1, 1, 0]),
+        (side, i) => skewer.Standing(i).At(side * 35, side == 0 ? 4 : 0, level == Luxurious ? 1 : 0.96, side * 9));
+
+    private static Art Platter(int level)
+    {
+        var glaze = Pick(level, Turquoise.Lighter, Turquoise, Iron);
+        var rim = Rounded(Pick(level, 60, 44, 34), (-90, -20), (90, -20), (104, 72), (-104, 72));
+        return
+        [
+            Outlined(rim, glaze.Darker, 3).At(0, 7),
+            Solid(rim, glaze, When(level == Luxurious, Line(rim, Butter.Base, 9)), 3),
+            Outlined(Rounded(Pick(level, 48, 34, 26), (-76, -8), (76, -8), (86, 58), (-86, 58)), Cream, glaze.Shade, 2.5),
+            When(level > Plain, Each([-14, 65], y => Diamonds(6, 19, Cream.Light, Butter.Shade).At(0, y))),
+        ];
+    }
+
+    private static Art FruitHeap(int level) =>
+    [
+        When(level == Luxurious, Restaurant01.Breakfast.Strawberry().At(-4, -56, 1.1)),
+        Pineapple().At(-32, -26, 1.15), Melon().At(28, -32, 1.25, 20), Dice(0, 6, 48, 16, 14 + level * 2),
+    ];
 
     private static Art Knife() =>
-        [Solid("M-14 -7H66Q52 10 -14 8Z", Steel, depth: 3, outline: 2), Solid(Box(-62, -7, 50, 14, 6), Turquoise, Dots([(-50, 0), (-26, 0)], 2, White), 3, 2)];
+        [Solid("M-14 -7H66Q52 10 -14 8Z", Steel, depth: 3, outline: 2),
+            Solid(Box(-62, -7, 50, 14, 6), Turquoise, Dots([(-50, 0), (-26, 0)], 2, White), 3, 2)];
 
     private static Art Splashback() =>
-        [Fill(Box(0, 460, 2048, 48), Adobe), Line("M0 503H2048", Turquoise.Shade, 6), Diamonds(39, 54, Turquoise.Base, Red.Base).At(1024, 485)];
+        [Fill(Box(0, 460, 2048, 48), Adobe), Line("M0 503H2048", Turquoise.Shade, 6),
+            Diamonds(39, 54, Turquoise.Base, Red.Base).At(1024, 485)];
 
     private static Art Strata() => Repeat(9, i =>
     {
-        var band = Curve([.. Enumerable.Range(0, 9).Select(step => (step * 260.0 - 20, 520 + i * 46 + Math.Sin(step * 1.3 + i * 0.6) * 18))]);
-        return [Line(band, i % 2 == 0 ? "#FFD9A0" : Sandstone.Shade, 10 + i * 7 % 16, 0.2), Line(band, Sandstone.Shade, 1.5, 0.35).At(0, 14)];
+        var band = Curve([.. Enumerable.Range(0, 9).Select(step =>
+            (step * 260.0 - 20, 520 + i * 46 + Math.Sin(step * 1.3 + i * 0.6) * 18))]);
+        return [Line(band, i % 2 == 0 ? "#FFD9A0" : Sandstone.Shade, 10 + i * 7 % 16, 0.2),
+            Line(band, Sandstone.Shade, 1.5, 0.35).At(0, 14)];
     });
 
     /// <summary>At the worktop's ends, where nothing is tapped.</summary>
     private static Art PottedPlants()
     {
-        Art pricklyPear = Each([(-26, -52, -30), (28, -58, 26), (0, -14, 0)], at => Morsels.Cactus(0, grilled: false).At(at.Item1, at.Item2, 1.25, at.Item3));
+        Art pricklyPear = Each([(-26, -52, -30), (28, -58, 26), (0, -14, 0)], at =>
+            Morsels.Cactus(0, grilled: false).At(at.Item1, at.Item2, 1.25, at.Item3));
         return
         [
             Olla(Turquoise, Plain, pricklyPear).At(240, 556, 0.66),
@@ -66,10 +93,8 @@ public sealed class DesertGrillPictures() : RestaurantPictures(11)
 
     private Sprite[][] PicturesOf(Skewer skewer, bool liesBehind) =>
     [
-        Button(skewer.Item, level => Olla(Pick(level, Clay, Turquoise, Indigo), level, Repeat(level == Plain ? 2 : 3, i =>
-            skewer.Draw(Plain, grilled: false).At(level == Plain ? i * 50 - 25 : (i * 2 % 3 - 1) * 36, -10, 0.8, -90 + (level == Plain ? i * 16 - 8 : (i * 2 % 3 - 1) * 10))
-                .ClippedTo("M-80 -90H80V20Q0 90 -80 20Z"))), PotBox),
-        Cooking(skewer.Item, level => skewer.OnGrill(level, grilled: false), level => skewer.OnGrill(level, grilled: true)),
+        Button(skewer.Item, level => Olla(Pick(level, Clay, Turquoise, Indigo), level, Bunch(skewer, level)), PotBox),
+        Cooking(skewer.Item, level => skewer.OnGrill(level, grilled: false), level => skewer.OnGrill(level, grilled: true), skewer.Burnt),
         Decoration($"{skewer.Item}Holder", (270, 100), level => Trough(skewer, level)),
         Layer($"{skewer.Item}Alone", level => skewer.Lying(level, grilled: true, 0, 14, 1.1, -22)),
         Layer(skewer.Item, level => skewer.Lying(level, grilled: true, liesBehind ? 4 : 0, liesBehind ? -14 : 32, 1, -18)),

@@ -15,8 +15,8 @@ internal static class Sides
     /// <summary>A zigzag over the skewers and a pot at the plate's upper left.</summary>
     public static Art Ketchup(int level) =>
     [
-        Tube(Curve((-36, 22), (-20, 50), (-12, 4), (8, 38), (14, -8), (34, 26), (42, -16)), Red, 4 + level, 1.6),
-        Art.Stack(DipPot(Cream, level), Swirl(), When(level == Luxurious, Chilli().At(-16, -34, 0.6, 40))).At(-64, -22),
+        Tube(Curve((-34, 30), (-18, 42), (-8, 22), (8, 34), (18, 14), (32, 24)), Red, 4.5 + level * 0.5, 1.6),
+        Art.Stack(DipPot(Cream, level), Swirl(), When(level == Luxurious, Chilli().At(-16, -34, 0.6, 40))).At(-68, -24),
     ];
 
     public static Art GuacamoleSide(int level) => Art.Stack(DipPot(Iron.Lighter, level), Guacamole(level).At(0, -10, 0.52)).At(66, 48);
@@ -44,8 +44,12 @@ internal static class Sides
     public static Art Chips(int level)
     {
         (double X, double Y, double Degrees)[] places =
-            [(-16, -32, -14), (22, -28, 24), (0, -16, 50), (-42, -8, -28), (42, -6, 20), (-18, 8, 10), (22, 10, -16)];
-        return Each(places[(2 - level)..], at => Chip(level).At(at.X, at.Y, 1.02, at.Degrees));
+        [
+            (4, -46, 8), (-36, -34, -24), (34, -30, 26), (-8, -28, -10), (-50, -8, -34), (50, -6, 30), (-20, -4, 18), (22, -6, -22),
+            (-30, 12, 50), (32, 12, -48), (0, 14, 4),
+        ];
+        return Each(places[(2 - level)..], at => Chip(level).At(at.X, at.Y, 1, at.Degrees))
+            .ClippedTo("M-100 -85H100V1H80A80 36 0 0 1 -80 1H-100Z");
     }
 
     /// <summary>Diced fruit over the chips, under a wedge of melon and a ring of pineapple.</summary>
@@ -71,13 +75,15 @@ internal static class Sides
 
     public static Art Pineapple() =>
     [
-        Solid(Puff(0, 0, 24, 24, 11, unevenness: 0), Butter.Lighter, Repeat(6, i => Line("M0 -21V21", Butter.Base, 2).Rotated(i * 30)), 3, 2.4),
+        Solid(Puff(0, 0, 24, 24, 11, unevenness: 0), Butter.Lighter, Repeat(6, i => Line("M0 -21V21", Butter.Base, 2).Rotated(i * 30)), 3,
+            2.4),
         Outlined(Circle(0, 0, 7), Butter.Darker, 1.5),
     ];
 
     public static Art Cob() =>
     [
-        Solid(Box(-15, -62, 30, 76, 15), Butter, Repeat(8, row => Line($"M-16 {row * 9 - 54}h32M-6 -62V14M6 -62V14", Butter.Shade, 1.4)), 4, 2.4),
+        Solid(Box(-15, -62, 30, 76, 15), Butter, Repeat(8, row => Line($"M-16 {row * 9 - 54}h32M-6 -62V14M6 -62V14", Butter.Shade, 1.4)),
+            4, 2.4),
         Outlined(Petal(56, 22), Leaf).At(-2, 24, 1, -22).Paired(),
     ];
 
@@ -109,7 +115,8 @@ internal static class Sides
     }
 
     private static Art LimeWheel() =>
-        [Outlined(Circle(0, 0, 16), Leaf), Fill(Circle(0, 0, 12), Lime), Repeat(3, i => Line("M0 -12V12", Cream.Light, 1.6).Rotated(i * 60))];
+        [Outlined(Circle(0, 0, 16), Leaf), Fill(Circle(0, 0, 12), Lime),
+            Repeat(3, i => Line("M0 -12V12", Cream.Light, 1.6).Rotated(i * 60))];
 
     private static Art DipPot(Material pot, int level) =>
     [

@@ -1,3 +1,4 @@
+using Zelmora.Artwork.Restaurants.Parts;
 using static Zelmora.Artwork.Restaurants.Parts.Grades;
 
 namespace Zelmora.Artwork.Restaurants.Restaurant11;
@@ -25,8 +26,18 @@ internal sealed record Skewer(string Item, Func<int, bool, Art> Morsel)
         ];
     }
 
+    /// <summary>Raw and upright, as it waits in its pot.</summary>
+    public Art Standing(int first) =>
+        [Tube("M0 40V-86", Wood, 4.5, 2), Morsel(first, false).At(0, -50, 0.98), Morsel(first + 1, false).At(0, -2, 1.02)];
+
     /// <summary>Aslant, as it lies on the grill and in its trough.</summary>
-    public Art OnGrill(int level, bool grilled) => Lying(level, grilled, 0, 22, 1, -32);
+    public Art OnGrill(int level, bool grilled) => Lying(level, grilled, 0, 19, 1, -32);
+
+    public Art Burnt(int level) =>
+    [
+        Fireplaces.Ashen(OnGrill(level, grilled: true)).Tinted("#8A8090", 0.16),
+        Repeat(3, i => Fireplaces.Ember().At(i * 36 - 29, 37 - i * 23, 1, i * 60)),
+    ];
 
     public Art Lying(int level, bool grilled, double x, double y, double scale, double degrees) =>
         Art.Stack(ContactShadow(4, 14, 88, 26, 0.4), Draw(level, grilled)).At(x, y, scale, degrees);
@@ -35,18 +46,18 @@ internal sealed record Skewer(string Item, Func<int, bool, Art> Morsel)
 /// <summary>The pieces on the skewers, each about 42 wide and 56 tall.</summary>
 internal static class Morsels
 {
-    public static readonly Material Nopal = new("#A8E070", "#5FB848", "#35884A", "#1B4E30");
+    public static readonly Material Nopal = new("#BDF2B0", "#6CCC84", "#3C9C6C", "#1B563E");
 
     private static readonly Material RawBeef = new("#FF8C8C", "#E04858", "#AE2C48", "#6A1830");
-    private static readonly Material SearedBeef = new("#C9783E", "#964A28", "#68301F", "#3C1A16");
-    private static readonly Material GrilledNopal = new("#B4CC48", "#6E9C2C", "#467028", "#26401C");
+    private static readonly Material SearedBeef = new("#E08A48", "#AE4E2A", "#7A2C20", "#441814");
+    private static readonly Material GrilledNopal = new("#BCD848", "#6CA42C", "#44762A", "#24421C");
     private static readonly Material RawShrimp = new("#F2F4FA", "#BCC8DE", "#8E9CC0", "#4C5680");
     private static readonly Material GrilledShrimp = new("#FFD2B0", "#FF8C5E", "#E85A3C", "#8E2C20");
 
     public static Art Pepper(int position, bool grilled)
     {
         var skin = position % 2 == 0 ? Red : Butter;
-        var tone = grilled ? skin.Tinted("#C8480C", 0.18) : skin.Tinted(White, 0.14);
+        var tone = grilled ? skin.Tinted("#C8480C", 0.18) : skin;
         return
         [
             Tube("M0 -22q-1 -8 6 -11", grilled ? GrilledNopal : Leaf, 4, 1.8),
@@ -58,20 +69,25 @@ internal static class Morsels
 
     public static Art Beef(int position, bool grilled) =>
     [
-        Solid(Rounded(11, (-21, -24 + position % 2 * 3), (19, -26), (22, 23), (-19, 26)), grilled ? SearedBeef : RawBeef,
-            grilled ? Sear(true) : Line("M-16 -12q10 2 14 10t16 4M-12 12q6 -4 10 -14M4 -20q2 8 10 8", "#FFE2DC", 2.4), 6, 2.5),
-        Gloss("M-14 -10q0 -8 8 -9", 3, 0.65),
+        Outlined("M14 -23Q36 0 14 24Q22 0 14 -23Z", grilled ? Crumb : Plum.Lighter, 2).At(2, 0),
+        Solid(Blob((-18, -21), (-2, -27 + position % 2 * 3), (16, -22), (19, -2), (18, 20), (0, 27), (-17, 22), (-21, 2)),
+            grilled ? SearedBeef : RawBeef, depth: 6, outline: 2.5, inside: grilled
+                ? [Line("M-20 -17Q0 -32 18 -18", Crumb.Base, 7, 0.7), Sear(true), Line("M-8 -14l12 30", SearedBeef.Line, 3, 0.5)]
+                : Line("M-16 -12q10 2 14 10t16 4M-12 12q6 -4 10 -14M4 -20q2 8 10 8", "#FFE2DC", 2.4)),
+        Gloss("M-14 -8q0 -8 7 -10M6 15l5 -3", 3, 0.75),
     ];
 
     public static Art Cactus(int position, bool grilled)
     {
         var flesh = grilled ? GrilledNopal : Nopal;
+        Art spines = Each([(-8, -12), (7, -6), (-4, 6), (3, 17)], at => Line("M-3 -3L0 1L3 -3", "#FFFCD8", 1.8).At(at));
         Art pad =
         [
-            When(!grilled, Line("M-19 -16l-6 -3M19 -18l6 -3M-18 4l-6 2M18 2l6 2M-8 -31l-3 -5", Cream.Light, 2)),
-            Solid(Ellipse(10, -31, 8, 10), grilled ? flesh : Pink, depth: 2, outline: 2),
-            Solid("M0 29C-12 29 -21 6 -21 -9C-21 -37 21 -37 21 -9C21 6 12 29 0 29Z", flesh,
-                [Sear(grilled), Dots([(-9, -16), (6, -19), (0, -5), (-11, 2), (11, -2), (2, 12)], 2, "#F6F8C8")], 5, 2.5),
+            Solid(Ellipse(0, -10, 9, 12), flesh, depth: 3, outline: 2.2).At(-9, -17, 1, -32),
+            Solid(Ellipse(0, -9, 6.5, 9), Pink.Darker, depth: 2, outline: 2).At(9, -19, 1, 26),
+            Line("M-18 -10l-6 -2M18 -10l6 -2M-15 8l-6 3M15 8l6 3", flesh.Line, 1.8),
+            Solid("M0 30C-8 30 -20 10 -20 -5C-20 -31 20 -31 20 -5C20 10 8 30 0 30Z", flesh,
+                [When(grilled, Line("M-14 0l26 -15M-9 16l24 -14", Cocoa.Shade, 4.5, 0.7)), spines], 4, 2.5),
         ];
         return position % 2 == 0 ? pad : pad.Mirrored();
     }
@@ -83,7 +99,8 @@ internal static class Morsels
         [
             Outlined("M-6 22L-25 10L-21 22L-26 34Z", grilled ? Red : shell.Darker, 2.2),
             Solid("M-16 -27C16 -40 31 -10 21 12C16 26 2 30 -9 26L-9 18C2 17 7 8 5 -1C3 -10 -6 -10 -14 -8C-23 -10 -24 -23 -16 -27Z", shell,
-                [Line("M-2 -31l-3 22M15 -24L2 -6M25 -4L5 1M18 18L3 11", shell.Shade, 2.4), Line("M-8 -14C10 -16 16 10 0 19", White, 4, 0.6)], 3, 2.4),
+                [Line("M-2 -31l-3 22M15 -24L2 -6M25 -4L5 1M18 18L3 11", shell.Shade, 2.4),
+                    Line("M-8 -14C10 -16 16 10 0 19", White, 4, 0.6)], 3, 2.4),
             When(grilled, Line(position % 2 == 0 ? "M6 -24l8 5M15 2l5 3" : "M-8 -25l9 4M13 -10l8 4", Cocoa.Base, 3, 0.75)),
         ];
     }
