@@ -17,11 +17,11 @@ internal static class Restaurant07
             .AtLevel(1, (-80, -50), (94, -50)));
         var peels = board.PizzaBoard("PizzaBoard", At(-556, -165), Threesome(0.74f, 76), into: oven);
         board.RawButton("PizzaWafer", InFront(0), into: peels);
-        board.PizzaButton("TomatoSauce", InFront(1), onto: peels);
+        board.PizzaButton("Salami", InFront(1), onto: peels);
         board.PizzaButton("Mozzarella", InFront(2), onto: peels);
-        board.PizzaButton("Salami", InFront(3), onto: peels);
-        board.PizzaButton("Pepper", InFront(4), onto: peels);
-        board.PizzaButton("Olive", InFront(5), onto: peels);
+        board.PizzaButton("TomatoSauce", InFront(3), onto: peels);
+        board.PizzaButton("Olive", InFront(4), onto: peels);
+        board.PizzaButton("Pepper", InFront(5), onto: peels);
 
         var plates = board.Plates<PastaInfo>("PastaPlate", At(206, -165), Threesome(0.7f, 69));
         board.DishMachine("PastaPot", At(456, -96), onto: plates, AudioType.cook_gruel);

@@ -16,7 +16,7 @@ public sealed class PizzeriaPictures() : RestaurantPictures(7)
     [
         Backdrop(Trattoria.View()),
         Worktop([Worktops.Frame(Cocoa.Tinted(Wood.Base, 0.3), Splashback(), GreenMarble, Worktops.Veins("#F2FFF0"), Terracotta, Iron),
-            Larder()]),
+            Larder(), UnderLateStations()]),
         Bin(Worktops.PedalBin(BottleGreen, Steel, open: false), Worktops.PedalBin(BottleGreen, Steel, open: true)),
 
         Cooker("PizzaOven", (460, 380), Oven),
@@ -121,7 +121,7 @@ public sealed class PizzeriaPictures() : RestaurantPictures(7)
             Solid(Box(-30, -10, 60, 20, 7), Wood, depth: 4)];
         return
         [
-            Surfaces.Board(Pick(level, 300, 340, 340), height, Pick(level, Stone.Darker, Silver.Darker, Iron.Lighter), level),
+            Surfaces.Board(Pick(level, 300, 340, 340), height, Pick(level, Stone, Cocoa.Lighter, Iron.Lighter), level),
             flour.At(Pick(level, -84, -108, -108), height / 2 - 56), flour.At(90, 54 - height / 2, 0.8),
             pin.At(Pick(level, -92, -112, -112), height / 2 - 56, 0.9, 38),
         ];
@@ -148,6 +148,15 @@ public sealed class PizzeriaPictures() : RestaurantPictures(7)
     [
         Fireplaces.Brickwork(0, 464, 2048, 44, Terracotta, 46),
         Repeat(16, i => Trattoria.Checks(-50, 0, 100, 44, 16, Red.Base).ClippedTo("M-50 0H50L0 42Z").At(i * 128 + 64, 460)),
+    ];
+
+    /// <summary>Fills the worktop in the early stages; the tablecloth and the churn cover it later.</summary>
+    private static Art UnderLateStations() =>
+    [
+        ContactShadow(1296, 668, 40, 12), Trattoria.Flask().At(1294, 668, 1.1),
+        Trays.Basket(Wood, Cream, Better, Heap(Restaurant01.Breakfast.Tomato(Plain), Luxurious, 1)).At(1200, 650, 0.74),
+        Trattoria.Bulb().At(1286, 694, 1.1, 16),
+        Crock(Plain, Each(Scatter(0, -14, 44, 28, 9), at => Basil().At(at.X, at.Y, 1.15, at.X))).At(1722, 820, 0.72),
     ];
 
     /// <summary>Wine, garlic and firewood at the worktop's ends, where nothing is tapped.</summary>

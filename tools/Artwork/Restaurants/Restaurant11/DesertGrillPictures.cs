@@ -15,7 +15,7 @@ public sealed class DesertGrillPictures() : RestaurantPictures(11)
     protected override IEnumerable<Sprite[]> Pictures() =>
     [
         Backdrop(Desert.View()),
-        Worktop([Worktops.Frame(Mesquite, Splashback(), Sandstone, Strata(), Turquoise, Silver), PottedPlants()]),
+        Worktop([Worktops.Frame(Mesquite, Splashback(), Sandstone, Strata(), Turquoise, Silver), PottedPlants(), UnderCornStations()]),
         Bin(Worktops.PedalBin(Clay, Turquoise, open: false), Worktops.PedalBin(Clay, Turquoise, open: true)),
 
         Cooker("BarbecueGrill", (490, 340), FirePit, heat: _ => Flare()),
@@ -78,18 +78,22 @@ public sealed class DesertGrillPictures() : RestaurantPictures(11)
     });
 
     /// <summary>At the worktop's ends, where nothing is tapped.</summary>
-    private static Art PottedPlants()
-    {
-        Art pricklyPear = Each([(-26, -52, -30), (28, -58, 26), (0, -14, 0)], at =>
-            Morsels.Cactus(0, grilled: false).At(at.Item1, at.Item2, 1.25, at.Item3));
-        return
-        [
-            Olla(Turquoise, Plain, pricklyPear).At(240, 556, 0.66),
-            Olla(Clay, Better, Desert.Agave().At(0, 20, 1.05)).At(90, 570, 0.7),
-            Olla(Clay, Better, Desert.Agave().At(0, 20, 1.05)).At(1960, 590, 0.8),
-            Each([(1930, 760, 60), (1990, 780, 100), (1950, 800, 80)], at => Chilli().At(at.Item1, at.Item2, 1.1, at.Item3)),
-        ];
-    }
+    private static Art PottedPlants() =>
+    [
+        Olla(Turquoise, Plain, Town.Kit.Parts.Cactus().At(0, 34, 0.8)).At(240, 566, 0.66),
+        Olla(Clay, Better, Desert.Agave().At(0, 20, 1.05)).At(90, 570, 0.7),
+        Olla(Clay, Better, Desert.Agave().At(0, 20, 1.05)).At(1960, 590, 0.8),
+        Each([(1930, 760, 60), (1990, 780, 100), (1950, 800, 80)], at => Chilli().At(at.Item1, at.Item2, 1.1, at.Item3)),
+    ];
+
+    /// <summary>Fills the worktop in the early stages; the fryer and the bowls' blanket cover it later.</summary>
+    private static Art UnderCornStations() =>
+    [
+        Olla(Turquoise, Better, Desert.Agave().At(0, 20, 1.05)).At(1504, 596, 0.6),
+        ContactShadow(1640, 742, 100, 22),
+        Cob().At(1590, 736, 0.95, -76), Cob().At(1660, 738, 0.95, 72),
+        Chilli().At(1640, 718, 0.95, 70), Chilli().At(1620, 750, 0.95, -80),
+    ];
 
     private Sprite[][] PicturesOf(Skewer skewer, bool liesBehind) =>
     [

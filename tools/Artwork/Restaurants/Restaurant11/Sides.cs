@@ -95,7 +95,8 @@ internal static class Sides
         [
             When(level > Plain, Parts.Glasses.Straw(Red.Base)),
             When(level > Plain, LimeWheel().At(-27, -34)),
-            Solid("M-31 -20C-40 -34 -24 -44 -15 -40C-10 -54 12 -52 16 -40C30 -44 36 -28 27 -18Q20 -12 12 -14V-4a6 6 0 0 1 -12 0V-12Q-20 -8 -31 -20Z",
+            Solid("M-31 -20C-40 -34 -24 -44 -15 -40C-10 -54 12 -52 16 -40C30 -44 36 -28 27 -18"
+                + "Q20 -12 12 -14V-4a6 6 0 0 1 -12 0V-12Q-20 -8 -31 -20Z",
                 Agave, Dots(Scatter(-2, -32, 18, 8, 4 + level * 3), 1.5, Crust.Base), 4, 2.4),
             When(level == Luxurious, Restaurant01.Breakfast.Strawberry().At(-2, -52, 0.7)),
         ];

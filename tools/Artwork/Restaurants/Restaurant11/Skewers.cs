@@ -5,10 +5,14 @@ namespace Zelmora.Artwork.Restaurants.Restaurant11;
 
 /// <summary>One of the four things that are grilled on a stick.</summary>
 /// <param name="Morsel">Draws the piece at a position on the stick, raw or grilled, around the origin.</param>
-internal sealed record Skewer(string Item, Func<int, bool, Art> Morsel)
+/// <param name="Lean">How far the pieces are turned on an upright stick, in degrees.</param>
+internal sealed record Skewer(string Item, Func<int, bool, Art> Morsel, double Lean = 0)
 {
     public static IReadOnlyList<Skewer> All { get; } =
-        [new("Pepper", Morsels.Pepper), new("Beef", Morsels.Beef), new("Cactus", Morsels.Cactus), new("FrozenShrimp", Morsels.Shrimp)];
+    [
+        new("Pepper", Morsels.Pepper), new("Beef", Morsels.Beef), new("Cactus", Morsels.Cactus),
+        new("FrozenShrimp", Morsels.Shrimp, Lean: -62),
+    ];
 
     /// <summary>Lying level, about 190 long, with its handle on the left.</summary>
     public Art Draw(int level, bool grilled)
@@ -28,7 +32,7 @@ internal sealed record Skewer(string Item, Func<int, bool, Art> Morsel)
 
     /// <summary>Raw and upright, as it waits in its pot.</summary>
     public Art Standing(int first) =>
-        [Tube("M0 40V-86", Wood, 4.5, 2), Morsel(first, false).At(0, -50, 0.98), Morsel(first + 1, false).At(0, -2, 1.02)];
+        [Tube("M0 40V-86", Wood, 4.5, 2), Morsel(first, false).At(0, -52, 0.98, Lean), Morsel(first + 1, false).At(0, -8, 1.02, Lean)];
 
     /// <summary>Aslant, as it lies on the grill and in its trough.</summary>
     public Art OnGrill(int level, bool grilled) => Lying(level, grilled, 0, 19, 1, -32);
@@ -46,12 +50,11 @@ internal sealed record Skewer(string Item, Func<int, bool, Art> Morsel)
 /// <summary>The pieces on the skewers, each about 42 wide and 56 tall.</summary>
 internal static class Morsels
 {
-    public static readonly Material Nopal = new("#BDF2B0", "#6CCC84", "#3C9C6C", "#1B563E");
-
+    private static readonly Material Nopal = new("#BDF2B0", "#6CCC84", "#3C9C6C", "#1B563E");
     private static readonly Material RawBeef = new("#FF8C8C", "#E04858", "#AE2C48", "#6A1830");
     private static readonly Material SearedBeef = new("#E08A48", "#AE4E2A", "#7A2C20", "#441814");
     private static readonly Material GrilledNopal = new("#BCD848", "#6CA42C", "#44762A", "#24421C");
-    private static readonly Material RawShrimp = new("#F2F4FA", "#BCC8DE", "#8E9CC0", "#4C5680");
+    private static readonly Material RawShrimp = new("#FFF6F4", "#F6D2D8", "#D0A0B8", "#7C4C6C");
     private static readonly Material GrilledShrimp = new("#FFD2B0", "#FF8C5E", "#E85A3C", "#8E2C20");
 
     public static Art Pepper(int position, bool grilled)
@@ -97,10 +100,11 @@ internal static class Morsels
         var shell = grilled ? GrilledShrimp : RawShrimp;
         return
         [
-            Outlined("M-6 22L-25 10L-21 22L-26 34Z", grilled ? Red : shell.Darker, 2.2),
+            Outlined("M-6 22L-25 10L-21 22L-26 34Z", grilled ? Red : Ham, 2.2),
             Solid("M-16 -27C16 -40 31 -10 21 12C16 26 2 30 -9 26L-9 18C2 17 7 8 5 -1C3 -10 -6 -10 -14 -8C-23 -10 -24 -23 -16 -27Z", shell,
                 [Line("M-2 -31l-3 22M15 -24L2 -6M25 -4L5 1M18 18L3 11", shell.Shade, 2.4),
                     Line("M-8 -14C10 -16 16 10 0 19", White, 4, 0.6)], 3, 2.4),
+            Dots([(-12, -20)], 2.4, Charcoal.Shade),
             When(grilled, Line(position % 2 == 0 ? "M6 -24l8 5M15 2l5 3" : "M-8 -25l9 4M13 -10l8 4", Cocoa.Base, 3, 0.75)),
         ];
     }
