@@ -6,6 +6,7 @@ public sealed class PassTests : ShopTest
 {
     [Theory]
     [InlineData(0, 0, "Standard0")]
+    [InlineData(9, 0, "Standard0")]
     [InlineData(37, 0, "Standard6")]
     [InlineData(50, 0, "Standard9")]
     [InlineData(51, 2, "Standard10")]
@@ -16,7 +17,7 @@ public sealed class PassTests : ShopTest
         Tap("btn_Pass");
         Game.Wait(1);
         Assert.Equal(tabs, Game.Visible.Count(node => node.Name.StartsWith("tab_Pass", StringComparison.Ordinal)));
-        Assert.True(Game.CanTap(rewardInSight));
+        Assert.True(Game.Find("Track")!.WorldBounds.Contains(Game.Find(rewardInSight)!.WorldPosition));
     }
 
     [Fact]

@@ -58,10 +58,13 @@ public sealed class PassItemFather : Component
         var share = Math.Clamp((float)(stages - StagesPerStep) / (StagesPerLevel - StagesPerStep), 0, 1);
         progress.Value = 0;
         progress.Animate(0.5f, part => progress.Value = part * share).Eased(Ease.Linear).InRealTime();
+
+        // The last step reached, and not the next one: that would push a reward which waits to be claimed out of sight.
+        var stepInSight = Math.Max(0, stages / StagesPerStep - 1);
         if (stages >= StagesPerLevel)
             dialog.ContentMoveToOnePos(0);
         else
-            Timer.ScheduleRealtime(0.3f, () => dialog.ContentMoveToOnePos(Along(stages / StagesPerStep)), this);
+            Timer.ScheduleRealtime(0.3f, () => dialog.ContentMoveToOnePos(Along(stepInSight)), this);
     }
 
     private static float Along(int step) => Margin + (step + 0.5f) * Pitch;

@@ -39,18 +39,20 @@ public sealed class PiggyDIamondFullAniDialog : ShopWindow<PiggyDIamondFullAniDi
     protected override Node Build()
     {
         var pig = Pig(Save.PiggyBankLevel, 0.6f).Scaled(1.4f).At(0, -70);
+        var fullPig = Pig(Save.PiggyBankLevel, 1).Scaled(1.4f).At(0, -70).Hidden();
         var scene = new Node().Holding(Kit.Rays(860).At(0, -60)).Holding(Enumerable.Range(0, Diamonds).Select(FallingDiamond)).Holding(
             pig,
+            fullPig,
             Kit.Ribbon(Text(2), 840).At(0, 320).PoppingIn(FullAt));
         scene.Sequence()
             .Insert(0.8f, pig.PunchScale(new Vector2(0.06f, -0.05f), FullAt - 0.8f, vibrato: 12))
             .AppendCallback(() =>
             {
-                pig.Path = PigPath(Save.PiggyBankLevel, 1);
+                (pig.Active, fullPig.Active) = (false, true);
                 scene.Holding(Kit.Burst(Bursts.Stars), Kit.ConfettiRain());
                 AudioManager.Instance.PlaySound(AudioType.finish_goal);
             })
-            .Append(pig.PunchScale(new Vector2(0.25f), 0.5f, vibrato: 5))
+            .Append(fullPig.PunchScale(new Vector2(0.25f), 0.5f, vibrato: 5))
             .InRealTime();
         return scene;
     }

@@ -22,6 +22,9 @@ public sealed partial class OpenPackage
     {
         var chest = packageAnimation.Shown(true).Scaled(0);
         chest.Path = $"Shop/Chests/{packageName}-closed";
+
+        // Made now, so that it is rasterised by the time the lid flies up.
+        var openChest = new Picture($"Shop/Chests/{packageName}-open");
         var opening = chest.Sequence().Append(chest.ScaleTo(1, 0.35f).Eased(Ease.OutBack));
         for (var rattle = 1; rattle <= Rattles; rattle++)
         {
@@ -31,7 +34,7 @@ public sealed partial class OpenPackage
 
         opening.InRealTime().OnComplete(() =>
         {
-            chest.Path = $"Shop/Chests/{packageName}-open";
+            chest.Path = openChest.Path;
             chest.PunchScale(new Vector2(0.1f, 0.2f), 0.4f, vibrato: 5).InRealTime();
             packageLight.Shown(true).PoppingIn();
             Add(Kit.Burst(Bursts.Stars));
