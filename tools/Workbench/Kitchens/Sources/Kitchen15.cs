@@ -8,7 +8,7 @@ internal sealed class Kitchen15() : KitchenSource(15)
     public override IReadOnlyList<KitchenItem> Items =>
     [
         Food("BakedRice", "Baked Rice", "焗饭", stage: 661),
-        Cooker("RiceOven", "Rice Oven", "焗饭烤炉", stage: 661),
+        Machine("RiceOven", "Rice Oven", "焗饭烤炉", stage: 661, slots: [1, 1, 1]),
         Plates("RicePlate", "Rice Dishes", "焗饭盘", stage: 661),
         Drink("LemonWine", "Lemon Wine", "柠檬酒", stage: 661),
         Machine("LemonWineMachine", "Lemon Press", "柠檬酒机", stage: 661),
