@@ -27,7 +27,7 @@ internal sealed class Kitchen14() : KitchenSource(14)
 
     public override IReadOnlyList<DishStack> Dishes =>
     [
-        Stack<CrabInfo>(on: "CrabPlate", "Mussel", "Cuttlefish", "Crab", "SeaFoodSauce"),
-        Stack<RoastFishInfo>(on: "FishPlate", "Veg", "Cheese", "RoastFish", "Lemon"),
+        Stack<CrabInfo>(on: "CrabPlate", "SeaFoodSauce", "Mussel", "Cuttlefish", "Crab"),
+        Stack<RoastFishInfo>(on: "FishPlate", "Veg", "RoastFish", "Lemon", "Cheese"),
     ];
 }
