@@ -2,6 +2,7 @@ using Zelmora.Game.Data;
 using Zelmora.Game.Kitchen;
 using Zelmora.Game.Menu.Settings;
 using Zelmora.Game.Menu.Upgrades;
+using Zelmora.Game.Stage;
 using Zelmora.Game.Tutorial;
 using Zelmora.Workbench.Bots;
 
@@ -14,18 +15,21 @@ public sealed class LessonTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_new_player_who_follows_the_hand_is_led_through_seven_stages_and_reported_in_order()
+    public void A_new_player_who_follows_the_hand_passes_every_lesson_and_is_reported_in_order()
     {
         var player = new Player(game, Skill.Expert with { BuysUpgrades = false }, seed: 1);
         var phases = new List<int>();
-        for (var stage = 1; stage <= 7; stage++)
+        foreach (var stage in (int[])[1, 2, 3, 4, 5, 6, 7, 12, 13, 14, 15, 21, 22, 36, 37, 47, 48, 66, 67, 70, 235, 261, 280, 311])
         {
-            Assert.True(player.PlayStage(stage).IsWon);
+            if (stage > game.Save.UserStageData.NowLevel + 1)
+                JumpTo(stage);
+            player.PlayStage(stage);
             phases.Add(game.Save.NewPlayerStep);
             player.ReturnToMenu();
         }
 
-        Assert.Equal([1, 6, 6, 6, 6, 9, 13], phases);
+        Assert.Equal([1, 6, 9, 13, 14, 15, 201, 301, 601, 701, 702, 801, 900], phases.Distinct());
+        Assert.Equal((-4, true), (game.Save.NewPropStep, game.Save.LegionGuide));
         Assert.Equal(
             "0102 0105 0100 0101 0104 0106 0107 0108 0109 0110 0111 0112 0113 0114 0115 0116 0117 0200 0200 0201 0202 0203 0204 0205 "
             + "0300 0301 0302 0303 0304 0305 0306 0307 0308 0309 0310 0311 0500 0501 0502 0503 0504",
@@ -38,6 +42,7 @@ public sealed class LessonTests : IDisposable
     [InlineData(601, 701)]
     [InlineData(701, 702)]
     [InlineData(702, 801)]
+    [InlineData(801, 900)]
     public void An_introduction_ends_with_its_half_patient_guest_served(int phase, int next)
     {
         var guest = game.GoToLesson($"Panel{phase}").FollowHandTo($"P{phase}Mask2").Stage.AllNeedFoods[0];
@@ -129,5 +134,14 @@ public sealed class LessonTests : IDisposable
 
         Assert.Equal((8, reported), (game.Save.NewPlayerStep, string.Join(' ', game.GuideEvents)));
         Assert.Null(game.Guide);
+    }
+
+    /// <summary>Comes back another day as a player who has won all earlier stages, with a kitchen good enough to win this one.</summary>
+    private void JumpTo(int stage)
+    {
+        var (save, level) = (game.Save, LevelLoad.Instance.Find(stage)!);
+        (save.UserStageData.NowLevel, save.UserStageData.UserMap) = (stage - 1, level.MapId);
+        save.DiningItemList[level.restaurantID - 1] = UpgradeLevels.ItemsOf(level.restaurantID).ConvertAll(item => item.MaxLevel);
+        game.Restart(away: TimeSpan.FromDays(1));
     }
 }

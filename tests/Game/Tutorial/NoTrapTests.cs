@@ -10,7 +10,7 @@ public sealed class NoTrapTests : IDisposable
 {
     private readonly HeadlessGame game = new();
 
-    public static TheoryData<string> Panels => [.. GuidePanels.All.Select(panel => panel.Name).Where(name => name != "Panel801")];
+    public static TheoryData<string> Panels => [.. GuidePanels.All.Select(panel => panel.Name)];
 
     public void Dispose() => game.Dispose();
 
