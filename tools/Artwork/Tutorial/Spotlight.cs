@@ -9,9 +9,15 @@ public sealed class Spotlight : ISubject
 
     public IEnumerable<Sprite> Draw() =>
     [
-        Sprite.Centred("Tutorial/hole", 2 * Radius, 2 * Radius,
-            [Fill(Box(-Radius, -Radius, 2 * Radius, 2 * Radius), Paint.Vignette(Dim, clear: 0.52)), GoldenRim()]).Sliced(Radius - 1),
+        Sprite.Centred("Tutorial/hole", 2 * Radius, 2 * Radius, [Shade(), GoldenRim()]).Sliced(Radius - 1),
     ];
+
+    // The stroke runs over the picture's edge, whose last pixels would otherwise be half clear and show as a seam.
+    private static Art Shade()
+    {
+        var square = Box(-Radius, -Radius, 2 * Radius, 2 * Radius);
+        return [Fill(square, Paint.Vignette(Dim, clear: 0.52)), Line(square, Dim, 4)];
+    }
 
     private static Art GoldenRim() => [Line(Circle(0, 0, 54), Butter.Base, 12, 0.3), Line(Circle(0, 0, 54), Butter.Light, 4.5)];
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Zelmora.Game.Data;
 using Zelmora.Game.Stage;
+using Zelmora.Game.Tutorial.Panels;
 using Zelmora.Workbench.Commands;
 using Zelmora.Workbench.Driving;
 using Zelmora.Workbench.Stages;
@@ -35,12 +36,18 @@ internal sealed class MonkeyCommand : WorkbenchCommand
         return new Outcome(errors == 0, new { taps = tapped, errors = errors - stuck, stuck });
     }
 
-    /// <summary>A new player, one at a lesson or a restaurant's end, or one anywhere; some rich, some poor.</summary>
+    /// <summary>A new player, one at or in a lesson, one at a restaurant's end, or one anywhere; some rich, some poor.</summary>
     private static void Arrange(HeadlessGame game, Random chance)
     {
-        var kind = chance.Next(5);
+        var kind = chance.Next(6);
         if (kind == 0)
             return;
+        if (kind == 5)
+        {
+            var panel = chance.Pick([.. GuidePanels.All]);
+            game.GoToLesson(panel.Name).FollowHandTo(chance.Pick(panel.Steps).Mask);
+            return;
+        }
 
         var stage = kind switch { 1 => chance.Pick([.. Lesson.ByStage.Keys]), 2 => chance.Pick(Pacing.All).LastStage, _ => chance.Next(1, 761) };
         game.BootToMenu(stage - 1, save =>
