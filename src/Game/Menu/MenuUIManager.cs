@@ -5,7 +5,6 @@ using Zelmora.Game.Engagement.Achievements;
 using Zelmora.Game.Menu.Map;
 using Zelmora.Game.Menu.Story;
 using Zelmora.Game.Stage;
-using Zelmora.Game.Stage.Boosters;
 
 namespace Zelmora.Game.Menu;
 

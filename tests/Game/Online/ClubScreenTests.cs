@@ -3,7 +3,6 @@ using Zelmora.Game.Online.Clubs;
 using Zelmora.Game.Online.Clubs.Chat;
 using Zelmora.Game.Online.Link;
 using Zelmora.Game.Online.Records;
-using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Tests.Game.Online;
 

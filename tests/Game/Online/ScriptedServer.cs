@@ -4,7 +4,6 @@ using Newtonsoft.Json.Linq;
 using Zelmora.Game.Online.Link;
 using Zelmora.Game.Online.Records;
 using Zelmora.Tests.ClubServer;
-using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Tests.Game.Online;
 

@@ -3,7 +3,6 @@ using Zelmora.Desktop;
 using Zelmora.Game.Data;
 using Zelmora.Game.Online.Link;
 using Zelmora.Game.Online.Records;
-using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Tests.Game.Online;
 

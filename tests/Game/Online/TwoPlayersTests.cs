@@ -1,7 +1,6 @@
 using Zelmora.Game.Online.Clubs;
 using Zelmora.Game.Online.Link;
 using Zelmora.Tests.ClubServer;
-using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Tests.Game.Online;
 

@@ -1,4 +1,3 @@
-using Zelmora.Game.Stage;
 using Zelmora.Workbench.Bots.Cooking;
 using Zelmora.Workbench.Driving;
 

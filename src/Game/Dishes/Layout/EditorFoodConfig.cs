@@ -1,5 +1,3 @@
-using Zelmora.Game.Kitchen;
-
 namespace Zelmora.Game.Dishes.Layout;
 
 /// <summary>Places one layer of a dish's picture by its own level and by that of the layer it rests on.</summary>

@@ -2,7 +2,6 @@ using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Shop.Lives;
 using Zelmora.Game.Stage;
-using Zelmora.Game.Stage.Boosters;
 
 namespace Zelmora.Game.Menu.Notices;
 

@@ -1,4 +1,3 @@
-using Zelmora.Artwork.Restaurants.Parts;
 using static Zelmora.Artwork.Restaurants.Parts.Confections;
 using static Zelmora.Artwork.Restaurants.Parts.Grades;
 using static Zelmora.Artwork.Restaurants.Restaurant01.Breakfast;

@@ -1,4 +1,3 @@
-using Zelmora.Artwork.Restaurants.Parts;
 using Zelmora.Artwork.Restaurants.Restaurant01;
 using static Zelmora.Artwork.Restaurants.Parts.Grades;
 using static Zelmora.Artwork.Restaurants.Parts.Seafood;
