@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Zelmora.Game.Core.Pooling;
 using Zelmora.Game.Platform.Telemetry;
@@ -47,6 +48,19 @@ public sealed class CoreServiceTests : BareApp
         var noonUtc = new DateTimeOffset(2026, 7, 1, 12, 0, 0, TimeSpan.Zero);
 
         Assert.Equal(14, CountDownTimer.GetTime((int)noonUtc.ToUnixTimeSeconds()).Hour);
+    }
+
+    [Theory]
+    [InlineData("2026-03-29T00:00:00Z", 22)]
+    [InlineData("2026-10-24T22:00:00Z", 25)]
+    [InlineData("2026-07-01T21:59:30Z", 0)]
+    public void The_wait_for_midnight_is_as_long_as_the_day_really_is(string utc, int hours)
+    {
+        WallClock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
+        WallClock.AdjustTime(DateTimeOffset.Parse(utc, CultureInfo.InvariantCulture));
+        var centre = Root.Add(new Node()).AddComponent<CountDownCenter>();
+
+        Assert.Equal(hours == 0 ? 30 : hours * 3600, centre.SecondsToTomorrow());
     }
 
     [Fact]

@@ -13,11 +13,8 @@ public sealed class CountDownCenter : Component
 
     public void StopCountDown(string key) => countdownDic.Remove(key);
 
-    public int SecondsToTomorrow()
-    {
-        var now = Clock.Now;
-        return (int)(now.Date.AddDays(1) - now).TotalSeconds;
-    }
+    /// <summary>The seconds until the next local midnight, on a day when the clocks change as well.</summary>
+    public int SecondsToTomorrow() => (int)(Clock.ToUtc(Clock.Now.Date.AddDays(1)) - Clock.UtcNow).TotalSeconds;
 
     protected override void Awake() => App.Current.Services.Provide(this);
 

@@ -48,7 +48,7 @@ public sealed class Download
             await using var file = new FileStream(path, resume ? FileMode.OpenOrCreate : FileMode.Create, FileAccess.Write, FileShare.Read);
             using var head = await Send(new(HttpMethod.Head, url));
             var total = head.EnsureSuccessStatusCode().Content.Headers.ContentLength;
-            if (total is null || file.Length < total) await FetchRest(file, total);
+            if (file.Length != total) await FetchRest(file, total);
             cancellation.Token.ThrowIfCancellationRequested();
         }
         catch (Exception error) when (Web.IsTransferError(error))
@@ -62,8 +62,9 @@ public sealed class Download
 
     private async Task FetchRest(FileStream file, long? total)
     {
-        // Without a total there is no telling whether the file on disk lacks anything, so it is fetched whole.
-        var from = total is null ? 0 : file.Length;
+        // Without a total there is no telling whether the file on disk lacks anything, and one longer than the server's is
+        // another file: either is fetched whole.
+        var from = total is null || file.Length > total ? 0 : file.Length;
         using var reply = await Send(new(HttpMethod.Get, url) { Headers = { Range = new RangeHeaderValue(from, null) } });
         var headers = reply.Content.Headers;
         var start = reply.StatusCode switch

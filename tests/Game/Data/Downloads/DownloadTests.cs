@@ -42,9 +42,10 @@ public sealed class DownloadTests : IDisposable
     [InlineData("ignores the range")]
     [InlineData("tells no length ahead")]
     [InlineData("is not asked to resume")]
+    [InlineData("has a shorter file now")]
     public async Task The_file_starts_again_when_the_server(string behaviour)
     {
-        File.WriteAllBytes(path, new byte[Half]);
+        File.WriteAllBytes(path, new byte[behaviour == "has a shorter file now" ? 3 * Half : Half]);
         if (behaviour == "ignores the range") server.Answer = _ => new(200, Content);
         if (behaviour == "tells no length ahead") server.Answer = request => Reply.File(request, Content) with { TellLength = false };
 
