@@ -20,6 +20,10 @@ public sealed class LintTests : IDisposable
     public void The_shipped_shop_sells_at_the_stores_prices_what_it_can_grant() =>
         Assert.Empty(Linter.Run(new LintContext(HeadlessGame.Content), new PriceRule(), new PackRule(), new PassRule()));
 
+    [Fact]
+    public void The_shipped_stages_are_what_their_pacing_makes_with_targets_measured_for_those_very_plans() =>
+        Assert.Empty(Linter.Run(new LintContext(HeadlessGame.Content), new PacingRules()));
+
     [Theory]
     [InlineData("1000,A,一,one, two", "3: English: more cells")]
     [InlineData("1000,A,一,one\n\n1002,A,二,two", "5: ID: is at position 1")]

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Zelmora.Game.Kitchen;
 using Zelmora.Game.Stage;
 
@@ -16,7 +19,8 @@ internal enum Beat
 internal sealed record Challenge(GoalType Goal, bool IsTimed, LimitType? Limit);
 
 /// <summary>The two numbers of a stage that are found by letting the bots play it.</summary>
-internal readonly record struct Targets(int Patience, int Goal);
+/// <param name="Plan">The <see cref="StagePlan.Fingerprint"/> of the plan that they were measured in; empty if never measured.</param>
+internal readonly record struct Targets(int Patience, int Goal, string Plan = "");
 
 /// <summary>One stage as its restaurant's pacing makes it.</summary>
 /// <param name="Seconds">The clock of a timed stage.</param>
@@ -26,4 +30,12 @@ internal sealed record StagePlan(
     Pacing Pacing, int Number, Beat Beat, Challenge Challenge, IReadOnlyList<FoodType[]> Orders, int Seconds, float Interval, int Patience)
 {
     public int StageId => Pacing.Restaurant * 100 + Number - Pacing.FirstStage + 1;
+
+    /// <summary>
+    /// A short digest of all that the bots meet in the stage and of the budget that they shop from. Targets measured for another
+    /// fingerprint belong to another stage: a goal found for coins may now stand on plates, or one found without a clock on a clock.
+    /// </summary>
+    public string Fingerprint => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join(';',
+        Challenge, Seconds, Interval.ToString(CultureInfo.InvariantCulture), Patience, Pacing.UpgradeBudget,
+        string.Join('|', Orders.Select(order => string.Join('!', order)))))))[..8];
 }

@@ -24,7 +24,7 @@ internal sealed class StagesCommand : WorkbenchCommand
             foreach (var trial in tuner.Run())
             {
                 Console.Error.WriteLine(trial);
-                targets[trial.Plan.Number] = new Targets(trial.Patience, trial.Goal);
+                targets[trial.Plan.Number] = new Targets(trial.Patience, trial.Goal, trial.Plan.Fingerprint);
             }
 
             TargetsFile.Write(targets);

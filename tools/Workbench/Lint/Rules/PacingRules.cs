@@ -7,10 +7,22 @@ namespace Zelmora.Workbench.Lint.Rules;
 /// <summary>The stage tables are what their pacing makes, and that keeps its promises of variety.</summary>
 public sealed class PacingRules : ILintRule
 {
-    public IEnumerable<Problem> Check(LintContext content) => [.. OutOfDate(content), .. Monotony(content), .. Menus(content)];
+    private const string TargetsFile = "tools/Workbench/Stages/Targets.csv";
+
+    public IEnumerable<Problem> Check(LintContext content) =>
+        [.. OutOfDate(content), .. Unmeasured(StagePlanner.All, Stages.TargetsFile.Read()), .. Monotony(content), .. Menus(content)];
+
+    /// <summary>One problem for each restaurant with stages whose targets were measured for other plans, or never.</summary>
+    internal static IEnumerable<Problem> Unmeasured(IReadOnlyList<StagePlan> plans, IReadOnlyDictionary<int, Targets> targets) =>
+        from plan in plans
+        where targets.GetValueOrDefault(plan.Number).Plan != plan.Fingerprint
+        group plan.Number by plan.Pacing.Restaurant into stale
+        select new Problem(TargetsFile, 1 + stale.First(), "",
+            $"the targets of {stale.Count()} of restaurant {stale.Key}'s stages, from stage {stale.First()}, were measured for other plans; "
+            + $"run the workbench's `stages --tune {stale.Key}`");
 
     private static IEnumerable<Problem> OutOfDate(LintContext content) =>
-        from file in StageTables.Generate(TargetsFile.Read())
+        from file in StageTables.Generate(Stages.TargetsFile.Read())
         where File.ReadAllText(Path.Combine(content.Library.Directory, file.Key)) != file.Value
         select new Problem($"content/{file.Key}", 0, "", "differs from what its pacing makes; run the workbench's `stages`");
 
