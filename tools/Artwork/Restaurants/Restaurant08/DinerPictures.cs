@@ -15,7 +15,7 @@ public sealed class DinerPictures() : RestaurantPictures(8)
     protected override IEnumerable<Sprite[]> Pictures() =>
     [
         Backdrop(DinerRoom.View()),
-        Worktop([Worktops.Frame(Cherry, CheckedTiles(), Formica, Boomerangs(), Chrome.Darker, Cherry), Trimmings()]),
+        Worktop([Worktops.Frame(Chrome, CheckedTiles(), Formica, Boomerangs(), Chrome.Darker, Cherry), Trimmings()]),
         Bin(DinerBin(open: false), DinerBin(open: true)),
 
         Plates("BurgerPlate", (640, 150), level => PassTray(Pick(level, 400, 540, 640), 140, level), Plate),
@@ -38,7 +38,7 @@ public sealed class DinerPictures() : RestaurantPictures(8)
         Plates("FishPlate", (220, 340), level => PassTray(210, Pick(level, 150, 250, 330), level), Basket),
         Layer("FrenchFries", ChipPile),
         Layer("Fish", BasketFish),
-        Layer("TataSauce", TartarCup),
+        Layer("TataSauce", level => TartarCup(level).At(-70, 34, 1.05)),
         Machine("ChipFryer", (190, 340), level => ChipStation(level, lit: false), work: level => Glow(0, 20, 80, Butter.Light, 0.4)),
         Icon("FrenchFries", DishBox, level => [Basket(level), ChipPile(level)]),
         Cooker("FishFryer", (200, 390), FishFryer, pan: FryBasket, heat: _ => Bubbles()),
@@ -68,5 +68,37 @@ public sealed class DinerPictures() : RestaurantPictures(8)
     ];
 
     /// <summary>Things at the worktop's ends, where nothing is tapped.</summary>
-    private static Art Trimmings() => [];
+    private static Art Trimmings() =>
+    [
+        Art.Stack(SqueezeBottle(Cherry).At(86, 640), SqueezeBottle(Burgers.Cheddar).At(134, 652, 0.92), NapkinBox().At(238, 606, 0.9),
+            Fryings.ColaGlass(Plain, isFull: true).At(100, 790, 1.1), Sugar().At(200, 808)),
+        Art.Stack(NapkinBox().At(1948, 620), SqueezeBottle(Burgers.Cheddar).At(1890, 800, 0.95), SqueezeBottle(Cherry).At(1950, 810)),
+    ];
+
+    private static Art SqueezeBottle(Material sauce) =>
+    [
+        ContactShadow(4, 2, 30, 9, 0.5),
+        Solid(Rounded(3, (-3, -116), (3, -116), (8, -84), (-8, -84)), sauce, depth: 2, outline: 2.2),
+        Solid("M-22 -70Q-24 -84 -10 -86H10Q24 -84 22 -70V-8Q22 4 0 4T-22 -8Z", sauce, Fill(Box(-24, -52, 48, 20), White, 0.35), 6, 2.5),
+        Solid(Box(-14, -94, 28, 12, 4), sauce.Lighter, depth: 2, outline: 2.2),
+        Gloss("M-14 -64v40", 4, 0.7),
+    ];
+
+    private static Art NapkinBox() =>
+    [
+        ContactShadow(4, 4, 54, 10, 0.5),
+        Solid(Box(-48, -70, 96, 74, 10), Chrome, [Strip("M-48 -20H48", 4, Chrome), Fill(Box(-40, -58, 80, 26, 4), Midnight.Base)], 5),
+        Solid("M-30 -70Q-32 -94 -10 -92Q0 -100 10 -92Q32 -94 30 -70Z", China, depth: 3, outline: 2),
+        Badge(Chrome, Cherry).At(0, -45, 0.5),
+        Gloss("M-38 -62v20", 4, 0.8),
+    ];
+
+    private static Art Sugar() =>
+    [
+        ContactShadow(4, 2, 30, 8, 0.5),
+        Solid("M-22 -60H22L26 -6Q0 6 -26 -6Z", Glass, Fill(Box(-30, -34, 60, 40), Milk.Base), 4, 2.4),
+        Solid("M-22 -60C-20 -82 20 -82 22 -60Z", Chrome, depth: 3, outline: 2.2),
+        Tube("M8 -76L16 -92", Chrome, 5, 1.8),
+        Gloss("M-16 -50v30", 3.5, 0.8),
+    ];
 }

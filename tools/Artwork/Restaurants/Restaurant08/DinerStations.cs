@@ -120,19 +120,20 @@ internal static class DinerStations
     public static Art FishFryer(int level)
     {
         var (half, body, trim) = (Pick(level, 74, 80, 86), Body(level), Fittings(level));
-        var vat = Rounded(12, (10 - half, -150), (half - 10, -150), (half - 2, 118), (2 - half, 118));
+        var back = Pick(level, -100, -136, -150);
+        var vat = Rounded(12, (10 - half, back), (half - 10, back), (half - 2, 118), (2 - half, 118));
         Art oil = [Fill(vat, Paint.Downwards(Oil.Shade, Oil.Base, Oil.Light)), Repeat(9, i => Line($"M-60 {i * 30 - 140}q30 8 60 0t60 0", Oil.Light, 2, 0.5))];
         return
         [
             ContactShadow(5, 170, half + 14, 14, 0.5),
-            Solid(Box(-half + 6, -190, 2 * half - 12, 40, 10), trim, [Repeat(6, i => Line($"M{i * 24 - 60} -184v30", trim.Shade, 3, 0.4))], 5),
+            Solid(Box(-half + 6, back - 40, 2 * half - 12, 40, 10), trim, [Repeat(6, i => Line($"M{i * 24 - 60} {back - 34}v30", trim.Shade, 3, 0.4))], 5),
             Solid(Box(-half, 110, 2 * half, 56, 12), body, [When(level > Plain, Strip($"M{-half} 124H{half}", 4, trim)),
                 Repeat(level + 1, i => Knob(level).At((i - level / 2.0) * 36, 146))], 7),
-            Solid(Rounded(14, (-half, -162), (half, -162), (half + 6, 128), (-half - 6, 128)), trim, depth: 3),
+            Solid(Rounded(14, (-half, back - 12), (half, back - 12), (half + 6, 128), (-half - 6, 128)), trim, depth: 3),
             oil.ClippedTo(vat),
             Line(vat, Plate.Line, 2.6),
-            When(level > Plain, Machines.Gauge(level).At(half - 2, -172, 0.48)),
-            Glints(level, (half, -190), (-half - 4, 100)),
+            When(level > Plain, Machines.Gauge(level).At(half - 2, back - 22, 0.48)),
+            Glints(level, (half, back - 40), (-half - 4, 100)),
         ];
     }
 
@@ -194,11 +195,11 @@ internal static class DinerStations
     /// <summary>A long tray with a chrome rim under a row of plates.</summary>
     public static Art PassTray(double width, double height, int level)
     {
-        var (x, y, body) = (width / 2 - 10, height / 2 - 12, Pick(level, Enamel, Mint, Cherry));
+        var (x, y, body) = (width / 2 - 10, height / 2 - 12, Pick(level, Enamel, Mint, Midnight));
         var tray = Rounded(16, (14 - x, -y), (x - 14, -y), (x, y), (-x, y));
         Art inlay = level == Plain
             ? Line(Rounded(10, (34 - x, 12 - y), (x - 34, 12 - y), (x - 20, y - 14), (20 - x, y - 14)), Cherry.Light, 3, 0.8)
-            : Checks(-x, -y, 2 * x, 2 * y, 24, level == Better ? Mint.Shade : Cherry.Shade, 0.35);
+            : Checks(-x, -y, 2 * x, 2 * y, 24, level == Better ? Mint.Shade : Midnight.Light, 0.5);
         return
         [
             CastShade(tray, 0.3).At(5, 9),

@@ -57,11 +57,11 @@ internal static class DinerWare
     /// <summary>A chrome-rimmed tray for a button, lined with waxed paper; its contents heap up from y = 20.</summary>
     public static Art Tray(int level, Art contents)
     {
-        var (body, rim) = (Pick(level, Enamel, Mint, Cherry), Fittings(level));
+        var (body, rim) = (Pick(level, Enamel, Mint, Midnight), Fittings(level));
         var paper = Rounded(6, (-78, -40), (80, -36), (90, 30), (-90, 30));
         Art paperChecks = level == Plain
             ? Line("M-70 -20h140M-76 0h152", Cherry.Light, 3, 0.6)
-            : Checks(-100, -50, 200, 90, 18, Cherry.Base, 0.42);
+            : Checks(-100, -50, 200, 90, 18, level == Luxurious ? Midnight.Light : Cherry.Base, 0.42);
         return
         [
             ContactShadow(5, 62, 112, 20, 0.5),
@@ -76,7 +76,7 @@ internal static class DinerWare
     }
 
     /// <summary>A round bowl of chrome, enamel or cherry, for a button.</summary>
-    public static Art Bowl(int level, Art contents) => Trays.Bowl(Pick(level, Enamel, Chrome, Cherry), level, contents);
+    public static Art Bowl(int level, Art contents) => Trays.Bowl(Pick(level, Enamel, Mint, Midnight), level, contents);
 
     /// <summary>A checked paper liner.</summary>
     public static Art Liner(Shape shape, int level) =>

@@ -37,28 +37,38 @@ internal static class Fryings
         ];
     }
 
-    /// <summary>A fillet in batter, about 150 long, with its tail to the right.</summary>
+    /// <summary>A piece of fish in batter, about 156 long, shaped like the fish it was cut from, its tail to the right.</summary>
     public static Art Fillet(Material batter, int level, bool isFried = true)
     {
-        Shape body = Puff(0, 0, 74, 26, 18, 2, Pick(level, 0.04, 0.07, 0.09), 0.52);
+        var crags = isFried ? Pick(level, 0.05, 0.07, 0.08) : 0.03;
+        Shape body = Blob([.. Enumerable.Range(0, 30).Select(i =>
+        {
+            var angle = i * Math.Tau / 30;
+            var (cos, sin) = (Math.Cos(angle), Math.Sin(angle));
+            var reach = 1 + (i % 2 == 0 ? crags : -crags);
+            return (X: (64 * cos - 8) * reach, Y: 25 * sin * (1 - 0.42 * Math.Max(0, cos)) * reach);
+        })]);
+        Shape tail = "M48 -2C58 -8 66 -22 80 -26Q72 -2 80 24C66 20 58 8 48 4Z";
         Art texture = isFried
-            ? [Each(Scatter(0, -2, 60, 16, 10 + level * 4, 7), (at, i) => Fill(Lump(at.X, at.Y, 6, 3.5, i), batter.Light, 0.8)),
-                Line("M-50 8q12 -6 22 0t22 0t22 0t20 0", batter.Shade, 2.5, 0.7)]
-            : Line("M-48 6q14 -6 26 0t26 0t26 0", batter.Shade, 2.2, 0.6);
+            ? [Each(Scatter(-8, -2, 52, 14, 10 + level * 4, 7), (at, i) => Fill(Lump(at.X, at.Y, 6, 3.5, i), batter.Light, 0.8)),
+                Line("M-52 10q12 -6 22 0t22 0t22 0", batter.Shade, 2.5, 0.7)]
+            : Line("M-50 8q14 -6 26 0t26 0t22 0", batter.Shade, 2.2, 0.6);
         return
         [
-            Solid(body, batter, texture, 6, 2.6, isFried ? 0.3 : 0.4),
-            When(level > Plain && isFried, Each([(-52, -12), (44, 14), (10, -22)], at => Solid(Lump(at.Item1, at.Item2, 8, 6, 3), Crackle, depth: 2, outline: 1.6, rim: 0))),
-            Gloss("M-58 -8q8 -14 26 -16", 3.5, 0.6),
+            Solid(tail, batter, Line("M54 0l20 -16M54 2l22 0M54 4l20 14", batter.Shade, 2, 0.8), 3, 2.4, 0),
+            Solid(body, batter, texture, 6, 2.6, isFried ? 0.3 : 0.45),
+            When(level > Plain && isFried, Each([(-54, -8), (30, 12), (0, -20)], at =>
+                Solid(Lump(at.Item1, at.Item2, 7, 5, 3), Crackle, depth: 2, outline: 1.6, rim: 0))),
+            Gloss("M-60 -6q8 -14 26 -16", 3.5, 0.6),
         ];
     }
 
     /// <summary>The fish in the basket, lying across the front and out over its right edge.</summary>
     public static Art BasketFish(int level) =>
     [
-        When(level == Luxurious, Fillet(Batter, level).At(30, 6, 0.8, -22)),
+        When(level == Luxurious, Fillet(Batter, level).At(18, 6, 0.8, -22)),
         ContactShadow(30, 46, 80, 14, 0.35),
-        Fillet(Batter, level).At(Pick(level, 34, 36, 38), 26, Pick(level, 0.92, 1, 1.02), -12),
+        Fillet(Batter, level).At(Pick(level, 22, 22, 20), 26, Pick(level, 0.9, 0.94, 0.96), -12),
         When(level > Plain, Seafood.LemonWedge().At(88, 46, 0.7, 30)),
     ];
 
@@ -95,14 +105,14 @@ internal static class Fryings
         ];
     }
 
-    /// <summary>A drumstick about 80 long, knuckle to the upper right.</summary>
+    /// <summary>A drumstick about 90 long, knuckle to the upper right.</summary>
     public static Art Drumstick(int level)
     {
-        Shape meat = Puff(-6, 6, 34, 26, 13, 4, 0.1, 0.55);
+        Shape meat = Puff(-6, 6, 36, 28, 13, 4, 0.1, 0.55);
         return
         [
-            Tube("M14 -8L36 -28", Milk, 9, 2),
-            Outlined(Circle(38, -34, 7) + Circle(44, -26, 7), Milk, 2),
+            Tube("M14 -8L36 -28", Milk, 12, 2.2),
+            Solid(Circle(36, -38, 9) + Circle(46, -26, 9), Milk, depth: 2, outline: 2.2, rim: 0),
             Solid(meat, Batter, [Each(Scatter(-6, 6, 26, 18, 8 + level * 2, 5), (at, i) => Fill(Lump(at.X, at.Y, 5, 3.5, i), Crackle, 0.7)),
                 Line("M-30 10q10 10 22 8", Batter.Shade, 2.5, 0.7)], 6, 2.6, 0),
             Gloss("M-28 -4q4 -12 16 -16", 3.5, 0.6),
@@ -117,15 +127,15 @@ internal static class Fryings
         Art boat =
         [
             ContactShadow(4, 44, 60, 12),
-            Drumstick(level).At(-18, 2, 0.9, -20), Drumstick(level).At(18, 4, 0.9, 10),
+            Drumstick(level).At(-22, -2, 1, -24), Drumstick(level).At(12, 2, 1, 0),
             Solid("M-62 10H62L50 42Q0 52 -50 42Z", China, Checks(-64, 6, 128, 44, 11, Cherry.Base, 0.45).ClippedTo("M-62 10H62L50 42Q0 52 -50 42Z"), 4, 2.4),
         ];
         Art full =
         [
             ContactShadow(4, 54, 54, 11),
-            Drumstick(level).At(-22, -30, 0.88, -40), Drumstick(level).At(24, -30, 0.88, 24),
-            When(level == Luxurious, Drumstick(level).At(0, -42, 0.9, -8)),
-            Drumstick(level).At(2, -16, 0.95, -14),
+            Drumstick(level).At(-24, -14, 0.84, -44), Drumstick(level).At(26, -14, 0.84, 20),
+            When(level == Luxurious, Drumstick(level).At(0, -24, 0.84, -10)),
+            Drumstick(level).At(2, -4, 0.9, -16),
             Solid(bucket, level == Luxurious ? Cherry : China,
                 [Repeat(5, i => Fill($"M{i * 20 - 48} -6h10l-2 62h-10Z", level == Luxurious ? White : stripes.Base, level == Luxurious ? 0.3 : 1)),
                     When(level == Luxurious, Line("M-44 8H44", Brass.Base, 5))], 6, 2.6),
