@@ -30,9 +30,11 @@ internal static class Burgers
     ];
 
     /// <summary>The top half, a glossy dome: plain, then seeded, then a seeded brioche with a flag in it.</summary>
-    public static Art TopBun(int level) =>
+    public static Art TopBun(int level) => TopBun(level, isFlagged: level == Luxurious);
+
+    private static Art TopBun(int level, bool isFlagged) =>
     [
-        When(level == Luxurious, [Tube("M6 -46L12 -80", Enamel, 3, 1.4), Outlined("M12 -80L40 -73L14 -64Z", Cherry, 1.8)]),
+        When(isFlagged, [Tube("M6 -46L12 -80", Enamel, 3, 1.4), Outlined("M12 -80L40 -73L14 -64Z", Cherry, 1.8)]),
         Solid(Dome, Pick(level, Bun, Bun, Bun.Tinted(Patty.Base, 0.12)), Fill(Ellipse(-6, -8, 70, 18), Bun.Shade, 0.35).At(0, 14), 8, 2.8),
         When(level > Plain, Each(Scatter(4, -30, 48, 18, Pick(level, 0, 12, 16), 5), (at, i) =>
             Outlined(Ellipse(0, 0, 4.2, 2.4), Milk, Bun.Line, 0.9).At(at.X, at.Y, 1, i * 37 % 80 - 40))),
@@ -42,8 +44,8 @@ internal static class Burgers
     /// <summary>The top bun propped open on the bottom one, waiting for its patty.</summary>
     public static Art BunAjar(int level) =>
     [
-        Outlined(Ellipse(0, 8, 70, 15), Crumb, Bun.Line, 2.4).At(22, -20, 1, 18),
-        TopBun(level).At(22, -20, 1, 18),
+        Outlined(Ellipse(0, 8, 70, 15), Crumb, Bun.Line, 2.4).At(30, 8, 0.94, 24),
+        TopBun(level, isFlagged: false).At(30, 8, 0.94, 24),
     ];
 
     /// <summary>The patty in the bun: thicker at each level, and on a frill of lettuce at the best.</summary>

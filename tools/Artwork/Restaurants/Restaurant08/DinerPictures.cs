@@ -10,7 +10,7 @@ namespace Zelmora.Artwork.Restaurants.Restaurant08;
 /// <summary>Restaurant 8, the roadside diner: chrome and cherry vinyl on a mint counter, checks on the floor and neon on the walls.</summary>
 public sealed class DinerPictures() : RestaurantPictures(8)
 {
-    private static readonly Material Formica = new("#E6FBF4", "#BDEBDF", "#8FCFC2", "#2A6A68");
+    private static readonly Material Formica = new("#F6F2FF", "#E0DAF4", "#BCB2DE", "#4A4478");
 
     protected override IEnumerable<Sprite[]> Pictures() =>
     [
@@ -26,6 +26,8 @@ public sealed class DinerPictures() : RestaurantPictures(8)
         Layer("BunTop", TopBun),
         Layer("BunAjar", BunAjar),
         Cooker("PattyGrill", (640, 260), Griddle, heat: _ => Sizzle()),
+        Icon("PattyGrill", (640, 260), level => [Griddle(level),
+            Each(Pick<double[]>(level, [-96, 96], [-170, 0, 170], [-225, -75, 75, 225]), x => FlatPatty(isCooked: true, level).At(x, -6, 0.74))]),
         Cooking("BurgerMeat", level => FlatPatty(isCooked: false, level), level => FlatPatty(isCooked: true, level)),
         Button("BurgerMeat", level => Tray(level, PattyStack(level))),
         Button("BurgerBun", level => Tray(level, BunHeap(level))),
@@ -42,6 +44,8 @@ public sealed class DinerPictures() : RestaurantPictures(8)
         Machine("ChipFryer", (190, 340), level => ChipStation(level, lit: false), work: level => Glow(0, 20, 80, Butter.Light, 0.4)),
         Icon("FrenchFries", DishBox, level => [Basket(level), ChipPile(level)]),
         Cooker("FishFryer", (200, 390), FishFryer, pan: FryBasket, heat: _ => Bubbles()),
+        Icon("FishFryer", (200, 390), level => [FishFryer(level), Each(Pick<double[]>(level, [-10], [-66, 46], [-92, -10, 72]),
+            y => Art.Stack(FryBasket(level), Fillet(Batter, level).At(0, 27)).At(0, y, 0.72))]),
         Cooking("Fish", level => Fillet(RawBatter, level, isFried: false).At(0, 27), level => Fillet(Batter, level).At(0, 27)),
         Button("Fish", level => Tray(level, Trays.Heap(Fillet(RawBatter, level, isFried: false), (-4, -34, 0.9, -6), (6, 0, 0.95, 4)))),
         Button("TataSauce", level => Bowl(level, [Trays.Pool(Tartar), Seafood.Chopped(60, 20, 14 + level * 4, Leaf), When(level > Plain, Seafood.LemonWedge().At(50, -10, 1.1, 20))])),

@@ -29,6 +29,8 @@ internal static class DinerStations
             Solid($"M{12 - half} -52V-96Q{12 - half} -110 {30 - half} -110H{half - 30}Q{half - 12} -110 {half - 12} -96V-52Z", trim,
                 [Repeat(half / 14, i => Line($"M{i * 28 - half + 30} -104v48", trim.Shade, 3, 0.4)), Line($"M{-half} -64H{half}", trim.Shade, 5)], 6),
             When(level > Plain, Strip($"M{30 - half} -100H{half - 30}", 6, trim)),
+            When(level > Plain, Machines.Gauge(level).At(0, -80, 0.62)),
+            When(level == Luxurious, Art.Stack(Glow(0, -112, 30, NeonPink, 0.5), Outlined(Star(0, -114, 20, 9), Brass, 2.4))),
             Solid(Box(-half, 60, 2 * half, 62, 12), body,
                 [When(level > Plain, Strip($"M{-half} 72H{half}", 5, trim)), When(level == Luxurious, Strip($"M{-half} 112H{half}", 4, trim))], 7),
             Solid(Rounded(12, (14 - half, -58), (half - 14, -58), (half + 2, 78), (-half - 2, 78)), trim, depth: 3),
@@ -132,7 +134,7 @@ internal static class DinerStations
             Solid(Rounded(14, (-half, back - 12), (half, back - 12), (half + 6, 128), (-half - 6, 128)), trim, depth: 3),
             oil.ClippedTo(vat),
             Line(vat, Plate.Line, 2.6),
-            When(level > Plain, Machines.Gauge(level).At(half - 2, back - 22, 0.48)),
+            When(level > Plain, Machines.Gauge(level).At(0, back - 20, 0.5)),
             Glints(level, (half, back - 40), (-half - 4, 100)),
         ];
     }
