@@ -12,7 +12,7 @@ internal static class DinerRoom
 
     public static Art View() =>
     [
-        Art.Stack(Walls(), Each([270, 774, 1274, 1778], x => Window().At(x, 76)), Each([270, 774, 1274, 1778], x => Booth().At(x, Floor)),
+        Art.Stack(Walls(), Each([270, 774, 1274, 1778], (x, i) => Window(i).At(x, 76)), Each([270, 774, 1274, 1778], (x, i) => Booth(i).At(x, Floor)),
             Jukebox().At(1024, Floor), Each([24, 2024], x => Jukebox().At(x, Floor, 0.86))).Hazed(0.32).Tinted(Haze, 0.08),
         Art.Stack(Clock().At(1024, 96), BurgerSign().At(522, 128), ColaSign().At(1526, 128)).Hazed(0.18),
         Each([270, 774, 1274, 1778], x => Pendant().At(x, 40)),
@@ -30,41 +30,64 @@ internal static class DinerRoom
         Strip($"M0 {Rail}H2048", 10, Chrome),
         Strip($"M0 {Floor - 4}H2048", 8, Chrome),
         Fill(Box(0, Floor, 2048, 70), Enamel.Light),
-        Each(Enumerable.Range(0, 2), row => Repeat(66, i => Fill(
-            Polygon((i * 32 - 8 + row * 16 - (i - 32) * row * 2.6, Floor + row * 22), (i * 32 + 24 + row * 16 - (i - 31) * row * 2.6, Floor + row * 22),
-                (i * 32 + 28 + row * 16 - (i - 31) * (row + 1) * 2.6, Floor + 22 + row * 22), (i * 32 - 4 + row * 16 - (i - 32) * (row + 1) * 2.6, Floor + 22 + row * 22)),
-            i % 2 == row % 2 ? Midnight.Base : Enamel.Base))),
+        Floor_(),
         Fill(Box(0, Floor + 44, 2048, 30), Midnight.Shade),
     ];
 
-    /// <summary>The highway and the desert through a wide window, 380 by 160 below the origin.</summary>
-    private static Art Window()
+    /// <summary>Black and white tiles in rows that widen towards us, meeting in the middle of the room.</summary>
+    private static Art Floor_()
     {
-        var pane = Box(-190, 0, 380, 166, 16);
+        double[] edges = [Floor, Floor + 20, Floor + 44, Floor + 72];
+        double Pitch(int edge) => 30 + edge * 5;
+        var tiles =
+            from row in Enumerable.Range(0, 3)
+            from column in Enumerable.Range(-36, 72)
+            group Polygon((1024 + column * Pitch(row), edges[row]), (1024 + (column + 1) * Pitch(row), edges[row]),
+                (1024 + (column + 1) * Pitch(row + 1), edges[row + 1]), (1024 + column * Pitch(row + 1), edges[row + 1])).PathData
+                by (row + column + 100) % 2;
+        return Each(tiles, batch => Fill(string.Concat(batch), batch.Key == 0 ? Midnight.Base : Enamel.Base));
+    }
+
+    /// <summary>The highway and the desert through a wide window, 380 by 160 below the origin.</summary>
+    private static Art Window(int pane)
+    {
+        var glass = Box(-190, 0, 380, 166, 16);
         Art cactus = [Line("M0 0V-46M0 -18h-10q-6 0 -6 -6v-12M0 -26h9q6 0 6 -6v-10", Leaf.Shade, 9), Line("M-2 0V-44", Leaf.Base, 4)];
         Art view =
         [
-            Fill(pane, Paint.Downwards("#7FD4F4", "#C8EEFA", "#FFE8C4")),
-            Fill(Circle(120, 44, 20), "#FFFBE0"), Glow(120, 44, 50, White, 0.6),
-            Fill("M-200 120L-150 78H-104L-84 100L-40 100L-20 84H24L40 110H200V170H-200Z", "#E89A7E"),
+            Fill(glass, Paint.Downwards("#7FD4F4", "#C8EEFA", "#FFE8C4")),
+            When(pane == 1, [Fill(Circle(120, 44, 20), "#FFFBE0"), Glow(120, 44, 50, White, 0.6)]),
+            Fill(Puff(-100 + pane * 57 % 160, 40 + pane % 2 * 16, 40, 12, 7, pane), White, 0.85),
+            Art.Stack(Fill("M-200 120L-150 78H-104L-84 100L-40 100L-20 84H24L40 110H200V170H-200Z", "#E89A7E"),
             Fill("M-200 112L-170 96H-140L-130 112Z M60 112L80 92H130L146 112Z", "#D67E70"),
             Fill(Box(-200, 110, 400, 70), Paint.Downwards("#FFD69E", "#F5BE80")),
             Fill("M-200 140H200V158H-200Z", "#8E8AA8"), Line("M-190 149h30m20 0h30m20 0h30m20 0h30m20 0h30m20 0h30m20 0h30", White, 2.5),
-            cactus.At(-132, 134, 0.8), cactus.At(150, 130, 0.6),
-            Line("M56 140V40", Chrome.Shade, 4), Outlined(Star(56, 38, 18, 8), Butter, 2), Fill(Box(26, 60, 60, 24, 6), Cherry.Base),
+            cactus.At(-132 + pane * 70 % 200, 134, 0.8), cactus.At(150 - pane * 40 % 90, 130, 0.6),
+            When(pane == 2, [Line("M56 140V40", Chrome.Shade, 4), Outlined(Star(56, 38, 18, 8), Butter, 2), Fill(Box(26, 60, 60, 24, 6), Cherry.Base)]),
+            When(pane == 0, Car(Sky).At(-40, 150)),
+            When(pane == 3, Car(Butter).Mirrored().At(20, 150))).At(0, -48),
         ];
         return
         [
-            view.ClippedTo(pane),
+            view.ClippedTo(glass),
             Line("M-64 0v166M64 0v166", Chrome.Base, 6),
             Fill(Box(-190, 0, 380, 26), Paint.Fading(White, 0.5, 0)),
-            Strip(pane, 8, Chrome),
+            Strip(glass, 8, Chrome),
             Flat(Box(-206, 164, 412, 12, 5), Chrome),
         ];
     }
 
-    /// <summary>A red vinyl booth and its table, standing on the floor.</summary>
-    private static Art Booth() =>
+    /// <summary>A car going by on the highway, standing on the origin.</summary>
+    private static Art Car(Material paint) =>
+    [
+        Fill("M-44 -8Q-44 -22 -30 -22L-18 -34H18L30 -22H40Q46 -22 46 -12V-4H-44Z", paint.Base),
+        Fill("M-14 -30H14L22 -22H-20Z", "#E8F8FF"),
+        Fill(Circle(-26, -4, 7) + Circle(28, -4, 7), Midnight.Base),
+        Line("M-40 -12h84", Chrome.Light, 2),
+    ];
+
+    /// <summary>A red vinyl booth and its table, standing on the floor; what is on the table changes from booth to booth.</summary>
+    private static Art Booth(int booth) =>
     [
         Flat(Box(-170, -180, 340, 190, 28), Cherry, Repeat(8, i => Line($"M{i * 40 - 140} -168v150", Cherry.Shade, 4))),
         Strip("M-160 -172H160", 5, Chrome),
@@ -73,7 +96,11 @@ internal static class DinerRoom
         Strip("M-132 -76H132", 5, Chrome),
         Line("M0 -72V0M-30 0H30", Chrome.Shade, 8),
         Flat(Box(-70, -116, 24, 26, 4), Chrome), Flat(Box(-40, -126, 12, 36, 5), Cherry), Flat(Box(-24, -122, 12, 32, 5), Butter),
-        Art.Stack(Flat("M-14 -40H14L8 0H-8Z", Pink), Flat(Puff(0, -44, 16, 8, 8), Milk), Line("M4 -46l8 -26", Cherry.Base, 3)).At(70, -92),
+        When(booth % 2 == 0, Art.Stack(Flat("M-14 -40H14L8 0H-8Z", Pink), Flat(Puff(0, -44, 16, 8, 8), Milk), Line("M4 -46l8 -26", Cherry.Base, 3))
+            .At(70, -92)),
+        When(booth % 2 == 1, Art.Stack(Flat(Ellipse(0, -6, 40, 9), China), Flat("M-24 -10C-24 -34 24 -34 24 -10Z", Burgers.Bun),
+            Flat(Box(-26, -14, 52, 8, 4), Burgers.Patty)).At(60, -92)),
+        When(booth == 2, Art.Stack(Flat("M-10 -30H10L7 0H-7Z", Sky), Line("M2 -30l5 -18", White, 3)).At(-100, -92)),
     ];
 
     private static Art Jukebox()

@@ -80,5 +80,7 @@ internal static class DinerWare
 
     /// <summary>A checked paper liner.</summary>
     public static Art Liner(Shape shape, int level) =>
-        Solid(shape, China, level == Plain ? [] : Checks(-120, -90, 240, 180, 16, Cherry.Base, 0.4).ClippedTo(shape), 2, 1.8, 0);
+        Solid(shape, level == Plain ? Cream : China, level == Plain
+            ? Line("M-60 -10q30 10 60 0t60 4M-70 10q40 8 80 0", Cream.Shade, 2, 0.8)
+            : Checks(-120, -90, 240, 180, 16, Cherry.Base, 0.4).ClippedTo(shape), 2, 1.8, 0);
 }
