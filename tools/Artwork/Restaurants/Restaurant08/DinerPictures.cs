@@ -74,9 +74,9 @@ public sealed class DinerPictures() : RestaurantPictures(8)
     /// <summary>Things at the worktop's ends, where nothing is tapped.</summary>
     private static Art Trimmings() =>
     [
-        Art.Stack(SqueezeBottle(Cherry).At(86, 640), SqueezeBottle(Burgers.Cheddar).At(134, 652, 0.92), NapkinBox().At(238, 606, 0.9),
-            Fryings.ColaGlass(Plain, isFull: true).At(100, 790, 1.1), Sugar().At(200, 808)),
-        Art.Stack(NapkinBox().At(1948, 620), SqueezeBottle(Burgers.Cheddar).At(1890, 800, 0.95), SqueezeBottle(Cherry).At(1950, 810)),
+        Art.Stack(SqueezeBottle(Cherry).At(70, 640), SqueezeBottle(Burgers.Cheddar).At(122, 652, 0.92),
+            Fryings.ColaGlass(Plain, isFull: true).At(70, 790, 1.1), Sugar().At(140, 808)),
+        Art.Stack(NapkinBox().At(1960, 620), SqueezeBottle(Burgers.Cheddar).At(1920, 800, 0.95), SqueezeBottle(Cherry).At(1976, 810)),
     ];
 
     private static Art SqueezeBottle(Material sauce) =>

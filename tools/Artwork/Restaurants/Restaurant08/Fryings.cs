@@ -143,7 +143,7 @@ internal static class Fryings
             When(level == Luxurious, Badge(Brass, Butter).At(0, 26, 0.62)),
             Glints(level, (50, -50), (-54, 20)),
         ];
-        return level == Plain ? boat : full;
+        return level == Plain ? boat : full.At(0, 5);
     }
 
     /// <summary>Cola in a fluted glass: plain, then with ice and a straw, then with a cherry on top.</summary>
