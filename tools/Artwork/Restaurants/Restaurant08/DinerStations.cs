@@ -131,7 +131,7 @@ internal static class DinerStations
             Solid(Box(-half + 6, back - 40, 2 * half - 12, 40, 10), trim, [Repeat(6, i => Line($"M{i * 24 - 60} {back - 34}v30", trim.Shade, 3, 0.4))], 5),
             Solid(Box(-half, 110, 2 * half, 56, 12), body, [When(level > Plain, Strip($"M{-half} 124H{half}", 4, trim)),
                 Repeat(level + 1, i => Knob(level).At((i - level / 2.0) * 36, 146))], 7),
-            Solid(Rounded(14, (-half, back - 12), (half, back - 12), (half + 6, 128), (-half - 6, 128)), trim, depth: 3),
+            Solid(Rounded(14, (-half, back - 12), (half, back - 12), (half + 6, 128), (-half - 6, 128)), Chrome, depth: 3),
             oil.ClippedTo(vat),
             Line(vat, Plate.Line, 2.6),
             When(level > Plain, Machines.Gauge(level).At(0, back - 20, 0.5)),
@@ -184,6 +184,8 @@ internal static class DinerStations
             Tube(window, trim, 5, 2),
             Each([-1, 1], side => Outlined(Circle(side * (half - 40), -30, 8), isShut ? (side < 0 ? Cherry : Leaf) : Cream, 2)),
             When(level > Plain, Machines.Gauge(level).At(half - 40, -4, 0.46).Paired()),
+            When(level > Plain, Art.Stack(Outlined(Box(-30, -14, 60, 28, 12), Midnight, trim.Line, 2.2), Drumstick(level).At(-2, 0, 0.34))
+                .At(0, 24)),
             When(level == Luxurious, Glow(0, 60, half, Butter.Light, 0.35)),
             Solid(Box(-half + 10, 40, 2 * half - 20, 40, 8), body.Darker, Repeat(level + 2, i => Line($"M{(i - (level + 1) / 2.0) * 40} 46v28", trim.Shade, 4, 0.6))),
             Solid(shelf, trim, Line($"M{-half} 96H{half}", trim.Shade, 3, 0.6), 3, 2.6),

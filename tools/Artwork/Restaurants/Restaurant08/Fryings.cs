@@ -16,6 +16,7 @@ internal static class Fryings
     public static readonly Material Tartar = new("#FFFFF4", "#F4F1D6", "#D8D6A8", "#7E7A4C");
 
     private static readonly Material Crackle = new("#FFD68A", "#E8983C", "#BA6424", "#6A3214");
+    private static readonly Material FriedSkin = new("#F4A85A", "#D0702C", "#A24A1E", "#5E2410");
 
     public static Art Chip(double length = 56) =>
         Solid(Box(-5.5, -length, 11, length + 2, 2.5), Potato, Fill(Box(-6, -length - 1, 12, 5), Potato.Shade, 0.6), 4, 1.8, 0);
@@ -105,18 +106,26 @@ internal static class Fryings
         ];
     }
 
-    /// <summary>A drumstick about 90 long, knuckle to the upper right.</summary>
+    /// <summary>A drumstick about 96 long: a craggy, teardrop-shaped piece with its bone sticking out to the upper right.</summary>
     public static Art Drumstick(int level)
     {
-        Shape meat = Puff(-6, 6, 36, 28, 13, 4, 0.1, 0.55);
-        return
+        Shape meat = Blob([.. Enumerable.Range(0, 26).Select(i =>
+        {
+            var angle = i * Math.Tau / 26;
+            var (along, across) = (Math.Cos(angle), Math.Sin(angle));
+            var swell = 1 - 0.55 * Math.Max(0, along);
+            var crag = i % 2 == 0 ? 1.07 : 0.95;
+            return (X: 40 * along * crag, Y: 27 * across * swell * crag);
+        })]);
+        Art piece =
         [
-            Tube("M14 -8L36 -28", Milk, 12, 2.2),
-            Solid(Circle(36, -38, 9) + Circle(46, -26, 9), Milk, depth: 2, outline: 2.2, rim: 0),
-            Solid(meat, Batter, [Each(Scatter(-6, 6, 26, 18, 8 + level * 2, 5), (at, i) => Fill(Lump(at.X, at.Y, 5, 3.5, i), Crackle, 0.7)),
-                Line("M-30 10q10 10 22 8", Batter.Shade, 2.5, 0.7)], 6, 2.6, 0),
-            Gloss("M-28 -4q4 -12 16 -16", 3.5, 0.6),
+            Tube("M30 0H50", Milk, 10, 2.2),
+            Solid(Circle(54, -7, 7.5) + Circle(56, 7, 7.5), Milk, depth: 2, outline: 2.2, rim: 0),
+            Solid(meat, FriedSkin, [Each(Scatter(-6, 0, 28, 16, 10 + level * 3, 5), (at, i) => Fill(Lump(at.X, at.Y, 5, 3.5, i), FriedSkin.Light, 0.75)),
+                Dots(Scatter(-8, 4, 26, 14, 12, 9), 1.8, FriedSkin.Line, 0.45), Line("M-30 8q12 10 26 8", FriedSkin.Shade, 2.5, 0.7)], 6, 2.6, 0),
+            Gloss("M-30 -8q6 -12 18 -14", 3.5, 0.6),
         ];
+        return piece.At(-10, 0).Rotated(-36);
     }
 
     /// <summary>Fried chicken in a paper boat, then in a striped bucket, then in a gold-banded cherry bucket.</summary>
@@ -127,15 +136,15 @@ internal static class Fryings
         Art boat =
         [
             ContactShadow(4, 44, 60, 12),
-            Drumstick(level).At(-22, -2, 1, -24), Drumstick(level).At(12, 2, 1, 0),
+            Drumstick(level).At(-20, 4, 0.86, -6), Drumstick(level).At(16, 8, 0.86, 26),
             Solid("M-62 10H62L50 42Q0 52 -50 42Z", China, Checks(-64, 6, 128, 44, 11, Cherry.Base, 0.45).ClippedTo("M-62 10H62L50 42Q0 52 -50 42Z"), 4, 2.4),
         ];
         Art full =
         [
             ContactShadow(4, 54, 54, 11),
-            Drumstick(level).At(-24, -14, 0.84, -44), Drumstick(level).At(26, -14, 0.84, 20),
-            When(level == Luxurious, Drumstick(level).At(0, -24, 0.84, -10)),
-            Drumstick(level).At(2, -4, 0.9, -16),
+            Drumstick(level).At(-20, -24, 0.74, -24), Drumstick(level).At(18, -28, 0.74, 18),
+            When(level == Luxurious, Drumstick(level).At(-4, -34, 0.74, -2)),
+            Drumstick(level).At(-4, -14, 0.8, -8),
             Solid(bucket, level == Luxurious ? Cherry : China,
                 [Repeat(5, i => Fill($"M{i * 20 - 48} -6h10l-2 62h-10Z", level == Luxurious ? White : stripes.Base, level == Luxurious ? 0.3 : 1)),
                     When(level == Luxurious, Line("M-44 8H44", Brass.Base, 5))], 6, 2.6),
