@@ -47,8 +47,11 @@ public sealed class DinerPictures() : RestaurantPictures(8)
         Icon("FishFryer", (200, 390), level => [FishFryer(level), Each(Pick<double[]>(level, [-10], [-66, 46], [-92, -10, 72]),
             y => Art.Stack(FryBasket(level), Fillet(Batter, level).At(0, 27)).At(0, y, 0.72))]),
         Cooking("Fish", level => Fillet(RawBatter, level, isFried: false).At(0, 27), level => Fillet(Batter, level).At(0, 27)),
-        Button("Fish", level => Tray(level, Trays.Heap(Fillet(RawBatter, level, isFried: false), (-4, -34, 0.9, -6), (6, 0, 0.95, 4)))),
-        Button("TataSauce", level => Bowl(level, [Trays.Pool(Tartar), Seafood.Chopped(60, 20, 14 + level * 4, Leaf), When(level > Plain, Seafood.LemonWedge().At(50, -10, 1.1, 20))])),
+        Button("Fish", level => Tray(level, [
+            Trays.Heap(Fillet(RawBatter, level, isFried: false), level == Luxurious ? [(-8, -42, 0.84, -8), (4, -18, 0.9, 2), (-2, 6, 0.94, 6)] : [(-4, -34, 0.9, -6), (6, 0, 0.95, 4)]),
+            When(level > Plain, Seafood.LemonWedge().At(-72, 14, 0.9, -24)),
+        ])),
+        Button("TataSauce", level => Bowl(level, TartarBowl(level))),
 
         Machine("ChickenFryer", (290, 250), level => ChickenFryer(level, isShut: false), busy: level => ChickenFryer(level, isShut: true)),
         ReadyItem("Chicken", Chicken),

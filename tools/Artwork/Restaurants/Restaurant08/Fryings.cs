@@ -89,6 +89,26 @@ internal static class Fryings
         ];
     }
 
+    /// <summary>A bowl's worth of tartar sauce with pickle, capers and a spoon in it, for the button.</summary>
+    public static Art TartarBowl(int level) =>
+    [
+        Trays.Pool(Tartar),
+        Seafood.Chopped(64, 20, 16 + level * 6, Leaf),
+        Dots(Scatter(0, 2, 60, 18, 5 + level * 2, 6), 3.4, Pine.Base),
+        Repeat(level + 1, i => Gherkin().At(-50 + i * 34, 6 - i % 2 * 10, 1, i * 30)),
+        Art.Stack(Tube("M0 0L44 -40", Pick(level, Steel, Chrome, Brass), 7, 2), Solid(Ellipse(0, 2, 16, 9), Pick(level, Steel, Chrome, Brass), depth: 2, outline: 2))
+            .At(22, 4),
+        When(level > Plain, Seafood.LemonWedge().At(56, -10, 1.05, 20)),
+        When(level == Luxurious, Restaurant01.Breakfast.Sprig().At(-62, -8, 1, -30)),
+    ];
+
+    private static Art Gherkin() =>
+    [
+        Outlined(Ellipse(0, 0, 14, 9), Leaf.Darker, 2),
+        Fill(Ellipse(0, -0.5, 10, 6), Lime.Base),
+        Dots(Around(0, -0.5, 5, 3, 5), 1.3, Lime.Line),
+    ];
+
     /// <summary>A basket in the dish box, lined with paper, food lies in it around (0, 27).</summary>
     public static Art Basket(int level)
     {
