@@ -37,6 +37,7 @@ internal static class DinerStations
             Solid(top, Plate, sheen, 4, 2.6, 0.2),
             Outlined(Rounded(6, (-half + 20, 66), (half - 20, 66), (half - 26, 76), (26 - half, 76)), Paint.Downwards(Plate.Line, Oil.Shade), Plate.Line, 1.6),
             Repeat(knobs, i => Knob(level).At((i - (knobs - 1) / 2.0) * Math.Min(90, half * 2 / (knobs + 0.5)), 98)),
+            Spatula(level).At(half - 84, 70, 1, -8),
             When(level > Plain, Badge(trim, level == Luxurious ? Butter : Cherry).At(half - 34, 98, 0.7).Paired()),
             Glints(level, (half - 20, -110), (24 - half, -60), (half, 64)),
         ];
@@ -124,7 +125,15 @@ internal static class DinerStations
         var (half, body, trim) = (Pick(level, 74, 80, 86), Body(level), Fittings(level));
         var back = Pick(level, -100, -136, -150);
         var vat = Rounded(12, (10 - half, back), (half - 10, back), (half - 2, 118), (2 - half, 118));
-        Art oil = [Fill(vat, Paint.Downwards(Oil.Shade, Oil.Base, Oil.Light)), Repeat(9, i => Line($"M-60 {i * 30 - 140}q30 8 60 0t60 0", Oil.Light, 2, 0.5))];
+        Art oil =
+        [
+            Fill(vat, Paint.Downwards(Oil.Shade, Oil.Base, Oil.Light)),
+            Repeat(9, i => Line($"M-60 {i * 30 - 140}q30 8 60 0t60 0", Oil.Light, 2, 0.5)),
+            Fill($"M-30 {back}h40l-80 270h-40ZM40 {back}h16l-80 270h-16Z", White, 0.16),
+            Each(Scatter(0, 0, half - 14, 130, 16, 3), (at, i) => Line(Circle(at.X, at.Y, 2.5 + i % 3), Oil.Lighter.Light, 1.4, 0.8)),
+            Fill(Box(-half, back, 2 * half, 18), Plate.Base),
+            Fill(Box(-half, back + 18, 2 * half, 10), Paint.Fading(ShadowInk, 0.35)),
+        ];
         return
         [
             ContactShadow(5, 170, half + 14, 14, 0.5),
@@ -215,6 +224,16 @@ internal static class DinerStations
 
     /// <summary>The diner's bin: chrome with a cherry lid, and a star badge.</summary>
     public static Art DinerBin(bool open) => [Worktops.PedalBin(Chrome, Cherry, open), Badge(Chrome, Cherry).At(0, 46, 1.2)];
+
+    /// <summary>A spatula lying along the griddle's front, about 110 long.</summary>
+    private static Art Spatula(int level) =>
+    [
+        ContactShadow(6, 6, 56, 6, 0.3),
+        Tube("M-14 0H30", Pick(level, Steel, Chrome, Brass), 4, 1.6),
+        Solid(Box(30, -5, 36, 10, 5), Pick(level, Wood, Mint.Darker, Cherry), depth: 2, outline: 2),
+        Solid(Rounded(4, (-62, -12), (-14, -9), (-14, 9), (-62, 12)), Pick(level, Steel, Chrome, Brass),
+            Line("M-54 -4h30M-54 4h30", Steel.Shade, 2, 0.6), 2, 2.2),
+    ];
 
     private static Art Knob(int level) =>
     [
