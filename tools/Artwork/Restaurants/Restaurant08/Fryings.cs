@@ -119,7 +119,7 @@ internal static class Fryings
         [
             ContactShadow(6, 62, 100, 22, 0.4),
             Outlined(Ellipse(0, 18, 98, 38), shell.Darker, 3),
-            Liner(Puff(0, 10, 88, 32, 12, 4, 0.06), level).At(0, 0),
+            Liner(Rounded(6, (-92, 24), (-84, -4), (-56, -22), (-14, -8), (26, -28), (66, -14), (90, 4), (94, 24), (0, 40)), level),
             Solid(front, shell, weave.ClippedTo(Ellipse(0, 46, 86, 30)), 8, 2.8, 0),
             Tube("M-98 18A98 38 0 0 0 98 18", rim, 6, 2.2),
             When(level == Luxurious, Badge(Brass, Cherry).At(0, 66, 0.5)),
