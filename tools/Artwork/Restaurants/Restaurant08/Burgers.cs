@@ -108,9 +108,17 @@ internal static class Burgers
     }
 
     /// <summary>Patties stacked on squares of waxed paper, for the button.</summary>
-    public static Art PattyStack(int level) => Repeat(level + 2, i =>
-        Art.Stack(Outlined(Rounded(4, (-46, 0), (46, -4), (52, 40), (-52, 44)), China, 1.6).At(0, 0), FlatPatty(false, level).At(0, -8, 0.78))
-            .At((i % 2 == 0 ? -34 : 34) * (i < 2 ? 1 : 0) + (i >= 2 ? (i - 2.5) * 50 : 0), i < 2 ? -30 : -4, 1, i * 7 % 11 - 5));
+    /// <summary>Patties on squares of waxed paper, two at the back and more in front at each level, for the button.</summary>
+    public static Art PattyStack(int level)
+    {
+        Art patty = [Outlined(Rounded(4, (-46, 0), (46, -4), (52, 40), (-52, 44)), China, 1.6), FlatPatty(isCooked: false, level).At(0, -8, 0.78)];
+        var front = Pick<double[]>(level, [], [-25, 25], [-50, 0, 50]);
+        return
+        [
+            patty.At(-34, -30, 1, -5), patty.At(34, -30, 1, 2),
+            Each(front, (x, i) => patty.At(x, -4, 1, i * 7 % 11 - 5)),
+        ];
+    }
 
     public static Art BunHeap(int level) =>
     [

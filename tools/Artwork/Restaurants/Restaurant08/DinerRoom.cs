@@ -30,12 +30,12 @@ internal static class DinerRoom
         Strip($"M0 {Rail}H2048", 10, Chrome),
         Strip($"M0 {Floor - 4}H2048", 8, Chrome),
         Fill(Box(0, Floor, 2048, 70), Enamel.Light),
-        Floor_(),
+        Tiles(),
         Fill(Box(0, Floor + 44, 2048, 30), Midnight.Shade),
     ];
 
     /// <summary>Black and white tiles in rows that widen towards us, meeting in the middle of the room.</summary>
-    private static Art Floor_()
+    private static Art Tiles()
     {
         double[] edges = [Floor, Floor + 20, Floor + 44, Floor + 72];
         double Pitch(int edge) => 30 + edge * 5;
