@@ -190,5 +190,5 @@ internal static class Fryings
     }
 
     public static Art ColaStream() =>
-        [Tube("M0 -97V30", Cola, 6, 1.5), Outlined(Rounded(6, (-17, 24), (17, 24), (9, 40), (-9, 40)), Cola), Dots([(-6, 30), (6, 34)], 2, Milk.Base)];
+        [Tube("M0 -68V30", Cola, 6, 1.5), Outlined(Rounded(6, (-17, 24), (17, 24), (9, 40), (-9, 40)), Cola), Dots([(-6, 30), (6, 34)], 2, Milk.Base)];
 }
