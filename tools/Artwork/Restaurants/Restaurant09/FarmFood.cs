@@ -1,0 +1,251 @@
+using Zelmora.Artwork.Restaurants.Parts;
+using static Zelmora.Artwork.Restaurants.Parts.Grades;
+using static Zelmora.Artwork.Restaurants.Parts.Metals;
+using static Zelmora.Artwork.Restaurants.Restaurant09.FarmWare;
+
+namespace Zelmora.Artwork.Restaurants.Restaurant09;
+
+/// <summary>The farmhouse's bread and its toppings, the polenta and its shrimp, each drawn around its own middle.</summary>
+internal static class FarmFood
+{
+    public static readonly Material Bake = new("#FBC978", "#E3963F", "#B76428", "#663016");
+    public static readonly Material Dough = new("#FFFCF2", "#FBEBCB", "#EACB9C", "#A37448");
+    public static readonly Material Cornmeal = new("#FFF3A0", "#FFD74A", "#EFAD2A", "#9A6414");
+    public static readonly Material Gruel = new("#FFFAD8", "#F9E8A6", "#E8CC78", "#A08040");
+    public static readonly Material ChocoCream = new("#BE8258", "#8E5032", "#663424", "#3A1C16");
+    public static readonly Material Vanilla = new("#FFFEF4", "#FFF1C6", "#F0D28E", "#A6783C");
+    public static readonly Material Strawberry = new("#FFD6DE", "#FFA0B8", "#EA6E96", "#8E2F58");
+    public static readonly Material Berry = new("#F2707E", "#C8263E", "#961A36", "#560E24");
+
+    private static readonly Shape LoafShape =
+        "M-74 16C-82 -8 -58 -36 -18 -38C24 -42 68 -30 76 -6C82 14 68 30 40 32H-46C-64 32 -72 26 -74 16Z";
+
+    /// <summary>A scored country loaf about 156 across, its base on y = 32; raw it is pale dough with the cuts still shut.</summary>
+    public static Art Loaf(int level, bool isBaked)
+    {
+        var crust = isBaked ? Bake : Dough;
+        Shape cut = "M-17 0Q0 -8 17 0Q0 6 -17 0Z";
+        Art cuts = Each([-40, -4, 32], (x, i) => isBaked
+            ? Art.Stack(Fill(cut, Crumb.Lighter), Line("M-17 0Q0 -8 17 0", Bake.Line, 2, 0.7)).At(x, -20 + i % 2 * -4, 1.35, -32)
+            : Line("M-17 0Q0 -5 17 0", Dough.Shade, 2.5).At(x, -20 + i % 2 * -4, 1.2, -32));
+        var flour = Dots(Scatter(-4, -22, 56, 12, isBaked ? 16 : 26, 4), isBaked ? 1.6 : 2, White, isBaked ? 0.75 : 0.9);
+        return
+        [
+            ContactShadow(6, 32, 78, 12, 0.4),
+            Solid(LoafShape, crust, [cuts, flour, When(isBaked, Line("M-64 22Q0 34 66 18", Bake.Shade, 3, 0.5))], depth: 9,
+                outline: 3, rim: isBaked ? 0.35 : 0.2),
+            When(isBaked && level > Plain, Gloss("M-58 -10Q-46 -30 -20 -32", 4, 0.65)),
+            When(isBaked && level == Luxurious, Dots(Scatter(0, -24, 48, 10, 12, 9), 1.8, Cornmeal.Light)),
+        ];
+    }
+
+    /// <summary>The loaf on its board, with a slice cut at the better levels and butter at the best.</summary>
+    public static Art PlatedLoaf(int level) =>
+    [
+        When(level == Luxurious, Ear().At(-42, -14, 0.9, -62)),
+        Loaf(level, isBaked: true).At(6, 14, 0.98),
+        When(level > Plain, Slice().At(-30, 54, 0.8, -8)),
+        When(level == Luxurious, Solid(Drum(-30, 46, 14, 7), Butter, Fill(Ellipse(-30, 46, 14, 6), Butter.Lighter.Light), 2, 1.8, 0)),
+    ];
+
+    /// <summary>A slice of the loaf lying flat, about 70 across.</summary>
+    public static Art Slice() =>
+    [
+        Outlined(Lump(0, 4, 36, 18, 3, 0.05), Bake.Darker, 2.6),
+        Solid(Lump(0, 0, 36, 18, 3, 0.05), Bake, depth: 2, outline: 2.6, rim: 0),
+        Fill(Lump(0, 0, 30, 13, 3, 0.05), Crumb.Lighter),
+        Dots(Scatter(0, 0, 22, 8, 9, 2), 1.6, Crumb.Shade, 0.8),
+    ];
+
+    /// <summary>A ball of risen dough, about 70 across.</summary>
+    public static Art DoughBall(int seed) =>
+    [
+        Solid(Lump(0, 0, 36, 28, seed, 0.05), Dough, Dots(Scatter(-4, -8, 22, 10, 8, seed), 2, White), 6, 2.8, 0.3),
+        Line("M-14 -8q10 -6 24 -2", Dough.Shade, 2.2, 0.8),
+    ];
+
+    /// <summary>A crock of chocolate cream with a knife in it, for the bread's left side.</summary>
+    public static Art ChocolateSide(int level) =>
+    [
+        ContactShadow(-70, 52, 36, 12),
+        Tube("M-76 10L-112 -38", Steel, 5, 2),
+        Tube("M-102 -24L-118 -46", level == Luxurious ? Brass : BarnWood, 9, 2),
+        Outlined(Ellipse(-74, 12, 28, 10), ChocoCream.Darker, 2.4),
+        Solid(Puff(-74, 8, 26, 12, 7, unevenness: 0.12), ChocoCream, Line("M-92 8q10 -8 20 -2t18 -2", ChocoCream.Light, 2.5), 3, 2.4),
+        Solid($"M-102 12C-106 34 -96 52 -74 54C-52 52 -42 34 -46 12Q-74 24 -102 12Z", Pick(level, Stoneware, Stoneware, Linen),
+            [Line("M-106 30Q-74 42 -44 30", level == Plain ? Sage.Base : BarnRed.Base, 4), When(level > Plain, Posy().At(-74, 40, 0.4))],
+            depth: 5, outline: 2.6, rim: 0.3),
+        When(level > Plain, Solid(Puff(-4, -26, 22, 10, 7, unevenness: 0.12), ChocoCream, Line("M-18 -28q10 -6 26 0", ChocoCream.Light, 2.4),
+            3, 2.4)),
+        When(level == Luxurious, Dots([(-10, -34), (4, -36), (-4, -28)], 3, Cream.Light)),
+    ];
+
+    /// <summary>Strawberries, blueberries and cherries spilling off the board's right side.</summary>
+    public static Art FruitSide(int level) =>
+    [
+        ContactShadow(84, 50, 40, 14),
+        When(level > Plain, Confections.Cherry(-8).At(96, -6, 0.8, 12)),
+        When(level > Plain, Confections.Cherry(10).At(110, 4, 0.74, 22)),
+        Confections.WholeStrawberry().At(78, 4, 0.95, 18),
+        Confections.HalfStrawberry().At(96, 36, 0.8, -10),
+        Each([(60, 46), (70, 58), (50, 60)], at => Confections.Blueberry().At(at.Item1, at.Item2, 0.85)),
+        When(level == Luxurious, Confections.MintLeaves().At(70, -20, 0.9, 20)),
+    ];
+
+    /// <summary>The polenta in a bowl, filling <see cref="Crockery.BowlMouth"/> and heaped in the middle.</summary>
+    public static Art BowlOfPolenta(int level) =>
+    [
+        Fill(Crockery.BowlMouth, Cornmeal.Shade),
+        Solid("M-74 6C-70 -8 -40 -22 0 -22S70 -8 74 6C66 24 30 34 0 34S-66 24 -74 6Z", Cornmeal, depth: 5, outline: 2.4, rim: 0.3, inside:
+            Line("M-44 6q20 -14 46 -8t30 6M-28 18q20 -6 40 0", Cornmeal.Shade, 2.4, 0.7)),
+        Gloss("M-46 -4Q-30 -16 -8 -17", 3, 0.8),
+        Dots(Scatter(8, 4, 44, 14, 10, 3), 1.5, Charcoal.Base, 0.7),
+        When(level > Plain, Solid(Drum(-8, -14, 16, 8, 15), Butter, Fill(Ellipse(-8, -14, 16, 7), Butter.Lighter.Light), 2, 1.8, 0)),
+        When(level > Plain, Fill(Lump(-4, -4, 26, 8), Butter.Light, 0.6)),
+        When(level == Luxurious, [Sprig().At(-30, -10, 1, -38), Shavings().At(20, -6)]),
+    ];
+
+    /// <summary>Fried shrimp heaped on the polenta's right.</summary>
+    public static Art ShrimpSide(int level) =>
+    [
+        ContactShadow(70, 24, 40, 12),
+        When(level > Plain, Seafood.Prawn().At(30, -34, 0.72, -30)),
+        Seafood.Prawn().Mirrored().At(74, -20, 0.78, 10),
+        Seafood.Prawn().At(Pick(level, 46, 52, 52), 2, 0.8, 30),
+        When(level == Luxurious, Seafood.LemonWedge().At(96, 14, 0.8, -60)),
+        When(level > Plain, Seafood.Chopped(30, 12, 9, Leaf, 5).At(56, -8)),
+    ];
+
+    /// <summary>Shrimp in the skillet: grey and glassy raw, curled and coral once fried.</summary>
+    public static Art SkilletShrimp(int level, bool isCooked)
+    {
+        var prawn = isCooked ? Seafood.Prawn() : Seafood.Prawn().Recoloured(colour => colour.Desaturated(0.55).Mix("#C4B4DA", 0.3));
+        return
+        [
+            prawn.At(-36, 20, 0.9, -14), prawn.Mirrored().At(36, 16, 0.9, 10), prawn.At(2, 40, 0.95, 24),
+            When(isCooked, Dots([(-8, 12), (18, 34), (-40, 44), (48, 36), (6, 58)], 3, Cream.Light)),
+            When(isCooked && level > Plain, Seafood.Chopped(54, 20, 12, Leaf, 2).At(0, 28)),
+        ];
+    }
+
+    /// <summary>What fills the polenta pot: thin and pale while raw, thick, golden and bubbling once cooked.</summary>
+    public static Art PotOfPolenta(int level, bool isCooked) => isCooked
+        ?
+        [
+            Fill(Ellipse(0, 21, 77, 30), Paint.Downwards(Cornmeal.Light, Cornmeal.Base)),
+            Fill("M-77 21C-70 42 -30 51 0 51S70 42 77 21C70 36 30 44 0 44S-70 36 -77 21Z", Cornmeal.Shade),
+            Each([(-34, 16, 9), (22, 30, 7), (40, 10, 5), (-8, 36, 5)], bubble =>
+                [Outlined(Ellipse(bubble.Item1, bubble.Item2, bubble.Item3, bubble.Item3 * 0.55), Cornmeal.Shade, Cornmeal.Line, 1.4),
+                    Fill(Ellipse(bubble.Item1 + 1, bubble.Item2 + 1, bubble.Item3 * 0.6, bubble.Item3 * 0.3), Cornmeal.Light)]),
+            Line("M-50 24q24 -12 50 -4t40 2", Cornmeal.Light, 3, 0.8),
+            Tube("M16 24L58 -40", BarnWood, 7, 2),
+            Solid(Ellipse(12, 28, 16, 8), BarnWood, depth: 2, outline: 2),
+            When(level == Luxurious, Sprig().At(-40, 12, 0.8, -70)),
+        ]
+        :
+        [
+            Fill(Ellipse(0, 21, 77, 30), Paint.Downwards(Gruel.Light, Gruel.Shade)),
+            Line("M-54 22q26 -14 54 -2t44 -4M-36 34q24 -6 54 0", Cornmeal.Base, 4, 0.6),
+            Dots(Scatter(0, 22, 60, 20, 22, 6), 1.8, Cornmeal.Shade, 0.8),
+            Gloss("M-40 10q18 -8 40 -8", 3, 0.6),
+        ];
+
+    /// <summary>A heap of golden meal for a sack, with a scoop at the better levels.</summary>
+    public static Art Meal(int level) =>
+    [
+        Solid("M-78 -26C-66 -52 -30 -66 0 -66S66 -52 78 -26C40 -14 -40 -14 -78 -26Z", Cornmeal, depth: 6, outline: 2.4, rim: 0.2,
+            inside: Dots(Scatter(0, -40, 60, 18, 26, 8), 1.8, Cornmeal.Shade, 0.8)),
+        When(level > Plain, [Solid(Drum(30, -58, 22, 20, 18, 0.4), level == Luxurious ? Brass : Steel, depth: 4, outline: 2.4),
+            Fill(Ellipse(30, -58, 20, 7), Cornmeal.Base), Tube("M50 -54L84 -72", level == Luxurious ? BarnWood : Steel, 7, 2)]),
+    ];
+
+    /// <summary>An ear of wheat about 80 tall, standing on the origin.</summary>
+    public static Art Ear() =>
+    [
+        Tube("M0 40V-30", Cornmeal.Darker, 2.4, 1.4),
+        Repeat(5, i => Art.Stack(Outlined(Petal(18, 10), Cornmeal, 1.6).At(0, -4 - i * 10, 1, -30),
+            Outlined(Petal(18, 10), Cornmeal, 1.6).At(0, -4 - i * 10, 1, 30))),
+        Outlined(Petal(20, 10), Cornmeal, 1.6).At(0, -50),
+    ];
+
+    /// <summary>A cob of corn in its husk, about 100 long, lying to the right.</summary>
+    public static Art Cob() =>
+    [
+        Solid("M-40 0C-40 -18 20 -20 46 -8Q58 0 46 8C20 20 -40 18 -40 0Z", Cornmeal, depth: 4, outline: 2.4, rim: 0.2, inside:
+        [
+            Repeat(6, i => Line($"M{i * 14 - 28} -16v32", Cornmeal.Shade, 1.8)),
+            Line("M-40 -6H52M-40 6H52", Cornmeal.Shade, 1.8),
+        ]),
+        Outlined("M-36 -4C-56 -24 -70 -10 -78 -24C-64 2 -54 8 -36 10Z", Leaf, 2),
+        Outlined("M-36 4C-50 20 -60 24 -76 18C-60 34 -44 26 -30 12Z", Leaf.Darker, 2),
+    ];
+
+    /// <summary>A sprig of rosemary about 50 long, upright.</summary>
+    public static Art Sprig() =>
+    [
+        Line("M0 20V-28", Leaf.Line, 2),
+        Repeat(6, i => Fill(Petal(12, 4), i % 2 == 0 ? Leaf.Shade : Leaf.Base).At(0, 16 - i * 8, 1, i % 2 == 0 ? -50 : 50)),
+    ];
+
+    private static Art Shavings() => Each([(-8, 0, -10), (10, 4, 16), (0, -6, 40)], at =>
+        Outlined(Rounded(2, (-9, -3), (9, -4), (8, 3), (-8, 4)), Milk, 1.4).At(at.Item1, at.Item2, 1, at.Item3));
+
+    /// <summary>A fruit pie about 130 across in its dish: slit, then latticed over cherries, then crowned with pastry leaves.</summary>
+    public static Art Pie(int level)
+    {
+        var dish = Pick(level, Steel, Sage, BarnRed);
+        var top = Ellipse(0, -6, 56, 25);
+        Art slits = Repeat(4, i => Line("M0 -6v-12", Bake.Line, 2.6).Rotated(i * 90 + 45, 0, -6).Scaled(1, 0.6).At(0, -2));
+        Art lattice = [Repeat(4, i => Tube($"M{i * 26 - 40} -34l-8 56", Bake, 6, 1.4)), Repeat(3, i => Tube($"M-60 {i * 14 - 20}h120", Bake, 6, 1.4))];
+        Art leaves = Each([-20, 20], x => Outlined(Petal(22, 13), Bake.Lighter, 1.6).At(x, -8, 1, x * 3));
+        return
+        [
+            ContactShadow(4, 38, 70, 14),
+            Solid(Drum(0, 4, 66, 28, 54, 0.42), dish, When(level == Luxurious, Line("M-62 18Q0 46 62 18", Butter.Base, 3)), 6, 2.6),
+            Solid(Puff(0, 0, 64, 29, 22, unevenness: 0, flat: 0.62), Bake, depth: 4, outline: 2.6, rim: 0),
+            level == Plain
+                ? Solid(top, Bake, [slits, Dots(Scatter(0, -8, 40, 14, 10, 3), 1.5, Bake.Light)], 3, 2, 0.3)
+                : Art.Stack(Fill(top, Berry), Dots(Scatter(0, -6, 44, 16, 12, 5), 3, Berry.Light, 0.8),
+                    lattice.ClippedTo(top), Line(top, Bake.Line, 2)),
+            When(level == Luxurious, [leaves, Confections.Cherry(4).At(0, -14, 0.55)]),
+            When(level > Plain, Dots(Scatter(0, -10, 46, 16, 10, 7), 1.3, White, 0.9)),
+            Gloss("M-50 -8q8 -12 24 -16", 3, 0.7),
+        ];
+    }
+
+    /// <summary>One scoop of ice cream about 54 across, with its frilled foot.</summary>
+    public static Art Scoop(Material flavour) =>
+    [
+        Solid("M-26 8C-32 -32 32 -32 26 8q7 10 -6 11q-6 8 -14 2q-9 7 -14 -1q-19 1 -18 -12Z", flavour,
+            Line("M-20 8q9 6 18 2t20 0", flavour.Shade, 2), 5, 2.4, 0.35),
+        Gloss("M-16 -8q3 -9 12 -10", 3),
+    ];
+
+    /// <summary>A sundae coupe for the glass box: a footed glass that stands on y = 74 with its rim at y = -18.</summary>
+    public static Art Sundae(int level, bool isFull)
+    {
+        var foot = level == Luxurious ? Brass : Glass;
+        Shape bowl = "M-38 -18H38C38 16 20 32 0 32C-20 32 -38 16 -38 -18Z";
+        Art scoops = Pick<Art>(level,
+            Scoop(Vanilla).At(0, -24),
+            [Scoop(Strawberry).At(14, -26), Scoop(Vanilla).At(-14, -22)],
+            [Scoop(Strawberry).At(16, -22), Scoop(Vanilla).At(-16, -20), Scoop(ChocoCream.Lighter).At(0, -48, 0.9),
+                Line("M-20 -56q10 10 20 0t20 0", ChocoCream.Base, 3.5)]);
+        Art wafer = Solid(Rounded(3, (-7, 0), (7, -6), (14, -56), (2, -58)), Crumb, Line("M-2 -8l12 -4M-4 -22l14 -4M-6 -36l14 -4", Crumb.Shade, 1.4),
+            2, 2, 0);
+        return
+        [
+            ContactShadow(3, 73, 34, 9),
+            Outlined("M-5 30H5V56Q24 62 26 68Q26 76 0 76T-26 68Q-24 62 -5 56Z", foot, 2.5),
+            When(isFull, When(level > Plain, wafer.At(24, -26, 1, 14))),
+            isFull ? Solid(bowl, Vanilla, Fill(Box(-40, -18, 80, 14), Strawberry.Light, 0.7), 6, 2.6, 0) : Fill(bowl, Glass, 0.6),
+            Fill(bowl, Glass.Lighter, isFull ? 0.22 : 0.3),
+            Line(bowl, Glass.Line, 2.5),
+            When(isFull, scoops),
+            Outlined(Ellipse(0, -18, 38, 6), Glass.Light, level == Luxurious ? Brass.Shade : Glass.Line, 2.2).Faded(isFull ? 0.55 : 1),
+            When(isFull && level == Luxurious, [Fill(Circle(2, -72, 8), Berry.Base), Line(Circle(2, -72, 8), Berry.Line, 2),
+                Line("M2 -80q2 -4 6 -6", Deal.Line, 2), Dots([(-1, -75)], 2, White)]),
+            Gloss("M-30 -8Q-28 12 -16 22", 3.5),
+        ];
+    }
+}

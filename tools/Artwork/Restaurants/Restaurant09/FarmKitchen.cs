@@ -1,0 +1,181 @@
+using static Zelmora.Artwork.Restaurants.Parts.Metals;
+using static Zelmora.Artwork.Restaurants.Restaurant09.FarmFood;
+using static Zelmora.Artwork.Restaurants.Restaurant09.FarmWare;
+
+namespace Zelmora.Artwork.Restaurants.Restaurant09;
+
+/// <summary>The farmhouse kitchen behind the customers: beams hung with herbs, a dresser, jars, and the fields through the window.</summary>
+internal static class FarmKitchen
+{
+    private const double Floor = 404;
+
+    private static readonly Material Plaster = new("#FFFBEE", "#FBEBCB", "#E8CFA4", "#9A7250");
+    private static readonly Material Clay = new("#F6A878", "#DD7A4C", "#B0553A", "#65301E");
+    private static readonly Material Meadow = new("#C8EE80", "#94D056", "#66AE44", "#2E6430");
+    private static readonly Material Wheat = new("#FFF1A8", "#F8D66A", "#E2AE48", "#8A5E22");
+
+    public static Art View() =>
+    [
+        Art.Stack(
+            Wall(),
+            Window().At(1024, 64),
+            Art.Stack(Dresser().At(300, Floor), Shelves().At(704, 112)).Paired(1024),
+            Beam(),
+            Each([(250, 0), (420, 1), (610, 2), (790, 0), (1258, 1), (1438, 0), (1630, 2), (1860, 1)], at => Hanging(at.Item2).At(at.Item1, 40))
+        ).Hazed(0.38),
+        Glow(1024, 170, 300, "#FFF6D8", 0.35),
+    ];
+
+    private static Art Flat(Shape shape, Material material, Art? inside = null) => Solid(shape, material, inside, 5, 0, 0);
+
+    private static Art Wall() =>
+    [
+        Fill(Box(0, 0, 2048, Floor), Paint.Downwards(Plaster.Light, Plaster.Base)),
+        Each([(120, 120), (520, 240), (900, 60), (1300, 220), (1700, 140), (1980, 260)], at =>
+            Fill(Lump(at.Item1, at.Item2, 90, 40, (int)at.Item1), Plaster.Shade, 0.18)),
+        Each([168, 552, 1496, 1880], x => Flat(Box(x - 17, 30, 34, 262), BarnWood, Line($"M{x - 6} 40v240", BarnWood.Shade, 2))),
+        Flat(Box(0, 286, 2048, 16), BarnWood.Lighter),
+        Fill(Box(0, 302, 2048, Floor - 302), Paint.Downwards(Sage.Base, Sage.Shade)),
+        Repeat(94, i => [Line($"M{i * 22} 306V{Floor - 8}", Sage.Shade, 3), Line($"M{i * 22 + 3} 306V{Floor - 8}", Sage.Light, 1.5, 0.6)]),
+        Flat(Box(0, Floor - 14, 2048, 14), BarnWood),
+        Fill(Box(0, Floor, 2048, 40), BarnWood.Shade),
+    ];
+
+    private static Art Beam() =>
+    [
+        Fill(Box(0, 0, 2048, 22), BarnWood.Line),
+        Flat(Box(-10, 10, 2068, 38), BarnWood.Darker, Repeat(14, i => Line($"M{i * 157 % 2000} {22 + i * 5 % 16}q80 -4 {140 + i * 31 % 90} 0", BarnWood.Shade, 2))),
+        Fill(Box(0, 48, 2048, 10), Paint.Fading(ShadowInk, 0.25)),
+        Each([250, 420, 610, 790, 1258, 1438, 1630, 1860], x => Line($"M{x} 40v8", Iron.Base, 4)),
+    ];
+
+    /// <summary>What hangs from the beam: a bunch of herbs, a braid of garlic or a string of chillies.</summary>
+    private static Art Hanging(int kind) => kind switch
+    {
+        0 =>
+        [
+            Line("M0 0v20", Burlap.Line, 2),
+            Repeat(7, i => Line($"M{i * 4 - 12} 22Q{i * 9 - 27} 56 {i * 12 - 36} 96", Meadow.Shade, 3)),
+            Each(Scatter(0, 70, 34, 30, 18, 4), (at, i) => Fill(Petal(16, 8), i % 2 == 0 ? Meadow.Base : Meadow.Light)
+                .At(at.X, at.Y, 1, 180 + at.X * 1.6)),
+            Flat(Box(-10, 18, 20, 10, 3), BarnRed),
+        ],
+        1 =>
+        [
+            Line("M0 0v16", Burlap.Line, 2),
+            Flat("M-6 14h12l-2 120h-8Z", Wheat),
+            Repeat(7, i => Flat(Lump(i % 2 == 0 ? -10 : 10, 30 + i * 16, 14, 13, i), Plaster.Lighter,
+                Line($"M{(i % 2 == 0 ? -10 : 10)} {18 + i * 16}v8", Plaster.Shade, 2))),
+        ],
+        _ =>
+        [
+            Line("M0 0v120", Burlap.Line, 2),
+            Repeat(9, i => Flat("M0 0C8 4 8 20 2 34C-4 22 -6 8 0 0Z", BarnRed).At(0, 10 + i * 12, 1, i % 2 == 0 ? -34 : 34)),
+            Fill(Petal(14, 10), Meadow.Base).At(0, 4, 1, 180),
+        ],
+    };
+
+    private static Art Window()
+    {
+        var pane = Box(-190, 0, 380, 206);
+        Art fields =
+        [
+            Fill(pane, Paint.Downwards("#8ED2F6", "#DDF4FF")),
+            Fill(Circle(130, 40, 22), "#FFF6C8"), Glow(130, 40, 60, "#FFF6C8", 0.6),
+            Each([(-120, 36, 40), (20, 24, 30), (-20, 56, 22)], cloud => Fill(Puff(cloud.Item1, cloud.Item2, cloud.Item3, cloud.Item3 * 0.45, 7), White, 0.9)),
+            Fill("M-200 120Q-120 84 -40 104T120 92T200 100V210H-200Z", Meadow.Light.Mix("#DDF4FF", 0.35)),
+            Windmill().At(-92, 112),
+            Fill("M-200 150Q-80 112 30 132T200 124V210H-200Z", Wheat),
+            Repeat(8, i => Line($"M{-200 + i * 52} 210Q{-150 + i * 46} 160 {-90 + i * 40} 130", Wheat.Shade, 3, 0.6)),
+            Barn().At(104, 140),
+            Fill("M-200 180Q-40 150 200 176V210H-200Z", Meadow),
+            Repeat(14, i => Line($"M{i * 30 - 196} {190 - i * 1.2}v-22", BarnWood.Light, 4)),
+            Line("M-200 176Q-40 160 200 172M-200 186Q-40 170 200 182", BarnWood.Light, 3),
+            Each([(-170, 160), (176, 150)], at => Fill(Puff(at.Item1, at.Item2, 26, 22, 8), Meadow.Shade)),
+        ];
+        var curtain = Flat("M-236 -8H-150Q-156 60 -188 100Q-172 150 -180 220H-236Z", Linen,
+            Gingham(BarnRed, 8, 240, 240).At(-190, 100).ClippedTo("M-236 -8H-150Q-156 60 -188 100Q-172 150 -180 220H-236Z"));
+        return
+        [
+            fields.ClippedTo(pane),
+            Line("M0 0v206M-190 103h380", Linen.Light, 10),
+            Line(pane, Linen.Light, 16),
+            Flat(Box(-226, 206, 452, 18, 4), BarnWood),
+            Flowerpot().At(-150, 206), Flowerpot().At(154, 206, 0.9),
+            Art.Stack(Pie(1).At(0, 0, 0.7)).At(0, 196),
+            Art.Stack(curtain, Flat(Box(-200, 96, 30, 10, 5), BarnRed)).Paired(),
+            Flat(Box(-250, -14, 500, 10, 5), BarnWood.Darker),
+            Fill($"{Scallops(-240, -6, 30, 16, 16)}V-6Z", Linen), Line($"{Scallops(-240, -6, 30, 16, 16)}", BarnRed.Base, 4),
+            Gingham(BarnRed, 6, 240, 10).At(0, 2).ClippedTo(Box(-240, -8, 480, 16)),
+        ];
+    }
+
+    private static Art Windmill() =>
+    [
+        Flat("M-16 0L-11 -70H11L16 0Z", Plaster.Lighter),
+        Flat("M-14 -70Q0 -88 14 -70Z", BarnRed),
+        Repeat(4, i => Art.Stack(Flat(Box(-6, -64, 12, 58, 2), Linen, Line("M0 -60v52M-6 -40h12M-6 -24h12", BarnWood.Base, 1.6)),
+            Line("M0 0V-64", BarnWood.Darker.Base, 2.5)).At(0, -74, 1, i * 90 + 24)),
+        Fill(Circle(0, -74, 4), BarnWood.Darker.Base),
+    ];
+
+    private static Art Barn() =>
+    [
+        Flat("M-34 0V-30L0 -52L34 -30V0Z", BarnRed, Line("M-12 0v-22h24v22M-12 -22l24 22M12 -22l-24 22", White, 2)),
+        Flat("M-38 -28L0 -56L38 -28L34 -24L0 -48L-34 -24Z", Plaster.Lighter),
+        Flat(Drum(52, -44, 10, 44, 10, 0.4), Plaster.Lighter), Flat("M42 -44Q52 -62 62 -44Z", Sage),
+    ];
+
+    private static Art Flowerpot() =>
+    [
+        Each(Scatter(0, -34, 26, 14, 7, 2), (at, i) => Fill(Puff(at.X, at.Y, 9, 8, 6, unevenness: 0), i % 3 == 0 ? Strawberry.Base : BarnRed.Base)),
+        Fill(Puff(0, -22, 30, 12, 8), Meadow.Shade),
+        Flat("M-20 -16H20L15 6H-15Z", Clay),
+        Flat(Box(-23, -20, 46, 8, 3), Clay.Lighter),
+    ];
+
+    private static Art Shelves()
+    {
+        Material[] preserves = [Berry, Butter, Meadow, Orange, Plum, Strawberry];
+        Art Jar(int i) =>
+        [
+            Flat(Box(-15, -46 + i % 2 * 8, 30, 46 - i % 2 * 8, 8), Glass.Lighter, Fill(Box(-12, -36 + i % 2 * 8, 24, 34 - i % 2 * 8, 5), preserves[i % 6].Base)),
+            Flat(Puff(0, -48 + i % 2 * 8, 18, 7, 8, unevenness: 0), i % 3 == 0 ? Sky : BarnRed),
+            Flat(Box(-10, -26, 20, 12, 2), Linen),
+        ];
+        return
+        [
+            Repeat(2, shelf => Art.Stack(
+                Repeat(5, i => Jar(i + shelf * 3).At(i * 36 - 72, 0, 0.9 + (i + shelf) % 3 * 0.08)),
+                Flat(Box(-100, 0, 200, 10, 2), BarnWood),
+                Flat("M-84 10h10v16Z", BarnWood.Darker), Flat("M84 10h-10v16Z", BarnWood.Darker)).At(0, shelf * 84)),
+        ];
+    }
+
+    private static Art Dresser()
+    {
+        Art Plate(int i) =>
+            [Flat(Circle(0, -24, 22), Linen.Lighter, Line(Circle(0, -24, 16), i % 2 == 0 ? Sky.Base : BarnRed.Base, 3)), Fill(Circle(0, -24, 8), Linen.Base)];
+        return
+        [
+            Flat(Box(-140, -300, 280, 8, 3), BarnWood.Darker),
+            Flat(Box(-130, -292, 260, 180), Sage.Darker),
+            Repeat(2, shelf => Art.Stack(Repeat(5, i => Plate(i + shelf).At(i * 50 - 100, 0)), Flat(Box(-130, 0, 260, 8), BarnWood))
+                .At(0, -206 + shelf * 88)),
+            Repeat(4, i => Art.Stack(Line("M0 -18v6", Iron.Base, 2), Flat("M-12 -12h24v20q0 8 -12 8t-12 -8Z", i % 2 == 0 ? Linen : BarnRed))
+                .At(i * 60 - 90, -102)),
+            Flat(Box(-146, -118, 292, 14, 4), BarnWood),
+            Flat(Box(-140, -104, 280, 104, 6), Sage, [Line("M-124 -90h112v80h-112ZM12 -90h112v80h-112Z", Sage.Shade, 3),
+                Fill(Circle(-20, -50, 5), Brass.Base), Fill(Circle(20, -50, 5), Brass.Base)]),
+        ];
+    }
+
+    private static Art Clock() =>
+    [
+        Flat(Circle(0, 60, 40), BarnWood, Fill(Circle(0, 60, 32), Linen.Lighter)),
+        Line("M0 60V38M0 60l14 8", BarnWood.Line, 3),
+        Dots(Around(0, 60, 26, 26, 12), 2, BarnWood.Shade),
+        Flat("M-6 100h12v60h-12Z", Brass),
+        Fill(Circle(0, 166, 12), Brass.Base),
+    ];
+}

@@ -1,0 +1,109 @@
+using Zelmora.Artwork.Restaurants.Parts;
+using static Zelmora.Artwork.Restaurants.Parts.Grades;
+using static Zelmora.Artwork.Restaurants.Restaurant09.FarmFood;
+using static Zelmora.Artwork.Restaurants.Restaurant09.FarmStations;
+using static Zelmora.Artwork.Restaurants.Restaurant09.FarmWare;
+
+namespace Zelmora.Artwork.Restaurants.Restaurant09;
+
+/// <summary>Restaurant 9, the farmhouse breakfast: barn wood, red gingham and field stone on a scrubbed pine table.</summary>
+public sealed class FarmhousePictures() : RestaurantPictures(9)
+{
+    protected override IEnumerable<Sprite[]> Pictures() =>
+    [
+        Backdrop(FarmKitchen.View()),
+        Worktop([Worktops.Frame(BarnWood, Splashback(), Deal, Planking(), Sage, Iron), Trimmings()]),
+        Bin(ChurnBin(open: false), ChurnBin(open: true)),
+
+        Button("Bread", level => Trays.Crate(Pick(level, BarnWood, Sage, BarnRed), level,
+        [
+            Solid(Puff(0, -10, 90, 36, 12, unevenness: 0.04), Linen, Line("M-70 -6q70 -12 140 0", Linen.Shade, 2), 3, 2, 0),
+            Trays.Heap(DoughBall(1), (-44, -20, 0.85, -6), (36, -22, 0.85, 8), (-4, 2, 1, 0)),
+        ])),
+        Cooker("BreadOven", (300, 420), BreadOven, heat: _ => OvenGlow()),
+        Cooking("Bread", level => Loaf(level, isBaked: false).At(0, 30, 0.92), level => Loaf(level, isBaked: true).At(0, 26),
+            level => [Fireplaces.Ashen(Loaf(level, isBaked: true)).At(0, 26), Fireplaces.Ember().At(-20, 14), Fireplaces.Ember().At(26, 6, 0.8)]),
+        Icon("Bread", DishBox, level => [BreadBoard(level), PlatedLoaf(level)]),
+        Plates("BreadPlate", (230, 360), level => Cloth(220, Pick(level, 200, 290, 352), level), BreadBoard),
+        Layer("Bread", PlatedLoaf),
+        Button("ChocolateCream", level => Crock(Pick(level, Stoneware, Sage, BarnRed), level,
+        [
+            Solid(Puff(0, -30, 66, 24, 11, unevenness: 0.1), ChocoCream, Line("M-40 -30q20 -12 40 -4t30 -2", ChocoCream.Light, 3), 4, 2.4),
+            Solid(Puff(-4, -44, 34, 14, 7, unevenness: 0.12), ChocoCream, Line("M-22 -46q14 -8 30 0", ChocoCream.Light, 3), 3, 2.2),
+            Tube("M20 -40L64 -84", BarnWood, 8, 2),
+        ])),
+        Layer("ChocolateCream", ChocolateSide),
+        Button("Fruits", level => Trays.Basket(BarnWood.Darker, BarnRed, level,
+        [
+            Trays.Heap(Confections.WholeStrawberry(), (-44, -26, 1.05, -14), (40, -28, 1.05, 16), (-6, -34, 1.1, 4)),
+            Each([(-66, -4), (-50, 8), (58, -2), (72, 8), (64, 14)], at => Confections.Blueberry().At(at.Item1, at.Item2, 0.95)),
+            When(level > Plain, [Confections.Cherry(-6).At(-18, 6, 1.05), Confections.Cherry(8).At(10, 8, 1.05)]),
+            When(level == Luxurious, Confections.MintLeaves().At(24, -54, 1.1)),
+        ])),
+        Layer("Fruits", FruitSide),
+
+        Button("CornFlour", level => Sack(level, [Meal(level), When(level > Plain, Cob().At(-58, 52, 0.7, -16))])),
+        Cooker("PolentaPot", (300, 340), Cookstove, pan: Pot, heat: _ => PotFlames()),
+        Cooking("CornFlour", level => PotOfPolenta(level, isCooked: false), level => PotOfPolenta(level, isCooked: true)),
+        Icon("CornFlour", DishBox, level => [PolentaBowl(level), BowlOfPolenta(level)]),
+        Plates("PolentaBowl", (360, 300), level => Tray(Pick(level, 220, 350, 356), 290, level), PolentaBowl),
+        Layer("CornFlour", BowlOfPolenta),
+        Button("ShrimpMeat", level => Trays.Bowl(Pick(level, Steel, Sage, BarnRed), level,
+        [
+            Seafood.Ice(78, 26).At(0, -2),
+            Trays.Heap(Seafood.Prawn().Recoloured(colour => colour.Desaturated(0.55).Mix("#C4B4DA", 0.3)),
+                (-40, -18, 0.95, -20), (34, -20, 0.95, 16), (-2, -4, 1.05, 40)),
+            When(level == Luxurious, Seafood.LemonWedge().At(64, -30, 0.9, 20)),
+        ])),
+        Cooker("ShrimpPan", (420, 240), Griddle, pan: Skillet, heat: _ => Sizzle()),
+        Cooking("ShrimpMeat", level => SkilletShrimp(level, isCooked: false), level => SkilletShrimp(level, isCooked: true)),
+        Icon("ShrimpMeat", DishBox, level => [PolentaBowl(level), BowlOfPolenta(level), ShrimpSide(level)]),
+        Layer("ShrimpMeat", ShrimpSide),
+
+        Machine("IceCreamMachine", (300, 300), Churn),
+        Drink("IceCream", level => Sundae(level, isFull: true), empty: level => Sundae(level, isFull: false), pour: _ => Ribbon()),
+        Machine("PieOven", (340, 420), level => PieRange(level, isShut: false), busy: level => PieRange(level, isShut: true)),
+        ReadyItem("Pie", Pie),
+    ];
+
+    /// <summary>A band of red gingham under a beaded rail, where the table meets the customers' ledge.</summary>
+    private static Art Splashback() =>
+    [
+        Fill(Box(0, 450, 2048, 60), Linen.Base),
+        Gingham(BarnRed, 9, 1024, 32).At(1024, 482),
+        Fill(Box(0, 494, 2048, 12), BarnRed.Shade, 0.35),
+    ];
+
+    /// <summary>Scrubbed pine boards with staggered joints, knots and grain.</summary>
+    private static Art Planking() =>
+    [
+        Repeat(5, row => Line($"M0 {584 + row * 78}H2048", Deal.Line, 2.2, 0.35)),
+        Repeat(6, row => Repeat(5, i => Line($"M{(i * 460 + row * 190) % 2048 + 40} {506 + row * 78}v78", Deal.Line, 2, 0.3))),
+        Repeat(40, i => Line($"M{i * 211 % 2000} {520 + i * 37 % 380}q60 -5 {80 + i * 29 % 90} 0", Deal.Shade, 1.6, 0.45)),
+        Each([(300, 560), (620, 700), (980, 612), (1400, 760), (1700, 590), (820, 840), (1240, 860)], at =>
+            [Fill(Ellipse(at.Item1, at.Item2, 11, 5), Deal.Shade, 0.6), Line(Ellipse(at.Item1, at.Item2, 18, 8), Deal.Shade, 1.4, 0.45)]),
+    ];
+
+    /// <summary>Things at the table's ends, where nothing is tapped.</summary>
+    private static Art Trimmings() =>
+    [
+        Pitcher().At(150, 640), Trays.Heap(Egg(), (100, 790, 0.9, -10), (150, 800, 0.9, 12), (124, 820, 1, 0)),
+        Pitcher().Mirrored().At(1900, 650, 0.92), Art.Stack(Ear().At(1950, 790, 1.2, -14), Ear().At(1972, 796, 1.1, 12)),
+    ];
+
+    private static Art Egg() => [Solid(Lump(0, 0, 18, 22, 2, 0.03), Cream, depth: 4, outline: 2.4), Gloss("M-10 -8q2 -8 8 -10", 3)];
+
+    /// <summary>A stoneware jug of daisies.</summary>
+    private static Art Pitcher() =>
+    [
+        ContactShadow(6, 2, 48, 12, 0.45),
+        Each([(-30, -140), (0, -156), (28, -136), (-12, -124), (16, -120)], (at, i) =>
+            [Line($"M0 -80Q{at.Item1 / 2} -110 {at.Item1} {at.Item2}", Leaf.Shade, 3),
+                Fill(Puff(at.Item1, at.Item2, 14, 13, 8, unevenness: 0), White), Line(Puff(at.Item1, at.Item2, 14, 13, 8, unevenness: 0), Linen.Line, 1.6, 0.6),
+                Fill(Circle(at.Item1, at.Item2, 5), Butter.Base)]),
+        Tube("M34 -62q30 0 26 26q-4 18 -26 20", Stoneware, 7),
+        Solid("M-34 -74H34L30 -56Q44 -30 40 -10Q36 4 0 4T-40 -10Q-44 -30 -30 -56Z", Stoneware,
+            [Line("M-42 -30Q0 -20 42 -30", Sage.Base, 5), Line("M-42 -20Q0 -10 42 -20", Sage.Base, 2)], 6),
+        Outlined("M-34 -74H34L40 -82H-44Z", Stoneware, 2.4),
+    ];
+}
