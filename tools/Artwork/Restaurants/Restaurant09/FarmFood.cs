@@ -71,38 +71,43 @@ internal static class FarmFood
         Tube("M-76 10L-112 -38", Steel, 5, 2),
         Tube("M-102 -24L-118 -46", level == Luxurious ? Brass : BarnWood, 9, 2),
         Outlined(Ellipse(-74, 12, 28, 10), ChocoCream.Darker, 2.4),
-        Solid(Puff(-74, 8, 26, 12, 7, unevenness: 0.12), ChocoCream, Line("M-92 8q10 -8 20 -2t18 -2", ChocoCream.Light, 2.5), 3, 2.4),
+        Solid("M-100 12C-96 -2 -86 -6 -74 -6S-52 -2 -48 12Q-74 20 -100 12Z", ChocoCream, Line("M-88 6q10 -8 22 -2", ChocoCream.Light, 2.5), 3, 2.4),
         Solid($"M-102 12C-106 34 -96 52 -74 54C-52 52 -42 34 -46 12Q-74 24 -102 12Z", Pick(level, Stoneware, Stoneware, Linen),
             [Line("M-106 30Q-74 42 -44 30", level == Plain ? Sage.Base : BarnRed.Base, 4), When(level > Plain, Posy().At(-74, 40, 0.4))],
             depth: 5, outline: 2.6, rim: 0.3),
-        When(level > Plain, Solid(Puff(-4, -26, 22, 10, 7, unevenness: 0.12), ChocoCream, Line("M-18 -28q10 -6 26 0", ChocoCream.Light, 2.4),
-            3, 2.4)),
-        When(level == Luxurious, Dots([(-10, -34), (4, -36), (-4, -28)], 3, Cream.Light)),
+        Drizzle(level),
     ];
 
     /// <summary>Strawberries, blueberries and cherries spilling off the board's right side.</summary>
     public static Art FruitSide(int level) =>
     [
-        ContactShadow(84, 50, 40, 14),
-        When(level > Plain, Confections.Cherry(-8).At(96, -6, 0.8, 12)),
-        When(level > Plain, Confections.Cherry(10).At(110, 4, 0.74, 22)),
-        Confections.WholeStrawberry().At(78, 4, 0.95, 18),
-        Confections.HalfStrawberry().At(96, 36, 0.8, -10),
-        Each([(60, 46), (70, 58), (50, 60)], at => Confections.Blueberry().At(at.Item1, at.Item2, 0.85)),
-        When(level == Luxurious, Confections.MintLeaves().At(70, -20, 0.9, 20)),
+        ContactShadow(74, 50, 36, 14),
+        When(level > Plain, Confections.Cherry(-8).At(84, -4, 0.78, 10)),
+        When(level > Plain, Confections.Cherry(6).At(96, 8, 0.72, 20)),
+        Confections.WholeStrawberry().At(70, 6, 0.95, 18),
+        Confections.HalfStrawberry().At(84, 38, 0.78, -10),
+        Each([(52, 48), (62, 60), (42, 62)], at => Confections.Blueberry().At(at.Item1, at.Item2, 0.85)),
+        When(level == Luxurious, Confections.MintLeaves().At(60, -18, 0.9, 20)),
     ];
+
+    /// <summary>Chocolate cream trailed over the loaf in loops.</summary>
+    private static Art Drizzle(int level)
+    {
+        Shape trail = "M-52 -2q10 -16 20 0t20 0t20 0t20 -2" + (level == Luxurious ? "t18 2" : "");
+        return [Line(trail, ChocoCream.Line, 8.5), Line(trail, ChocoCream.Base, 5.5), Line(trail, ChocoCream.Light, 1.8, 0.8).At(-1, -1.5)];
+    }
 
     /// <summary>The polenta in a bowl, filling <see cref="Crockery.BowlMouth"/> and heaped in the middle.</summary>
     public static Art BowlOfPolenta(int level) =>
     [
         Fill(Crockery.BowlMouth, Cornmeal.Shade),
-        Solid("M-74 6C-70 -8 -40 -22 0 -22S70 -8 74 6C66 24 30 34 0 34S-66 24 -74 6Z", Cornmeal, depth: 5, outline: 2.4, rim: 0.3, inside:
-            Line("M-44 6q20 -14 46 -8t30 6M-28 18q20 -6 40 0", Cornmeal.Shade, 2.4, 0.7)),
-        Gloss("M-46 -4Q-30 -16 -8 -17", 3, 0.8),
-        Dots(Scatter(8, 4, 44, 14, 10, 3), 1.5, Charcoal.Base, 0.7),
-        When(level > Plain, Solid(Drum(-8, -14, 16, 8, 15), Butter, Fill(Ellipse(-8, -14, 16, 7), Butter.Lighter.Light), 2, 1.8, 0)),
-        When(level > Plain, Fill(Lump(-4, -4, 26, 8), Butter.Light, 0.6)),
-        When(level == Luxurious, [Sprig().At(-30, -10, 1, -38), Shavings().At(20, -6)]),
+        Solid("M-76 6C-74 -8 -46 -30 0 -30S74 -8 76 6C66 26 30 36 0 36S-66 26 -76 6Z", Cornmeal, depth: 7, outline: 2.4, rim: 0.35,
+            inside: Line("M-2 -8c14 -4 24 8 8 14c-24 8 -42 -8 -24 -20c20 -12 52 -6 58 14", Cornmeal.Shade, 2.6, 0.75)),
+        Gloss("M-50 -6Q-34 -22 -10 -24", 3.5, 0.85),
+        Dots(Scatter(10, 8, 44, 14, 10, 3), 1.6, Charcoal.Base, 0.75),
+        When(level > Plain, Fill(Lump(-2, -8, 24, 8), Butter.Light, 0.75)),
+        When(level > Plain, Solid(Drum(-4, -20, 15, 8, 14), Butter, Fill(Ellipse(-4, -20, 15, 6), Butter.Lighter.Light), 2, 1.8, 0)),
+        When(level == Luxurious, [Sprig().At(-34, -14, 1, -38), Shavings().At(24, -8)]),
     ];
 
     /// <summary>Fried shrimp heaped on the polenta's right.</summary>
@@ -241,8 +246,10 @@ internal static class FarmFood
             isFull ? Solid(bowl, Vanilla, Fill(Box(-40, -18, 80, 14), Strawberry.Light, 0.7), 6, 2.6, 0) : Fill(bowl, Glass, 0.6),
             Fill(bowl, Glass.Lighter, isFull ? 0.22 : 0.3),
             Line(bowl, Glass.Line, 2.5),
+            isFull ? Line("M-38 -18A38 6 0 0 1 38 -18", Glass.Line, 2.2) : Outlined(Ellipse(0, -18, 38, 6), Glass.Light, Glass.Line, 2.2),
             When(isFull, scoops),
-            Outlined(Ellipse(0, -18, 38, 6), Glass.Light, level == Luxurious ? Brass.Shade : Glass.Line, 2.2).Faded(isFull ? 0.55 : 1),
+            Line("M-38 -18A38 6 0 0 0 38 -18", level == Luxurious ? Brass.Shade : Glass.Line, 2.4),
+            Line("M-30 -14A34 5 0 0 0 30 -14", White, 2, 0.7),
             When(isFull && level == Luxurious, [Fill(Circle(2, -72, 8), Berry.Base), Line(Circle(2, -72, 8), Berry.Line, 2),
                 Line("M2 -80q2 -4 6 -6", Deal.Line, 2), Dots([(-1, -75)], 2, White)]),
             Gloss("M-30 -8Q-28 12 -16 22", 3.5),

@@ -87,7 +87,9 @@ internal static class FarmStations
         return
         [
             ContactShadow(6, 100, half + 14, 14, 0.5),
-            Solid(Box(18 - half, -126, 2 * half - 36, 100, 8), body.Darker, When(level > Plain, Line($"M{30 - half} -70H{half - 30}", trim.Base, 3)), 4),
+            Solid(Box(18 - half, -126, 2 * half - 36, 100, 8), body.Darker, level == Plain
+                ? [Dots(Enumerable.Range(0, 8).Select(i => (i * 26.0 - 91, -116.0)), 2.4, Iron.Light), Line("M-60 -96h120M-60 -84h120", Iron.Line, 4, 0.6)]
+                : Tiles(half, level), 4),
             Solid(Box(10 - half, -134, 2 * half - 20, 14, 5), trim, depth: 3, outline: 2.5),
             When(level > Plain, Each([-1, 1], side => Outlined(Circle(side * (half - 12), -132, 7), level == Luxurious ? Brass : Steel, 2.2))),
             Solid(Box(-half, 6, 2 * half, 86, 12), body, depth: 8, inside: When(level == Luxurious, Line($"M{-half} 80H{half}", Butter.Base, 4))),
@@ -116,11 +118,29 @@ internal static class FarmStations
         [
             ContactShadow(6, 68, half + 14, 12, 0.5),
             Solid(Box(-half, 6, 2 * half, 56, 10), body, depth: 6, inside: When(level == Luxurious, Line($"M{-half} 52H{half}", Butter.Base, 4))),
-            Solid(plate, Iron, Repeat(3, i => Line($"M{24 - half} {-60 + i * 22}H{half - 24}", Iron.Light, 1.5, 0.25)), 4),
+            When(level > Plain, Tube($"M{30 - half} -84V-112H{half - 30}V-84", trim, 4, 1.8)),
+            Solid(plate, Iron, [Fill(Box(-half, -84, 2 * half, 10), Iron.Light, 0.35), Line($"M{24 - half} -20H{half - 24}", Iron.Light, 1.5, 0.25)], 4),
+            Dots(Enumerable.Range(0, (int)(half / 24)).SelectMany(i => new[] { (i * 24.0 + 12, 2.0), (-i * 24.0 - 12, 2.0) }), 2.2, Iron.Light, 0.8),
             Each(boxes, x => firebox.At(x, 18)),
             Tube($"M{6 - half} 4H{half - 6}", trim, 5, 2),
             When(level > Plain, Machines.Gauge(level).At(0, 34, 0.5)),
             Glints(level, (half - 8, -80), (-half, 10)),
+        ];
+    }
+
+    /// <summary>Glazed tiles for the cookstove's back, with a sprig painted on every other one.</summary>
+    private static Art Tiles(double half, int level)
+    {
+        var (columns, rows) = ((int)((2 * half - 36) / 24) + 1, 4);
+        var tiles = from row in Enumerable.Range(0, rows)
+                    from column in Enumerable.Range(0, columns)
+                    select (X: 18 - half + column * 24, Y: -124 + row * 24, Painted: (row + column) % 2 == 0);
+        return
+        [
+            Fill(Box(18 - half, -126, 2 * half, 100), Linen.Shade),
+            Fill(string.Concat(tiles.Select(t => Box(t.X + 1.5, t.Y + 1.5, 21, 21, 3).PathData)), Linen.Light),
+            Each(tiles.Where(t => t.Painted), t => Posy().At(t.X + 12, t.Y + 13, 0.42)),
+            When(level == Luxurious, Line($"M{18 - half} -30H{half - 18}", Butter.Base, 4)),
         ];
     }
 
@@ -145,42 +165,50 @@ internal static class FarmStations
     /// <summary>A barrel churn on a stand, cranked by hand, with one tap a level. Glasses stand centred on y = 48.</summary>
     public static Art Churn(int level)
     {
-        var half = Pick(level, 90, 112, 130);
+        var half = Pick(level, 92, 114, 132);
         var (stand, trim) = (Pick(level, BarnWood, Sage, BarnRed), Pick(level, Iron.Lighter, Steel, Brass));
         double[] taps = Pick<double[]>(level, [0], [-42, 42], [-82, 0, 82]);
-        var barrel = Box(14 - half, -112, 2 * half - 46, 70, 30);
+        var (left, right) = (10 - half, half - 36);
+        var barrel = Box(left, -116, right - left, 80, 36);
+        var bay = Box(12 - half, -36, 2 * half - 24, 136);
         Art staves =
         [
-            Repeat(4, i => Line($"M{-half} {-98 + i * 16}H{half}", BarnWood.Shade, 1.6, 0.6)),
-            Each([0.18, 0.5, 0.82], at => Tube($"M{14 - half + (2 * half - 46) * at} -112v70", trim, 5, 1.6)),
+            Repeat(4, i => Line($"M{-half} {-100 + i * 16}H{half}", BarnWood.Shade, 1.6, 0.6)),
+            Each([0.16, 0.5, 0.84], at => Tube($"M{left + (right - left) * at} -116v80", trim, 5, 1.6)),
         ];
-        var wheel = (X: half - 22, Y: -77.0);
+        Art icicles = Fill($"M{left + 14} -40" + string.Concat(Enumerable.Range(0, (int)((right - left - 28) / 14))
+            .Select(i => $"l7 {8 + i * 7 % 9}l7 {-8 - i * 7 % 9}")) + $"V-44H{left + 14}Z", White, 0.9);
+        Art label = Pick<Art>(level,
+            [Outlined(Ellipse(-24, -76, 24, 17), Linen, BarnWood.Line, 2), Scoop(Strawberry).At(-24, -74, 0.5)],
+            [Outlined(Puff(-24, -76, 22, 20, 10, unevenness: 0), Linen, Sage.Line, 2), Confections.WholeStrawberry().At(-24, -74, 0.52)],
+            [Outlined(Puff(-24, -76, 24, 22, 12, unevenness: 0), Butter, 2), Outlined(Circle(-24, -76, 16), Linen, Butter.Line, 1.4),
+                Confections.WholeStrawberry().At(-24, -74, 0.46)]);
+        var wheel = (X: half - 22, Y: -76.0);
         return
         [
             ContactShadow(6, 120, half + 14, 14, 0.5),
-            Solid(Box(10 - half, -50, 2 * half - 20, 160), stand.Darker, Repeat(12, i => Line($"M{i * 24 - 140} -50v160", stand.Line, 2, 0.35)),
-                0, 0, 0),
-            Fill(Box(10 - half, -50, 2 * half - 20, 26), Paint.Fading(ShadowInk, 0.35)),
-            Solid(Box(-half, -50, 22, 166, 5), stand, depth: 4).Paired(),
-            Solid(Rounded(6, (8 - half, 96), (half - 8, 96), (half + 2, 108), (half + 2, 122), (-half - 2, 122), (-half - 2, 108)), stand,
+            Art.Stack(Fill(bay, Paint.Downwards("#DDF4FF", "#FFFFFF")), Gingham(Sky, 9, half, 80).At(0, 30),
+                Fill(Box(-half, -36, 2 * half, 30), Paint.Fading(Sky.Shade, 0.5)),
+                Each(Scatter(0, 92, half - 30, 6, 9, 2), (at, i) => Seafood.IceCube().At(at.X, at.Y, 0.9, i * 23))).ClippedTo(bay),
+            Solid(Box(-half, -40, 22, 156, 5), stand, Line($"M{11 - half} -30v136", stand.Shade, 2, 0.6), 4).Paired(),
+            When(level > Plain, Each([-1, 1], side => Solid(Circle(side * (half - 11), -44, 10), trim, depth: 3, outline: 2.2))),
+            Solid(Rounded(6, (8 - half, 96), (half - 8, 96), (half + 2, 106), (half + 2, 122), (-half - 2, 122), (-half - 2, 106)), stand,
                 [Line($"M{-half} 112H{half}", stand.Shade, 3), Repeat(half / 10, i => Line($"M{i * 10 + 4} 100v8", trim.Line, 1.6, 0.5)).Paired()], 3),
             Solid(barrel, BarnWood, staves, 8, rim: 0.3),
-            Fill("M-60 -44q8 10 14 0t14 0t14 0t14 0t14 0t14 0t14 0t14 0z", White, 0.85).At(-14 + half * 0.1, 0),
-            Outlined(Ellipse(14 - half, -77, 12, 34), BarnWood.Darker, 2.6),
-            Line($"M{half - 32} -77H{wheel.X}", trim.Line, 4),
-            Tube(Circle(wheel.X, wheel.Y, 22), trim, 4, 1.8),
-            Repeat(4, i => Line("M0 0V-22", trim.Base, 3).Rotated(i * 90 + 20).At(wheel.X, wheel.Y)),
-            Tube($"M{wheel.X} {wheel.Y}L{wheel.X + 14} {wheel.Y - 30}", trim, 4, 1.6),
-            Solid(Box(wheel.X + 8, wheel.Y - 44, 14, 18, 6), level == Luxurious ? BarnRed : BarnWood.Lighter, depth: 2, outline: 2),
-            Each(taps, x => Solid("M-12 -42h24v14l-6 8v6h-12v-6l-6 -8Z", level == Plain ? Steel : trim, depth: 3, outline: 2.4).At(x, 0)),
-            level == Plain
-                ? Outlined(Circle(-30, -78, 11), Strawberry, 2)
-                : Art.Stack(Outlined(Puff(-22, -78, 18, 16, 10, unevenness: 0), level == Luxurious ? Butter : Linen, 2),
-                    Confections.WholeStrawberry().At(-22, -76, 0.5)),
-            When(level > Plain, Machines.Gauge(level).At(24, -78, 0.6)),
-            When(level == Luxurious, Each([-1, 1], side =>
-                [Glow(side * (half - 10), -38, 14, "#FFF6B8", 0.9), Outlined(Circle(side * (half - 10), -38, 6), Butter, 1.8)])),
-            Glints(level, (half - 4, -110), (-half, -40), (10, 118)),
+            icicles,
+            Solid(Ellipse(left, -76, 13, 38), BarnWood.Darker, Fill(Ellipse(left + 2, -76, 8, 30), BarnWood.Shade), 3, 2.6, 0),
+            label,
+            Line($"M{right} -76H{wheel.X}", trim.Line, 4),
+            Tube(Circle(wheel.X, wheel.Y, 24), trim, 4, 1.8),
+            Repeat(4, i => Line("M0 0V-24", trim.Base, 3).Rotated(i * 90 + 20).At(wheel.X, wheel.Y)),
+            Outlined(Circle(wheel.X, wheel.Y, 5), trim, 1.6),
+            Tube($"M{wheel.X} {wheel.Y}L{wheel.X + 10} {wheel.Y - 26}", trim, 4, 1.6),
+            Solid(Box(wheel.X + 2, wheel.Y - 40, 16, 16, 6), level == Luxurious ? BarnRed : BarnWood.Lighter, depth: 2, outline: 2),
+            Each(taps, x => Solid("M-12 -42h24v14l-6 8v6h-12v-6l-6 -8Z", level == Plain ? Steel : trim, depth: 3, outline: 2.4).At(x, 4)),
+            When(level > Plain, Machines.Gauge(level).At(26, -76, 0.6)),
+            When(level == Luxurious, [Tube($"M{-half} -50q-4 -26 16 -30q12 0 10 12", Brass, 4.5).Paired(),
+                Each([-1, 1], side => [Glow(side * (half - 11), -44, 18, "#FFF6B8", 0.9), Outlined(Circle(side * (half - 11), -44, 6), Butter, 1.8)])]),
+            Glints(level, (half - 4, -110), (-half, -30), (10, 118)),
         ];
     }
 

@@ -140,7 +140,6 @@ internal static class FarmWare
     /// <summary>A burlap sack with its mouth rolled down, for a button; its contents heap up from y = -26.</summary>
     public static Art Sack(int level, Art contents)
     {
-        var tie = Pick(level, Burlap.Darker, BarnRed, Butter);
         Shape body = "M-84 -24C-100 12 -96 58 -72 72Q0 84 72 72C96 58 100 12 84 -24Z";
         Art weave =
         [
@@ -160,7 +159,8 @@ internal static class FarmWare
             Solid(body, Burlap, [weave, stamp], depth: 10, rim: 0),
             Solid("M-88 -26C-80 -4 80 -4 88 -26C92 -12 86 4 78 8C40 20 -40 20 -78 8C-86 4 -92 -12 -88 -26Z", Burlap.Lighter, depth: 4,
                 outline: 2.6, rim: 0, inside: Repeat(9, i => Line($"M{i * 20 - 80} -12v18", Burlap.Shade, 1.4, 0.6))),
-            When(level > Plain, Tube("M-70 12q-10 14 -4 26M-70 12q14 8 12 24", tie, 4, 1.6)),
+            When(level > Plain, FarmFood.Cob().At(64, 52, 0.72, -24)),
+            When(level == Luxurious, FarmFood.Cob().Mirrored().At(-70, 56, 0.66, 20)),
             Glints(level, (96, -40), (-100, 30)),
         ];
     }

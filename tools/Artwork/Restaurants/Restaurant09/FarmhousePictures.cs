@@ -28,12 +28,16 @@ public sealed class FarmhousePictures() : RestaurantPictures(9)
         Layer("Bread", PlatedLoaf),
         Button("ChocolateCream", level => Crock(Pick(level, Stoneware, Sage, BarnRed), level,
         [
-            Solid(Puff(0, -30, 66, 24, 11, unevenness: 0.1), ChocoCream, Line("M-40 -30q20 -12 40 -4t30 -2", ChocoCream.Light, 3), 4, 2.4),
-            Solid(Puff(-4, -44, 34, 14, 7, unevenness: 0.12), ChocoCream, Line("M-22 -46q14 -8 30 0", ChocoCream.Light, 3), 3, 2.2),
-            Tube("M20 -40L64 -84", BarnWood, 8, 2),
+            Fill(Ellipse(0, -22, 74, 22), ChocoCream.Shade),
+            Solid("M-72 -22C-66 -40 -34 -52 0 -52S66 -40 72 -22C60 -8 -60 -8 -72 -22Z", ChocoCream, depth: 5, outline: 2.4, rim: 0.3,
+                inside: Line("M-4 -30c16 -4 24 6 8 10c-26 6 -44 -6 -24 -16c22 -10 56 -4 62 10", ChocoCream.Light, 3, 0.8)),
+            Gloss("M-46 -34q14 -10 32 -12", 3.5, 0.8),
+            When(level == Luxurious, Dots([(-30, -30), (26, -36), (8, -26), (-12, -40)], 3, Cream.Light)),
+            Tube("M18 -34L62 -86", BarnWood, 8, 2),
+            Solid(Ellipse(14, -30, 14, 7), BarnWood, depth: 2, outline: 2),
         ])),
         Layer("ChocolateCream", ChocolateSide),
-        Button("Fruits", level => Trays.Basket(BarnWood.Darker, BarnRed, level,
+        Button("Fruits", level => Trays.Basket(BarnWood.Darker, Linen, level,
         [
             Trays.Heap(Confections.WholeStrawberry(), (-44, -26, 1.05, -14), (40, -28, 1.05, 16), (-6, -34, 1.1, 4)),
             Each([(-66, -4), (-50, 8), (58, -2), (72, 8), (64, 14)], at => Confections.Blueberry().At(at.Item1, at.Item2, 0.95)),
@@ -42,7 +46,7 @@ public sealed class FarmhousePictures() : RestaurantPictures(9)
         ])),
         Layer("Fruits", FruitSide),
 
-        Button("CornFlour", level => Sack(level, [Meal(level), When(level > Plain, Cob().At(-58, 52, 0.7, -16))])),
+        Button("CornFlour", level => Sack(level, Meal(level))),
         Cooker("PolentaPot", (300, 340), Cookstove, pan: Pot, heat: _ => PotFlames()),
         Cooking("CornFlour", level => PotOfPolenta(level, isCooked: false), level => PotOfPolenta(level, isCooked: true)),
         Icon("CornFlour", DishBox, level => [PolentaBowl(level), BowlOfPolenta(level)]),
@@ -87,8 +91,8 @@ public sealed class FarmhousePictures() : RestaurantPictures(9)
     /// <summary>Things at the table's ends, where nothing is tapped.</summary>
     private static Art Trimmings() =>
     [
-        Pitcher().At(150, 640), Trays.Heap(Egg(), (100, 790, 0.9, -10), (150, 800, 0.9, 12), (124, 820, 1, 0)),
-        Pitcher().Mirrored().At(1900, 650, 0.92), Art.Stack(Ear().At(1950, 790, 1.2, -14), Ear().At(1972, 796, 1.1, 12)),
+        Pitcher().At(110, 640), Trays.Heap(Egg(), (70, 790, 0.9, -10), (120, 800, 0.9, 12), (94, 820, 1, 0)),
+        Pitcher().Mirrored().At(1944, 650, 0.92), Art.Stack(Ear().At(1960, 800, 1.2, -14), Ear().At(1984, 806, 1.1, 12)),
     ];
 
     private static Art Egg() => [Solid(Lump(0, 0, 18, 22, 2, 0.03), Cream, depth: 4, outline: 2.4), Gloss("M-10 -8q2 -8 8 -10", 3)];
