@@ -19,12 +19,15 @@ internal static class FarmKitchen
         Art.Stack(
             Wall(),
             Window().At(1024, 64),
-            Art.Stack(Dresser().At(300, Floor), Shelves().At(704, 112)).Paired(1024),
+            Dresser(0).At(300, Floor), Dresser(1).Mirrored().At(1748, Floor),
+            Shelves(0).At(612, 104), Shelves(1).At(1436, 104),
             Beam(),
-            Each([(250, 0), (420, 1), (610, 2), (790, 0), (1258, 1), (1438, 0), (1630, 2), (1860, 1)], at => Hanging(at.Item2).At(at.Item1, 40))
+            Each(Hooks, at => Hanging(at.Kind).At(at.X, 40))
         ).Hazed(0.38),
         Glow(1024, 170, 300, "#FFF6D8", 0.35),
     ];
+
+    private static readonly (double X, int Kind)[] Hooks = [(228, 0), (372, 2), (716, 1), (1332, 0), (1676, 1), (1822, 2)];
 
     private static Art Flat(Shape shape, Material material, Art? inside = null) => Solid(shape, material, inside, 5, 0, 0);
 
@@ -33,7 +36,7 @@ internal static class FarmKitchen
         Fill(Box(0, 0, 2048, Floor), Paint.Downwards(Plaster.Light, Plaster.Base)),
         Each([(120, 120), (520, 240), (900, 60), (1300, 220), (1700, 140), (1980, 260)], at =>
             Fill(Lump(at.Item1, at.Item2, 90, 40, (int)at.Item1), Plaster.Shade, 0.18)),
-        Each([168, 552, 1496, 1880], x => Flat(Box(x - 17, 30, 34, 262), BarnWood, Line($"M{x - 6} 40v240", BarnWood.Shade, 2))),
+        Each([130, 470, 1578, 1918], x => Flat(Box(x - 17, 30, 34, 262), BarnWood, Line($"M{x - 6} 40v240", BarnWood.Shade, 2))),
         Flat(Box(0, 286, 2048, 16), BarnWood.Lighter),
         Fill(Box(0, 302, 2048, Floor - 302), Paint.Downwards(Sage.Base, Sage.Shade)),
         Repeat(94, i => [Line($"M{i * 22} 306V{Floor - 8}", Sage.Shade, 3), Line($"M{i * 22 + 3} 306V{Floor - 8}", Sage.Light, 1.5, 0.6)]),
@@ -46,7 +49,7 @@ internal static class FarmKitchen
         Fill(Box(0, 0, 2048, 22), BarnWood.Line),
         Flat(Box(-10, 10, 2068, 38), BarnWood.Darker, Repeat(14, i => Line($"M{i * 157 % 2000} {22 + i * 5 % 16}q80 -4 {140 + i * 31 % 90} 0", BarnWood.Shade, 2))),
         Fill(Box(0, 48, 2048, 10), Paint.Fading(ShadowInk, 0.25)),
-        Each([250, 420, 610, 790, 1258, 1438, 1630, 1860], x => Line($"M{x} 40v8", Iron.Base, 4)),
+        Each(Hooks, at => Line($"M{at.X} 40v8", Iron.Base, 4)),
     ];
 
     /// <summary>What hangs from the beam: a bunch of herbs, a braid of garlic or a string of chillies.</summary>
@@ -77,20 +80,20 @@ internal static class FarmKitchen
 
     private static Art Window()
     {
-        var pane = Box(-190, 0, 380, 206);
+        var pane = Box(-210, 0, 420, 210);
         Art fields =
         [
             Fill(pane, Paint.Downwards("#8ED2F6", "#DDF4FF")),
             Fill(Circle(130, 40, 22), "#FFF6C8"), Glow(130, 40, 60, "#FFF6C8", 0.6),
             Each([(-120, 36, 40), (20, 24, 30), (-20, 56, 22)], cloud => Fill(Puff(cloud.Item1, cloud.Item2, cloud.Item3, cloud.Item3 * 0.45, 7), White, 0.9)),
-            Fill("M-200 120Q-120 84 -40 104T120 92T200 100V210H-200Z", Meadow.Light.Mix("#DDF4FF", 0.35)),
+            Fill("M-214 120Q-120 84 -40 104T120 92T214 100V214H-214Z", Meadow.Light.Mix("#DDF4FF", 0.35)),
             Windmill().At(-92, 112),
-            Fill("M-200 150Q-80 112 30 132T200 124V210H-200Z", Wheat),
-            Repeat(8, i => Line($"M{-200 + i * 52} 210Q{-150 + i * 46} 160 {-90 + i * 40} 130", Wheat.Shade, 3, 0.6)),
+            Fill("M-214 150Q-80 112 30 132T214 124V214H-214Z", Wheat),
+            Repeat(8, i => Line($"M{-214 + i * 56} 214Q{-150 + i * 46} 160 {-90 + i * 40} 130", Wheat.Shade, 3, 0.6)),
             Barn().At(104, 140),
-            Fill("M-200 180Q-40 150 200 176V210H-200Z", Meadow),
-            Repeat(14, i => Line($"M{i * 30 - 196} {190 - i * 1.2}v-22", BarnWood.Light, 4)),
-            Line("M-200 176Q-40 160 200 172M-200 186Q-40 170 200 182", BarnWood.Light, 3),
+            Fill("M-214 180Q-40 150 214 176V214H-214Z", Meadow),
+            Repeat(15, i => Line($"M{i * 30 - 210} {190 - i * 1.2}v-22", BarnWood.Light, 4)),
+            Line("M-214 176Q-40 160 214 172M-214 186Q-40 170 214 182", BarnWood.Light, 3),
             Each([(-170, 160), (176, 150)], at => Fill(Puff(at.Item1, at.Item2, 26, 22, 8), Meadow.Shade)),
         ];
         var curtain = Flat("M-236 -8H-150Q-156 60 -188 100Q-172 150 -180 220H-236Z", Linen,
@@ -98,15 +101,15 @@ internal static class FarmKitchen
         return
         [
             fields.ClippedTo(pane),
-            Line("M0 0v206M-190 103h380", Linen.Light, 10),
+            Line("M0 0v210M-210 105h420", Linen.Light, 10),
             Line(pane, Linen.Light, 16),
-            Flat(Box(-226, 206, 452, 18, 4), BarnWood),
-            Flowerpot().At(-150, 206), Flowerpot().At(154, 206, 0.9),
-            Art.Stack(Pie(1).At(0, 0, 0.7)).At(0, 196),
-            Art.Stack(curtain, Flat(Box(-200, 96, 30, 10, 5), BarnRed)).Paired(),
-            Flat(Box(-250, -14, 500, 10, 5), BarnWood.Darker),
-            Fill($"{Scallops(-240, -6, 30, 16, 16)}V-6Z", Linen), Line($"{Scallops(-240, -6, 30, 16, 16)}", BarnRed.Base, 4),
-            Gingham(BarnRed, 6, 240, 10).At(0, 2).ClippedTo(Box(-240, -8, 480, 16)),
+            Flat(Box(-246, 210, 492, 18, 4), BarnWood),
+            Flowerpot().At(-168, 210), Flowerpot().At(172, 210, 0.9),
+            Pie(1).At(0, 200, 0.7),
+            Art.Stack(curtain, Flat(Box(-200, 96, 30, 10, 5), BarnRed)).At(-20, 0).Paired(),
+            Flat(Box(-272, -14, 544, 10, 5), BarnWood.Darker),
+            Fill($"{Scallops(-264, -6, 33, 16, 16)}V-6Z", Linen), Line($"{Scallops(-264, -6, 33, 16, 16)}", BarnRed.Base, 4),
+            Gingham(BarnRed, 6, 270, 10).At(0, 2).ClippedTo(Box(-264, -8, 528, 16)),
         ];
     }
 
@@ -134,33 +137,40 @@ internal static class FarmKitchen
         Flat(Box(-23, -20, 46, 8, 3), Clay.Lighter),
     ];
 
-    private static Art Shelves()
+    private static Art Shelves(int side)
     {
         Material[] preserves = [Berry, Butter, Meadow, Orange, Plum, Strawberry];
-        Art Jar(int i) =>
+        Art Jar(int i, double height) =>
         [
-            Flat(Box(-15, -46 + i % 2 * 8, 30, 46 - i % 2 * 8, 8), Glass.Lighter, Fill(Box(-12, -36 + i % 2 * 8, 24, 34 - i % 2 * 8, 5), preserves[i % 6].Base)),
-            Flat(Puff(0, -48 + i % 2 * 8, 18, 7, 8, unevenness: 0), i % 3 == 0 ? Sky : BarnRed),
-            Flat(Box(-10, -26, 20, 12, 2), Linen),
+            Flat(Box(-15, -height, 30, height, 8), Glass.Lighter, Fill(Box(-12, 10 - height, 24, height - 12, 5), preserves[i % 6].Base)),
+            Flat(Puff(0, -height - 2, 18, 7, 8, unevenness: 0), i % 3 == 0 ? Sky : BarnRed),
+            Flat(Box(-10, -height * 0.55, 20, 12, 2), Linen),
         ];
-        return
-        [
-            Repeat(2, shelf => Art.Stack(
-                Repeat(5, i => Jar(i + shelf * 3).At(i * 36 - 72, 0, 0.9 + (i + shelf) % 3 * 0.08)),
-                Flat(Box(-100, 0, 200, 10, 2), BarnWood),
-                Flat("M-84 10h10v16Z", BarnWood.Darker), Flat("M84 10h-10v16Z", BarnWood.Darker)).At(0, shelf * 84)),
-        ];
+        Art crock = [Flat("M-22 -40H22Q30 -20 24 0H-24Q-30 -20 -22 -40Z", Stoneware, Line("M-26 -22h52", Sage.Base, 4)), Flat(Box(-24, -46, 48, 8, 3), Stoneware.Darker)];
+        Art sheaf = Art.Stack(Each([-16, -6, 4, 14], x => Ear().At(x * 0.6, -40, 0.6, x)), Flat(Drum(0, -30, 14, 30, 12), Clay));
+        Art[][] rows = side == 0
+            ? [[Jar(0, 44), Jar(1, 36), crock, Jar(2, 50)], [Jar(3, 38), sheaf, Jar(4, 46), Jar(5, 34)]]
+            : [[Jar(5, 48), crock, Jar(1, 38), Jar(3, 42)], [Jar(2, 36), Jar(0, 46), sheaf, Jar(4, 40)]];
+        return Repeat(2, shelf => Art.Stack(
+            Each(rows[shelf], (piece, i) => piece.At(i * 44 - 66 + shelf * 8, 0)),
+            Flat(Box(-100, 0, 200, 10, 2), BarnWood),
+            Flat("M-84 10h10v16Z", BarnWood.Darker), Flat("M84 10h-10v16Z", BarnWood.Darker)).At(0, shelf * 86));
     }
 
-    private static Art Dresser()
+    private static Art Dresser(int side)
     {
-        Art Plate(int i) =>
-            [Flat(Circle(0, -24, 22), Linen.Lighter, Line(Circle(0, -24, 16), i % 2 == 0 ? Sky.Base : BarnRed.Base, 3)), Fill(Circle(0, -24, 8), Linen.Base)];
+        Art Plate(double radius, Material band) =>
+            [Flat(Circle(0, -radius - 2, radius), Linen.Lighter, Line(Circle(0, -radius - 2, radius * 0.72), band.Base, 3)), Fill(Circle(0, -radius - 2, radius * 0.36), Linen.Base)];
+        Art jug = [Flat("M-14 -44H14Q26 -20 18 0H-18Q-26 -20 -14 -44Z", Sky), Line("M16 -36q14 2 10 18", Sky.Shade, 4)];
+        Art bowls = Repeat(3, i => Flat(Drum(0, -12 - i * 10, 24 - i * 2, 10, 18 - i * 2), i % 2 == 0 ? Linen : Sage.Lighter));
+        Art[][] shelves = side == 0
+            ? [[Plate(26, Sky), Plate(20, BarnRed), jug, Plate(26, Sky), Plate(18, Sage)], [bowls, Plate(24, BarnRed), Plate(24, Sky), Plate(20, BarnRed), bowls]]
+            : [[Plate(22, BarnRed), Plate(26, Sky), bowls, Plate(20, Sage), Plate(26, BarnRed)], [Plate(24, Sky), jug, Plate(22, BarnRed), Plate(26, Sky), Plate(18, Sage)]];
         return
         [
-            Flat(Box(-140, -300, 280, 8, 3), BarnWood.Darker),
-            Flat(Box(-130, -292, 260, 180), Sage.Darker),
-            Repeat(2, shelf => Art.Stack(Repeat(5, i => Plate(i + shelf).At(i * 50 - 100, 0)), Flat(Box(-130, 0, 260, 8), BarnWood))
+            Flat(Box(-140, -300, 280, 10, 3), BarnWood.Darker),
+            Flat(Box(-130, -292, 260, 180), Sage.Darker, Fill($"{Scallops(-130, -292, 26, 10, 12)}Z", Sage.Shade)),
+            Repeat(2, shelf => Art.Stack(Each(shelves[shelf], (piece, i) => piece.At(i * 52 - 104, 0)), Flat(Box(-130, 0, 260, 8), BarnWood))
                 .At(0, -206 + shelf * 88)),
             Repeat(4, i => Art.Stack(Line("M0 -18v6", Iron.Base, 2), Flat("M-12 -12h24v20q0 8 -12 8t-12 -8Z", i % 2 == 0 ? Linen : BarnRed))
                 .At(i * 60 - 90, -102)),
@@ -169,13 +179,4 @@ internal static class FarmKitchen
                 Fill(Circle(-20, -50, 5), Brass.Base), Fill(Circle(20, -50, 5), Brass.Base)]),
         ];
     }
-
-    private static Art Clock() =>
-    [
-        Flat(Circle(0, 60, 40), BarnWood, Fill(Circle(0, 60, 32), Linen.Lighter)),
-        Line("M0 60V38M0 60l14 8", BarnWood.Line, 3),
-        Dots(Around(0, 60, 26, 26, 12), 2, BarnWood.Shade),
-        Flat("M-6 100h12v60h-12Z", Brass),
-        Fill(Circle(0, 166, 12), Brass.Base),
-    ];
 }

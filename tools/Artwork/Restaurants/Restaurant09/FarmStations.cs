@@ -234,7 +234,7 @@ internal static class FarmStations
         Art door = isShut
             ? Art.Stack(Solid(Box(-74, -100, 148, 128, 14), body.Lighter, Outlined(Box(-50, -80, 100, 62, 10),
                     Paint.Downwards(Orange.Base, Butter.Light), Iron.Line, 2.4), 5, 2.6),
-                Pie(Better).At(0, -40, 0.55), Fill("M-30 -80h18l-36 62h-18Z", White, 0.3).At(10, 0),
+                Pie(Better).At(0, -40, 0.55).ClippedTo(Box(-50, -80, 100, 62, 10)), Fill("M-30 -80h18l-36 62h-18Z", White, 0.3).At(10, 0),
                 Tube("M-44 -6h88", trim, 5, 2))
             : Art.Stack(chamber.ClippedTo(opening), Line(opening, body.Line, 2.6),
                 Solid("M-74 26H74L86 62H-86Z", body.Lighter, Outlined("M-50 34H50L58 54H-58Z", Iron.Shade, Iron.Line, 1.8), 3, 2.6),
@@ -251,15 +251,20 @@ internal static class FarmStations
             Solid(Box(-half, -132, 2 * half, 232, 16), body, depth: 9,
                 inside: When(level == Luxurious, Line($"M{-half} -112H{half}M{-half} 86H{half}", Butter.Base, 4))),
             Tube($"M{8 - half} -116H{half - 8}", trim, 5, 2),
+            When(level > Plain, Line(Box(12 - half, -104, 2 * half - 24, 196, 12), body.Shade, 2.4, 0.8)),
+            Solid(Box(-62, 68, 124, 24, 6), body.Lighter, Tube("M-26 80h52", trim, 4, 1.6), 3, 2.4),
             When(level > Plain, towel.At(-half + 30, -114)),
             When(level > Plain, Machines.Gauge(level).At(half - 36, -78, 0.6)),
             door,
             Each(Enumerable.Range(0, level + 1), i => Outlined(Circle(half - 30, 14 + i * 24, 8), isShut ? Butter : Cream)),
             When(level == Luxurious, Tube($"M{-half} -132q-20 -4 -18 -22q2 -14 14 -10", Brass, 5).Paired()),
-            Solid(Rounded(8, (8 - half, 104), (half - 8, 104), (half + 6, 184), (-half - 6, 184)), Deal, depth: 3,
-                inside: Repeat(3, i => Line($"M{-half} {122 + i * 22}H{half}", Deal.Shade, 1.6, 0.6))),
-            Art.Stack(Repeat((int)(half / 18), i => Line($"M{i * 18 + 9} 110l{i * 1.2 + 2} 66", Steel.Line, 2.4)).Paired(),
-                Line($"M{14 - half} 124H{half - 14}M{6 - half} 160H{half - 6}", Steel.Line, 2.4)).Faded(0.8),
+            Solid(Rounded(12, (8 - half, 108), (half - 8, 108), (half + 6, 184), (-half - 6, 184)), Deal, depth: 3,
+                inside: Repeat(3, i => Line($"M{-half} {124 + i * 22}q{half} -5 {2 * half} 0", Deal.Shade, 1.6, 0.6))),
+            Art.Stack(
+                Repeat((int)(half / 26), i => Line($"M{i * 26 + 13} 118l{i * 1.6 + 1} 54", Steel.Line, 2)).Paired(),
+                Line($"M{16 - half} 136H{half - 16}M{8 - half} 156H{half - 8}", Steel.Line, 2),
+                Tube(Rounded(10, (16 - half, 116), (half - 16, 116), (half - 4, 174), (4 - half, 174)), level == Luxurious ? Brass : Steel, 3, 1.4)),
+            Each([-1, 1], side => Outlined(Box(side * (half - 14) - 4, 172, 8, 8, 2), Steel, 1.4)),
             Glints(level, (half - 8, -150), (-half - 4, 60), (0, -196)),
         ];
     }
