@@ -9,10 +9,12 @@ namespace Zelmora.Artwork.Restaurants.Restaurant09;
 /// <summary>Restaurant 9, the farmhouse breakfast: barn wood, red gingham and field stone on a scrubbed pine table.</summary>
 public sealed class FarmhousePictures() : RestaurantPictures(9)
 {
+    private static readonly Material Table = new("#FBE4B6", "#EDC888", "#D6A262", "#84542A");
+
     protected override IEnumerable<Sprite[]> Pictures() =>
     [
         Backdrop(FarmKitchen.View()),
-        Worktop([Worktops.Frame(BarnWood, Splashback(), Deal, Planking(), Sage, Iron), Trimmings()]),
+        Worktop([Worktops.Frame(BarnWood, Splashback(), Table, Planking(), Sage, Iron), Trimmings()]),
         Bin(ChurnBin(open: false), ChurnBin(open: true)),
 
         Button("Bread", level => Trays.Crate(Pick(level, BarnWood, Sage, BarnRed), level,
@@ -78,14 +80,17 @@ public sealed class FarmhousePictures() : RestaurantPictures(9)
         Fill(Box(0, 494, 2048, 12), BarnRed.Shade, 0.35),
     ];
 
-    /// <summary>Scrubbed pine boards with staggered joints, knots and grain.</summary>
+    /// <summary>Long scrubbed pine boards that run the table's whole length, with knots, grain and a dusting of flour.</summary>
     private static Art Planking() =>
     [
-        Repeat(5, row => Line($"M0 {584 + row * 78}H2048", Deal.Line, 2.2, 0.35)),
-        Repeat(6, row => Repeat(5, i => Line($"M{(i * 460 + row * 190) % 2048 + 40} {506 + row * 78}v78", Deal.Line, 2, 0.3))),
-        Repeat(40, i => Line($"M{i * 211 % 2000} {520 + i * 37 % 380}q60 -5 {80 + i * 29 % 90} 0", Deal.Shade, 1.6, 0.45)),
-        Each([(300, 560), (620, 700), (980, 612), (1400, 760), (1700, 590), (820, 840), (1240, 860)], at =>
-            [Fill(Ellipse(at.Item1, at.Item2, 11, 5), Deal.Shade, 0.6), Line(Ellipse(at.Item1, at.Item2, 18, 8), Deal.Shade, 1.4, 0.45)]),
+        Repeat(4, row => [Line($"M0 {584 + row * 88}H2048", Table.Line, 2.6, 0.4), Line($"M0 {587 + row * 88}H2048", White, 2, 0.5)]),
+        Repeat(44, i => Line($"M{i * 211 % 2000} {520 + i * 37 % 370}q70 -4 {120 + i * 29 % 140} 1", Table.Shade, 1.6, 0.4)),
+        Each([(300, 560), (620, 704), (980, 618), (1400, 760), (1700, 596), (820, 846), (1240, 866)], at =>
+            [Fill(Ellipse(at.Item1, at.Item2, 10, 4.5), Table.Shade, 0.6), Line(Ellipse(at.Item1, at.Item2, 18, 7.5), Table.Shade, 1.4, 0.4)]),
+        Each([(720, 780, 70), (1330, 560, 54)], at =>
+            [Fill(Lump(at.Item1, at.Item2, at.Item3, at.Item3 * 0.3, 3, 0.2), White, 0.22),
+                Dots(Scatter(at.Item1, at.Item2, at.Item3 * 1.2, at.Item3 * 0.4, 14, 2), 1.6, White, 0.6)]),
+        Fill(Box(0, 506, 2048, 390), Paint.Downwards("#FFFFFF", Table.Base, Table.Shade), 0.18),
     ];
 
     /// <summary>Things at the table's ends, where nothing is tapped.</summary>
