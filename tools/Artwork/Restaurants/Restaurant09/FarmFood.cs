@@ -68,8 +68,8 @@ internal static class FarmFood
     public static Art ChocolateSide(int level) =>
     [
         ContactShadow(-70, 52, 36, 12),
-        Tube("M-76 10L-112 -38", Steel, 5, 2),
-        Tube("M-102 -24L-118 -46", level == Luxurious ? Brass : BarnWood, 9, 2),
+        Tube("M-76 10L-98 -36", Steel, 5, 2),
+        Tube("M-91 -22L-101 -46", level == Luxurious ? Brass : BarnWood, 9, 2),
         Outlined(Ellipse(-74, 12, 28, 10), ChocoCream.Darker, 2.4),
         Solid("M-100 12C-96 -2 -86 -6 -74 -6S-52 -2 -48 12Q-74 20 -100 12Z", ChocoCream, Line("M-88 6q10 -8 22 -2", ChocoCream.Light, 2.5), 3, 2.4),
         Solid($"M-102 12C-106 34 -96 52 -74 54C-52 52 -42 34 -46 12Q-74 24 -102 12Z", Pick(level, Stoneware, Stoneware, Linen),

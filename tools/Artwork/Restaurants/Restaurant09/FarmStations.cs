@@ -158,7 +158,7 @@ internal static class FarmStations
         Each([(-70, -6), (64, -2), (-20, -18), (40, -20)], at => Outlined(Circle(at.Item1, at.Item2, 3), Butter.Lighter, 1)),
     ];
 
-    public static Art Pot(int level) => Pans.Pot(Pick(level, Iron.Lighter, Linen, BarnRed), Gruel, level);
+    public static Art Pot(int level) => Pans.Pot(Pick(level, Iron.Lighter, Linen, BarnRed), Glass.Lighter, level);
 
     public static Art PotFlames() => Embers.Flames(6, 26).At(0, 84, 0.6);
 
@@ -179,7 +179,7 @@ internal static class FarmStations
         Art icicles = Fill($"M{left + 14} -40" + string.Concat(Enumerable.Range(0, (int)((right - left - 28) / 14))
             .Select(i => $"l7 {8 + i * 7 % 9}l7 {-8 - i * 7 % 9}")) + $"V-44H{left + 14}Z", White, 0.9);
         Art label = Pick<Art>(level,
-            [Outlined(Ellipse(-24, -76, 24, 17), Linen, BarnWood.Line, 2), Scoop(Strawberry).At(-24, -74, 0.5)],
+            [Outlined(Ellipse(-24, -76, 24, 18), Linen, BarnWood.Line, 2), Confections.WholeStrawberry().At(-24, -74, 0.44)],
             [Outlined(Puff(-24, -76, 22, 20, 10, unevenness: 0), Linen, Sage.Line, 2), Confections.WholeStrawberry().At(-24, -74, 0.52)],
             [Outlined(Puff(-24, -76, 24, 22, 12, unevenness: 0), Butter, 2), Outlined(Circle(-24, -76, 16), Linen, Butter.Line, 1.4),
                 Confections.WholeStrawberry().At(-24, -74, 0.46)]);
