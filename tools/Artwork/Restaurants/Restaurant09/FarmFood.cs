@@ -137,12 +137,12 @@ internal static class FarmFood
     public static Art PotOfPolenta(int level, bool isCooked) => isCooked
         ?
         [
-            Fill(Ellipse(0, 21, 77, 30), Paint.Downwards(Cornmeal.Light, Cornmeal.Base)),
-            Fill("M-77 21C-70 42 -30 51 0 51S70 42 77 21C70 36 30 44 0 44S-70 36 -77 21Z", Cornmeal.Shade),
-            Each([(-34, 16, 9), (22, 30, 7), (40, 10, 5), (-8, 36, 5)], bubble =>
-                [Outlined(Ellipse(bubble.Item1, bubble.Item2, bubble.Item3, bubble.Item3 * 0.55), Cornmeal.Shade, Cornmeal.Line, 1.4),
-                    Fill(Ellipse(bubble.Item1 + 1, bubble.Item2 + 1, bubble.Item3 * 0.6, bubble.Item3 * 0.3), Cornmeal.Light)]),
-            Line("M-50 24q24 -12 50 -4t40 2", Cornmeal.Light, 3, 0.8),
+            Fill(Ellipse(0, 21, 77, 30), Paint.Downwards(Cornmeal.Base, Cornmeal.Shade)),
+            Solid(Lump(-4, 16, 62, 21, 5, 0.06), Cornmeal, Line("M-30 14c10 -10 30 -10 40 -2s-6 14 -22 10", Cornmeal.Shade, 2.6, 0.8), 5, 2, 0.4),
+            Each([(-40, 26, 11), (30, 30, 9), (44, 12, 7), (-12, 2, 6)], bubble =>
+                [Outlined(Ellipse(bubble.Item1, bubble.Item2, bubble.Item3, bubble.Item3 * 0.55), Cornmeal.Shade, Cornmeal.Line, 1.6),
+                    Fill(Ellipse(bubble.Item1 + 1, bubble.Item2 + 1.5, bubble.Item3 * 0.6, bubble.Item3 * 0.28), Cornmeal.Light)]),
+            Gloss("M-52 10q14 -12 34 -14", 3, 0.8),
             Tube("M16 24L58 -40", BarnWood, 7, 2),
             Solid(Ellipse(12, 28, 16, 8), BarnWood, depth: 2, outline: 2),
             When(level == Luxurious, Sprig().At(-40, 12, 0.8, -70)),

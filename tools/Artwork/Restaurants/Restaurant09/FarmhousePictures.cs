@@ -19,7 +19,7 @@ public sealed class FarmhousePictures() : RestaurantPictures(9)
 
         Button("Bread", level => Trays.Crate(Pick(level, BarnWood, Sage, BarnRed), level,
         [
-            Solid(Puff(0, -10, 90, 36, 12, unevenness: 0.04), Linen, Line("M-70 -6q70 -12 140 0", Linen.Shade, 2), 3, 2, 0),
+            Solid(Puff(0, -10, 90, 36, 12, unevenness: 0.04), Linen, When(level > Plain, Gingham(BarnRed, 8, 96, 44).At(0, -10)), 3, 2, 0),
             Trays.Heap(DoughBall(1), (-44, -20, 0.85, -6), (36, -22, 0.85, 8), (-4, 2, 1, 0)),
         ])),
         Cooker("BreadOven", (300, 420), BreadOven, heat: _ => OvenGlow()),
@@ -50,7 +50,8 @@ public sealed class FarmhousePictures() : RestaurantPictures(9)
 
         Button("CornFlour", level => Sack(level, Meal(level))),
         Cooker("PolentaPot", (300, 340), Cookstove, pan: Pot, heat: _ => PotFlames()),
-        Cooking("CornFlour", level => PotOfPolenta(level, isCooked: false), level => PotOfPolenta(level, isCooked: true)),
+        Cooking("CornFlour", level => PotOfPolenta(level, isCooked: false), level => PotOfPolenta(level, isCooked: true),
+            level => [Fireplaces.Ashen(PotOfPolenta(level, isCooked: true)), Fireplaces.Ember().At(-30, 20), Fireplaces.Ember().At(26, 30, 0.8)]),
         Icon("CornFlour", DishBox, level => [PolentaBowl(level), BowlOfPolenta(level)]),
         Plates("PolentaBowl", (360, 300), level => Tray(Pick(level, 220, 350, 356), 290, level), PolentaBowl),
         Layer("CornFlour", BowlOfPolenta),
