@@ -119,7 +119,10 @@ internal static class FarmStations
             ContactShadow(6, 68, half + 14, 12, 0.5),
             Solid(Box(-half, 6, 2 * half, 56, 10), body, depth: 6, inside: When(level == Luxurious, Line($"M{-half} 52H{half}", Butter.Base, 4))),
             When(level > Plain, Tube($"M{30 - half} -84V-112H{half - 30}V-84", trim, 4, 1.8)),
-            Solid(plate, Iron, [Fill(Box(-half, -84, 2 * half, 10), Iron.Light, 0.35), Line($"M{24 - half} -20H{half - 24}", Iron.Light, 1.5, 0.25)], 4),
+            Solid(plate, Iron, [Fill(Box(-half, -84, 2 * half, 10), Iron.Light, 0.35), Fill(Ellipse(-half * 0.4, -56, half * 0.5, 22), White, 0.08),
+                Line($"M{24 - half} -20H{half - 24}", Iron.Light, 1.5, 0.25), Dots(Enumerable.Range(0, (int)(half / 30)).SelectMany(i =>
+                    new[] { (i * 30.0 + 15, -76.0), (-i * 30.0 - 15, -76.0) }), 2.2, Iron.Light, 0.7)], 4),
+            Gloss($"M{30 - half} -80H{-half * 0.3}", 2.5, 0.45),
             Dots(Enumerable.Range(0, (int)(half / 24)).SelectMany(i => new[] { (i * 24.0 + 12, 2.0), (-i * 24.0 - 12, 2.0) }), 2.2, Iron.Light, 0.8),
             Each(boxes, x => firebox.At(x, 18)),
             Tube($"M{6 - half} 4H{half - 6}", trim, 5, 2),

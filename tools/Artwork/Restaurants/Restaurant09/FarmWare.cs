@@ -42,7 +42,7 @@ internal static class FarmWare
         [
             CastShade(cloth, 0.3).At(5, 8),
             When(level == Luxurious, Outlined($"{Scallops(-tufts * 10, y - 8, 20, tufts, 12)}Z", Linen, 2)),
-            When(level == Luxurious, Outlined($"{Scallops(-tufts * 10, 4 - y, 20, tufts, 10)}Z", Linen, 2).Scaled(1, -1)),
+            When(level == Luxurious, Outlined($"{Scallops(-tufts * 10, y - 8, 20, tufts, 10)}Z", Linen, 2).Scaled(1, -1)),
             Solid(cloth, Linen, [Gingham(BarnRed, Pick(level, 16, 15, 14), x, y), border], depth: 5, rim: 0),
             When(level == Luxurious, Each([(28 - x, 26 - y), (x - 28, 26 - y), (28 - x, y - 26), (x - 28, y - 26)],
                 at => Posy().At(at.Item1, at.Item2, 0.8))),
