@@ -118,7 +118,6 @@ internal static class FarmStations
         [
             ContactShadow(6, 68, half + 14, 12, 0.5),
             Solid(Box(-half, 6, 2 * half, 56, 10), body, depth: 6, inside: When(level == Luxurious, Line($"M{-half} 52H{half}", Butter.Base, 4))),
-            When(level > Plain, Tube($"M{30 - half} -84V-112H{half - 30}V-84", trim, 4, 1.8)),
             Solid(plate, Iron, [Fill(Box(-half, -84, 2 * half, 10), Iron.Light, 0.35), Fill(Ellipse(-half * 0.4, -56, half * 0.5, 22), White, 0.08),
                 Line($"M{24 - half} -20H{half - 24}", Iron.Light, 1.5, 0.25), Dots(Enumerable.Range(0, (int)(half / 30)).SelectMany(i =>
                     new[] { (i * 30.0 + 15, -76.0), (-i * 30.0 - 15, -76.0) }), 2.2, Iron.Light, 0.7)], 4),
@@ -248,6 +247,10 @@ internal static class FarmStations
         [
             ContactShadow(6, 186, half + 20, 14, 0.5),
             Solid(Box(-18, -204, 36, 60, 3), Iron, Line("M-18 -180h36", Iron.Light, 2, 0.5), 3, 2.4, 0.2),
+            When(level > Plain, Each([-1, 1], side => Art.Stack(
+                Solid(Rounded(14, (side * 26, -192), (side * (half - 20), -192), (side * (half - 8), -150), (side * 26, -150)), body.Darker, depth: 4),
+                Outlined(Ellipse(side * (half / 2.0 + 8), -172, 22, 12), level == Luxurious ? Brass : Steel, 2),
+                Ear().At(side * (half / 2.0 + 8), -168, 0.34, side * 70)))),
             Solid(Rounded(10, (16 - half, -160), (half - 16, -160), (half, -128), (-half, -128)), level == Plain ? Iron : Steel, depth: 3),
             When(level > Plain, Each([-1, 1], side => Solid(Drum(side * (half - 60), -148, 34, 10, 34, 0.3), Steel.Lighter, depth: 3,
                 outline: 2.4))),
