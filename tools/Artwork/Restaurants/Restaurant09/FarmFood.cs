@@ -232,7 +232,7 @@ internal static class FarmFood
         var foot = level == Luxurious ? Brass : Glass;
         Shape bowl = "M-38 -18H38C38 16 20 32 0 32C-20 32 -38 16 -38 -18Z";
         Art scoops = Pick<Art>(level,
-            Scoop(Vanilla).At(0, -24),
+            Scoop(Strawberry).At(0, -24),
             [Scoop(Strawberry).At(14, -26), Scoop(Vanilla).At(-14, -22)],
             [Scoop(Strawberry).At(16, -22), Scoop(Vanilla).At(-16, -20), Scoop(ChocoCream.Lighter).At(0, -48, 0.9),
                 Line("M-20 -56q10 10 20 0t20 0", ChocoCream.Base, 3.5)]);

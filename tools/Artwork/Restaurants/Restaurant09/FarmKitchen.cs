@@ -106,10 +106,26 @@ internal static class FarmKitchen
             Flat(Box(-246, 210, 492, 18, 4), BarnWood),
             Flowerpot().At(-168, 210), Flowerpot().At(172, 210, 0.9),
             Pie(1).At(0, 200, 0.7),
+            Cat().At(98, 210),
             Art.Stack(curtain, Flat(Box(-200, 96, 30, 10, 5), BarnRed)).At(-20, 0).Paired(),
             Flat(Box(-272, -14, 544, 10, 5), BarnWood.Darker),
             Fill($"{Scallops(-264, -6, 33, 16, 16)}V-6Z", Linen), Line($"{Scallops(-264, -6, 33, 16, 16)}", BarnRed.Base, 4),
             Gingham(BarnRed, 6, 270, 10).At(0, 2).ClippedTo(Box(-264, -8, 528, 16)),
+        ];
+    }
+
+    /// <summary>The farm cat, asleep in the sun on the sill.</summary>
+    private static Art Cat()
+    {
+        Material ginger = new("#FFC98A", "#F29A4E", "#CC6E34", "#7A3A1E");
+        return
+        [
+            Flat("M-30 0C-36 -20 -14 -32 8 -30C28 -28 36 -14 32 0Z", ginger,
+                Line("M-14 -26q4 8 0 18M2 -29q4 9 0 20M16 -26q3 8 0 16", ginger.Shade, 3)),
+            Flat("M30 0Q44 -2 40 -14Q36 -22 26 -16", ginger.Darker),
+            Flat(Ellipse(-26, -12, 14, 11), ginger),
+            Flat("M-38 -18L-36 -30L-28 -22ZM-22 -24L-16 -32L-14 -20Z", ginger.Darker),
+            Line("M-32 -12q3 2 6 0M-22 -12q3 2 6 0", ginger.Line, 1.6),
         ];
     }
 
