@@ -133,8 +133,8 @@ internal static class FarmKitchen
     [
         Flat("M-16 0L-11 -70H11L16 0Z", Plaster.Lighter),
         Flat("M-14 -70Q0 -88 14 -70Z", BarnRed),
-        Repeat(4, i => Art.Stack(Flat(Box(-6, -64, 12, 58, 2), Linen, Line("M0 -60v52M-6 -40h12M-6 -24h12", BarnWood.Base, 1.6)),
-            Line("M0 0V-64", BarnWood.Darker.Base, 2.5)).At(0, -74, 1, i * 90 + 24)),
+        Repeat(4, i => Art.Stack(Flat(Box(-2, -66, 18, 56, 2), Linen, Line("M7 -62v50M-2 -48h18M-2 -34h18M-2 -20h18", BarnWood.Base, 1.8)),
+            Line("M0 0V-66", BarnWood.Darker.Base, 3)).At(0, -74, 1, i * 90 + 24)),
         Fill(Circle(0, -74, 4), BarnWood.Darker.Base),
     ];
 
