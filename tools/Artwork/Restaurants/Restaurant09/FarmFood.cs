@@ -24,9 +24,10 @@ internal static class FarmFood
     public static Art Loaf(int level, bool isBaked)
     {
         var crust = isBaked ? Bake : Dough;
-        Shape cut = "M-17 0Q0 -8 17 0Q0 6 -17 0Z";
+        Shape cut = "M-17 0Q0 -10 17 0Q0 7 -17 0Z";
         Art cuts = Each([-40, -4, 32], (x, i) => isBaked
-            ? Art.Stack(Fill(cut, Crumb.Lighter), Line("M-17 0Q0 -8 17 0", Bake.Line, 2, 0.7)).At(x, -20 + i % 2 * -4, 1.35, -32)
+            ? Art.Stack(Fill(cut, Crumb.Lighter), Fill("M-17 0Q0 -10 17 0Q0 -4 -17 0Z", Crumb.Shade, 0.7), Line("M-17 0Q0 -10 17 0", Bake.Line, 2.2, 0.8),
+                Line("M-12 2Q0 6 14 1", Bake.Light, 2, 0.8)).At(x, -20 + i % 2 * -4, 1.45, -32)
             : Line("M-17 0Q0 -5 17 0", Dough.Shade, 2.5).At(x, -20 + i % 2 * -4, 1.2, -32));
         var flour = Dots(Scatter(-4, -22, 56, 12, isBaked ? 16 : 26, 4), isBaked ? 1.6 : 2, White, isBaked ? 0.75 : 0.9);
         return
@@ -117,7 +118,7 @@ internal static class FarmFood
         When(level > Plain, Seafood.Prawn().At(30, -34, 0.72, -30)),
         Seafood.Prawn().Mirrored().At(74, -20, 0.78, 10),
         Seafood.Prawn().At(Pick(level, 46, 52, 52), 2, 0.8, 30),
-        When(level == Luxurious, Seafood.LemonWedge().At(96, 14, 0.8, -60)),
+        When(level == Luxurious, Seafood.LemonWedge().At(84, 24, 0.72, -50)),
         When(level > Plain, Seafood.Chopped(30, 12, 9, Leaf, 5).At(56, -8)),
     ];
 
