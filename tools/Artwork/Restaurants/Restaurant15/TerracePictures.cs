@@ -1,0 +1,74 @@
+using Zelmora.Artwork.Restaurants.Parts;
+using static Zelmora.Artwork.Restaurants.Parts.Grades;
+using static Zelmora.Artwork.Restaurants.Parts.Metals;
+using static Zelmora.Artwork.Restaurants.Restaurant15.TerraceFood;
+using static Zelmora.Artwork.Restaurants.Restaurant15.TerraceStations;
+using static Zelmora.Artwork.Restaurants.Restaurant15.TerraceWare;
+
+namespace Zelmora.Artwork.Restaurants.Restaurant15;
+
+/// <summary>Restaurant 15, the Italian terrace: majolica, terracotta and olive wood on sunny limestone.</summary>
+public sealed class TerracePictures() : RestaurantPictures(15)
+{
+    private static readonly Material Limestone = new("#FFF9E6", "#F6E6C2", "#E2C898", "#8C6A44");
+
+    protected override IEnumerable<Sprite[]> Pictures() =>
+    [
+        Backdrop(Terrace.View()),
+        Worktop([Worktops.Frame(OliveWood, Tiling(0, 462, 2048, 44, 44), Limestone, Inlay(), Cobalt, Brass), Trimmings()]),
+        Bin(LemonBin(open: false), LemonBin(open: true)),
+
+        Plates("RicePlate", (216, 420), RiceRunner, RiceDish),
+        Machine("RiceOven", (300, 370), level => RiceOven(level, isShut: false), work: _ => Steam()),
+        Button("BakedRice", level => [RiceSack(level).At(-30, -4), Wedge().At(56, 30, 0.9)]),
+        Icon("BakedRice", DishBox, level => [RiceDish(level), BakedRice(level)]),
+        Layer("BakedRice", BakedRice),
+        Button("Shrimp", level => Trays.Bowl(Pick(level, Terracotta, Cobalt, Glaze), level,
+            [Seafood.Ice(80, 28).At(0, 0), Trays.Heap(Seafood.Prawn(), (-36, -18, 0.9, -10), (34, -20, 0.9, 16), (0, 6, 1, 0)),
+                When(level > Plain, Seafood.LemonWedge().At(60, 4, 0.8, 20))])),
+        Layer("Shrimp", Prawns),
+        Button("Mushroom", level => Trays.Basket(OliveWood.Darker, Cream, level,
+            Trays.Heap(Mushroom(), (-40, -20, 1.2, -12), (40, -22, 1.2, 14), (0, -34, 1.1, 0), (-10, 4, 1.3, 4)))),
+        Layer("Mushroom", Mushrooms),
+        Button("Veg", level => Trays.Crate(OliveWood, level,
+            [Trays.Heap(PepperStrip(new Material("#FF8A64", "#EE4A36", "#BE2C30", "#6E1620")).Rotated(80), (-46, -22, 1.2, 0), (40, -28, 1.2, 10)),
+                Trays.Heap(CourgetteRound(), (-24, 0, 1.4, 0), (26, 2, 1.4, 0), (0, -20, 1.3, 0))])),
+        Layer("Veg", Vegetables),
+
+        Plates("PaniniPlate", (216, 430), BreadBoard, PaniniBoard),
+        Cooker("PaniniPress", (200, 430), PressStand, pan: PressPlate, lid: PressLid),
+        Cooking("Panini", level => Ciabatta(isPressed: false, level).At(0, 24), level => Ciabatta(isPressed: true, level).At(0, 26)),
+        Icon("Panini", DishBox, level => [PaniniBoard(level), Panini(level)]),
+        Layer("Panini", Panini),
+        Button("Panini", level => Trays.Basket(OliveWood, Cream, level, Ciabattas(level))),
+        Button("Ham", level => Trays.Crate(OliveWood, level, Trays.Heap(Fold(), (-40, -24, 1.4, -10), (36, -26, 1.4, 12), (0, 0, 1.5, 0)))),
+        Layer("Ham", Ham),
+        Button("Tomato", level => Trays.Basket(OliveWood.Darker, Cobalt, level, Trays.Heap(Restaurant01.Breakfast.Tomato(level),
+            (-36, -28, 0.9, -8), (36, -28, 0.9, 10), (-56, -2, 0.95, -14), (56, -2, 0.95, 12), (0, 2, 1.05, 0)))),
+        Layer("Tomato", Tomatoes),
+        Button("Basil", level => Pot(level, Each(Scatter(0, -26, 56, 30, 9 + level * 3, 2), (at, i) => Leaves(1, 34).At(at.X, at.Y, 1, at.X * 0.6)))),
+        Layer("Basil", BasilTop),
+
+        Machine("LemonWineMachine", (260, 380), LemonPress),
+        Drink("LemonWine", level => LemonGlass(level, isFull: true), level => LemonGlass(level, isFull: false), _ =>
+            [Tube("M0 -100V20", Limoncello, 5, 1.5), Outlined("M-22 16H22Q14 30 0 30T-22 16Z", Limoncello)]),
+        Machine("LasagnaOven", (200, 380), level => LasagnaRange(level, isShut: false), busy: level => LasagnaRange(level, isShut: true)),
+        ReadyItem("Lasagna", Lasagna),
+    ];
+
+    private static Art Steam() =>
+        [Fill(Puff(-10, -60, 30, 16, 7), White, 0.55), Fill(Puff(16, -90, 22, 12, 6, 3), White, 0.4)];
+
+    private static Art Inlay() =>
+    [
+        Worktops.Veins("#FFFFFF"),
+        Line("M0 522H2048M0 880H2048", Terracotta.Base, 4),
+        Line("M0 530H2048M0 872H2048", Cobalt.Base, 2, 0.7),
+    ];
+
+    /// <summary>Things at the worktop's ends, where nothing is tapped.</summary>
+    private static Art Trimmings() =>
+    [
+        ContactShadow(240, 600, 40, 10), Lemon().At(228, 588, 0.9), Lemon().At(262, 596, 0.8, 20),
+    ];
+}
