@@ -18,8 +18,8 @@ internal static class TerraceFood
     private static readonly Material Porcini = new("#E8B880", "#C0803E", "#8E5428", "#4E2A16");
     private static readonly Material Stalk = new("#FFFDF2", "#F6EAD0", "#DCC6A2", "#8C6A48");
     private static readonly Material Courgette = new("#9EDB62", "#4FA83A", "#2F7A34", "#1A4626");
-    private static readonly Material Pepper = new("#FF8A64", "#EE4A36", "#BE2C30", "#6E1620");
-    private static readonly Material YellowPepper = new("#FFEE8A", "#FFC83A", "#EE9A1E", "#8A5212");
+    public static readonly Material RedPepper = new("#FF8A64", "#EE4A36", "#BE2C30", "#6E1620");
+    public static readonly Material YellowPepper = new("#FFEE8A", "#FFC83A", "#EE9A1E", "#8A5212");
     private static readonly Material Bread = new("#FFF0C6", "#F4D596", "#DDAE66", "#8E6232");
     private static readonly Material Toasted = new("#FFD680", "#EBA448", "#C0742C", "#6C3A18");
     private static readonly Material Prosciutto = new("#FFAEA4", "#EE6E72", "#C84458", "#74203A");
@@ -53,7 +53,7 @@ internal static class TerraceFood
     public static Art Vegetables(int level) =>
     [
         When(level == Luxurious, PepperStrip(YellowPepper).At(34, -8, 0.95, 24)),
-        PepperStrip(Pepper).At(-22, -10, 1.05, -18),
+        PepperStrip(RedPepper).At(-22, -10, 1.05, -18),
         PepperStrip(YellowPepper).At(14, -16, 1.1, 8),
         When(level > Plain, CourgetteRound().At(-44, 4, 0.9, -10)),
         CourgetteRound().At(0, 6, 1),
@@ -92,6 +92,23 @@ internal static class TerraceFood
         Gloss("M-4 8Q-7 -12 -1 -28", 2.6, 0.8),
     ];
 
+    /// <summary>A whole bell pepper about 64 across.</summary>
+    public static Art BellPepper(Material pepper) =>
+    [
+        Solid("M0 -22C14 -34 36 -26 34 -2C33 20 20 32 8 30Q0 34 -8 30C-20 32 -33 20 -34 -2C-36 -26 -14 -34 0 -22Z", pepper,
+            Line("M-12 -18Q-18 6 -10 28M12 -18Q18 6 10 28", pepper.Shade, 3), 6, 2.6, 0.35),
+        Gloss("M-24 -8Q-24 -20 -14 -24", 4),
+        Tube("M0 -22Q0 -32 8 -36", Courgette, 5, 2),
+    ];
+
+    /// <summary>A courgette lying slantwise, about 100 long.</summary>
+    public static Art WholeCourgette() =>
+    [
+        Solid("M-48 6C-52 -4 -40 -12 -20 -12L40 -8Q52 -6 52 2Q52 10 40 10L-20 14C-40 16 -46 12 -48 6Z", Courgette,
+            [Line("M-30 0H36", Courgette.Light, 2, 0.6), Dots([(-20, 6), (0, 4), (20, 6)], 1.6, "#E4F4A0")], 4, 2.4, 0.3),
+        Solid("M48 -6L58 -8V8L48 8Z", Pine, depth: 2, outline: 2),
+    ];
+
     public static Art CourgetteRound() =>
     [
         Outlined(Ellipse(2, 3, 20, 13), Courgette.Darker, 2.4),
@@ -123,31 +140,37 @@ internal static class TerraceFood
 
     // ---- Panini ----
 
-    /// <summary>A ciabatta, puffed and pale when raw, pressed flat and striped when cooked.</summary>
+    /// <summary>A ciabatta, puffed and pale when raw, pressed flatter, striped and oozing cheese when cooked.</summary>
     public static Art Ciabatta(bool isPressed, int level)
     {
-        var (bread, height) = isPressed ? (Toasted, 20) : (Bread, 34);
-        var half = Pick(level, 70, 76, 80);
-        Shape crust = isPressed
-            ? Rounded(14, (-half, -16), (half, -16), (half + 6, 16), (-half - 6, 16))
-            : $"M{-half} 12C{-half - 6} -22 {-half / 2} -26 0 -24S{half + 6} -22 {half} 12Q0 20 {-half} 12Z";
+        var half = Pick(level, 70, 74, 78);
+        var bread = isPressed ? Toasted : Bread;
+        var rise = isPressed ? 22 : 34;
+        Shape crust = $"M{-half} 6C{-half - 4} {-rise + 4} {-half + 10} {-rise} {-half + 26} {-rise}H{half - 26}C{half - 10} {-rise} {half + 4} {-rise + 4} {half} 6Q0 14 {-half} 6Z";
         Art marks = isPressed
-            ? Repeat(5, i => Line($"M{i * 30 - 72} 14L{i * 30 - 48} -16", Toasted.Line, 5, 0.8))
-            : [Dots(Scatter(0, -8, half - 14, 10, 14), 2.2, White, 0.7), Line($"M{-half + 22} -4Q0 -16 {half - 22} -4", bread.Shade, 2.5)];
+            ? [Repeat(6, i => Line($"M{i * 27 - 78} 8L{i * 27 - 56} {-rise}", Toasted.Line, 6, 0.75)), Fill(Ellipse(-20, -10, 30, 6), Toasted.Light, 0.5)]
+            : [Dots(Scatter(0, -12, half - 16, 10, 16), 2.2, White, 0.8), Line($"M{-half + 24} -8Q0 -24 {half - 24} -8", bread.Shade, 2.5),
+                Fill(Puff(-10, -14, 26, 8, 6), White, 0.4)];
         return
         [
-            ContactShadow(4, 26, half + 10, 10),
-            Solid(Box(-half - 4, 2, 2 * half + 8, height - 4, 10), bread.Darker, depth: 3, outline: 2.4, rim: 0),
-            When(isPressed, Line($"M{-half + 6} {height - 2}H{half - 6}", Cheese0, 6)),
-            Solid(crust.ToString(), bread, marks, depth: 4, outline: 2.6, rim: 0.35).At(0, isPressed ? -6 : -8),
-            Gloss(isPressed ? $"M{-half + 6} -18q14 -6 34 -6" : $"M{-half + 10} -8q10 -18 38 -22", 3.5, 0.7),
+            ContactShadow(4, 30, half + 10, 10),
+            Solid($"M{-half - 2} 4H{half + 2}L{half - 2} 24Q0 30 {-half + 2} 24Z", bread.Darker, depth: 3, outline: 2.4, rim: 0),
+            When(isPressed, [Outlined($"M{-half + 2} 4H{half - 2}L{half - 6} 12Q0 18 {-half + 6} 12Z", Mozzarella, 1.8),
+                CheeseDrips(half)]),
+            Solid(crust, bread, marks, depth: 5, outline: 2.6, rim: 0.35),
+            Gloss($"M{-half + 8} -6Q{-half + 10} {-rise + 4} {-half + 30} {-rise + 3}", 3.5, 0.75),
         ];
     }
 
+    private static readonly Material Mozzarella = new("#FFFFF0", "#FFF0B8", "#F2CE78", "#A07830");
+
+    private static Art CheeseDrips(double half) =>
+        Each([-half * 0.5, half * 0.2, half * 0.7], x => Outlined("M-7 0Q-7 8 -3 12Q0 14 3 12Q7 8 7 0Z", Mozzarella, 1.6).At(x, 10));
+
     /// <summary>The pressed panini on its board: whole, then dripping cheese, then cut in two.</summary>
     public static Art Panini(int level) => level == Luxurious
-        ? [HalfPanini().At(-40, 22, 1, -4), HalfPanini().Mirrored().At(40, 30, 1, 4), Drip().At(-10, 40)]
-        : [Ciabatta(isPressed: true, level).At(0, 26, 1.02), When(level == Better, Drip().At(-20, 40))];
+        ? [HalfPanini().At(-34, 18, 0.9, -4), HalfPanini().Mirrored().At(36, 28, 0.9, 4), Drip().At(-8, 36)]
+        : [Ciabatta(isPressed: true, level).At(0, 22, 0.86), When(level == Better, Drip().At(-20, 36))];
 
     /// <summary>Half a pressed panini with its cut face, showing the melted cheese, to the right.</summary>
     private static Art HalfPanini()
@@ -158,15 +181,12 @@ internal static class TerraceFood
             ContactShadow(4, 26, 52, 10),
             Solid(Box(-48, 2, 92, 16, 8), Toasted.Darker, depth: 3, outline: 2.4, rim: 0),
             Solid(crust, Toasted, Repeat(3, i => Line($"M{i * 30 - 46} 14L{i * 30 - 22} -16", Toasted.Line, 5, 0.8)), 4, 2.6, 0.35).At(0, -6),
-            Solid("M38 -20Q50 -16 48 -4Q50 10 44 18L34 16Q40 0 34 -18Z", Bread, Line("M41 -12Q46 0 40 12", Cheese0, 5), 2, 2.2, 0),
+            Solid("M38 -20Q50 -16 48 -4Q50 10 44 18L34 16Q40 0 34 -18Z", Bread, Line("M41 -12Q46 0 40 12", Mozzarella.Base, 5), 2, 2.2, 0),
             Gloss("M-40 -18q14 -6 30 -6", 3.5, 0.7),
         ];
     }
 
-    private static readonly Colour Cheese0 = "#FFE9A8";
-
-    private static Art Drip() =>
-        [Outlined("M-12 0Q-10 10 -6 14Q-2 10 0 4Q4 14 10 12Q12 6 12 0Z", new Material("#FFFBD8", "#FFE9A8", "#F0C870", "#A07830"), 1.6)];
+    private static Art Drip() => [Outlined("M-12 0Q-10 10 -6 14Q-2 10 0 4Q4 14 10 12Q12 6 12 0Z", Mozzarella, 1.6)];
 
     /// <summary>Folds of prosciutto hanging out to the left of the bread.</summary>
     public static Art Ham(int level) =>
@@ -177,14 +197,17 @@ internal static class TerraceFood
         When(level > Plain, Dots([(-96, 12), (-82, 42)], 2, White, 0.8)),
     ];
 
+    /// <summary>A thin slice of prosciutto gathered into ruffles, its rim of fat along the top, about 60 across.</summary>
     public static Art Fold()
     {
-        Shape ribbon = "M-26 -12C-14 -22 6 -10 14 -16Q26 -20 28 -8C30 6 16 4 8 12C0 20 -16 18 -24 10Q-32 0 -26 -12Z";
+        Shape ribbon = "M-26 8C-22 -16 -10 -16 -6 0S8 14 12 -2S24 -16 28 4";
         return
         [
-            Outlined(ribbon, Prosciutto.Darker, 2.4).At(2, 4),
-            Solid(ribbon, Prosciutto, [Line("M-24 -4C-10 -14 6 -2 24 -10", "#FFF2EA", 5), Line("M-18 8q10 -6 24 -2", Prosciutto.Shade, 2)],
-                depth: 3, outline: 2.4, rim: 0.3),
+            Line(ribbon, Prosciutto.Line, 22).At(1, 3),
+            Line(ribbon, Prosciutto.Shade, 18).At(1, 3),
+            Line(ribbon, Prosciutto.Base, 16),
+            Line(ribbon, "#FFF4EC", 4.5).At(0, -6),
+            Line(ribbon, Prosciutto.Light, 3, 0.8).At(-1, 2),
         ];
     }
 

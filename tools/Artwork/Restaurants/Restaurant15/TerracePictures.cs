@@ -10,7 +10,7 @@ namespace Zelmora.Artwork.Restaurants.Restaurant15;
 /// <summary>Restaurant 15, the Italian terrace: majolica, terracotta and olive wood on sunny limestone.</summary>
 public sealed class TerracePictures() : RestaurantPictures(15)
 {
-    private static readonly Material Limestone = new("#FFF9E6", "#F6E6C2", "#E2C898", "#8C6A44");
+    private static readonly Material Limestone = new("#FFF2D4", "#F3D9A6", "#DDB57A", "#8A6238");
 
     protected override IEnumerable<Sprite[]> Pictures() =>
     [
@@ -20,7 +20,7 @@ public sealed class TerracePictures() : RestaurantPictures(15)
 
         Plates("RicePlate", (216, 420), RiceRunner, RiceDish),
         Machine("RiceOven", (300, 370), level => RiceOven(level, isShut: false), work: _ => Steam()),
-        Button("BakedRice", level => [RiceSack(level).At(-30, -4), Wedge().At(56, 30, 0.9)]),
+        Button("BakedRice", level => [RiceSack(level).At(-28, -6, 1.3), Wedge().At(58, 36, 1.1)]),
         Icon("BakedRice", DishBox, level => [RiceDish(level), BakedRice(level)]),
         Layer("BakedRice", BakedRice),
         Button("Shrimp", level => Trays.Bowl(Pick(level, Terracotta, Cobalt, Glaze), level,
@@ -31,8 +31,13 @@ public sealed class TerracePictures() : RestaurantPictures(15)
             Trays.Heap(Mushroom(), (-40, -20, 1.2, -12), (40, -22, 1.2, 14), (0, -34, 1.1, 0), (-10, 4, 1.3, 4)))),
         Layer("Mushroom", Mushrooms),
         Button("Veg", level => Trays.Crate(OliveWood, level,
-            [Trays.Heap(PepperStrip(new Material("#FF8A64", "#EE4A36", "#BE2C30", "#6E1620")).Rotated(80), (-46, -22, 1.2, 0), (40, -28, 1.2, 10)),
-                Trays.Heap(CourgetteRound(), (-24, 0, 1.4, 0), (26, 2, 1.4, 0), (0, -20, 1.3, 0))])),
+        [
+            WholeCourgette().At(-20, -40, 1.05, -8),
+            When(level > Plain, BellPepper(YellowPepper).At(52, -26, 0.92, 10)),
+            BellPepper(RedPepper).At(-52, -14, 0.95, -10),
+            When(level == Luxurious, WholeCourgette().At(30, -20, 0.9, 10)),
+            Trays.Heap(CourgetteRound(), (-6, 4, 1.3, 0), (38, 8, 1.3, 0), (level > Plain ? 74 : 12, level > Plain ? 10 : -20, 1.2, 0)),
+        ])),
         Layer("Veg", Vegetables),
 
         Plates("PaniniPlate", (216, 430), BreadBoard, PaniniBoard),
@@ -41,7 +46,7 @@ public sealed class TerracePictures() : RestaurantPictures(15)
         Icon("Panini", DishBox, level => [PaniniBoard(level), Panini(level)]),
         Layer("Panini", Panini),
         Button("Panini", level => Trays.Basket(OliveWood, Cream, level, Ciabattas(level))),
-        Button("Ham", level => Trays.Crate(OliveWood, level, Trays.Heap(Fold(), (-40, -24, 1.4, -10), (36, -26, 1.4, 12), (0, 0, 1.5, 0)))),
+        Button("Ham", level => Trays.Crate(OliveWood, level, Trays.Heap(Fold(), (-42, -30, 1.3, -10), (40, -32, 1.3, 12), (-30, -4, 1.35, 6), (34, -6, 1.35, -8), (0, 8, 1.4, 0)))),
         Layer("Ham", Ham),
         Button("Tomato", level => Trays.Basket(OliveWood.Darker, Cobalt, level, Trays.Heap(Restaurant01.Breakfast.Tomato(level),
             (-36, -28, 0.9, -8), (36, -28, 0.9, 10), (-56, -2, 0.95, -14), (56, -2, 0.95, 12), (0, 2, 1.05, 0)))),

@@ -37,22 +37,22 @@ internal static class TerraceWare
     private static Art Ear(Material body, int level) =>
         Solid("M6 -10Q-14 -12 -14 0Q-14 12 6 10Z", level == Luxurious ? Butter : body, depth: 3, outline: 2.4);
 
-    /// <summary>A board for the panini: plain pine, then olive wood with a handle, then olive wood inlaid with majolica.</summary>
+    /// <summary>A board for the panini: plain pine, then olive wood with a leather loop, then olive wood inlaid with majolica.</summary>
     public static Art PaniniBoard(int level)
     {
         var wood = Pick(level, OliveWood.Lighter, OliveWood, OliveWood);
-        var top = Rounded(Pick(level, 10, 18, 22), (-86, -6), (86, -6), (100, 64), (-100, 64));
-        Art grain = Line("M-80 10q50 -6 100 0M-60 30q70 -6 130 0M-86 48q50 -4 110 0", wood.Shade, 1.8, 0.6);
+        var top = Rounded(Pick(level, 12, 20, 24), (-74, -2), (74, -2), (84, 62), (-84, 62));
+        Art grain = Line("M-64 12q40 -5 84 0M-50 30q60 -5 110 0M-72 48q40 -4 90 0", wood.Shade, 1.8, 0.6);
         return
         [
-            ContactShadow(6, 70, 110, 14),
-            When(level > Plain, Solid("M96 14Q118 6 124 20Q126 36 104 40Z", wood, Fill(Circle(112, 24, 5), wood.Line), 3, 2.4)),
-            Outlined(top, level == Luxurious ? Butter : wood.Darker, 3).At(0, 9),
+            ContactShadow(6, 72, 94, 14),
+            Outlined(top, level == Luxurious ? Butter : wood.Darker, 3).At(0, 10),
             Solid(top, wood, [grain,
-                When(level == Luxurious, Each([-70, 70], x => Outlined(Box(-10, -8, 20, 16, 3), Cobalt, Glaze.Base, 1.5).At(x, 54))),
-                When(level > Plain, Line(Rounded(14, (-76, 2), (76, 2), (88, 56), (-88, 56)), level == Better ? wood.Shade : Butter.Base, 3))],
+                When(level == Luxurious, Each([-54, 0, 54], x => Outlined(Box(-9, -7, 18, 14, 3), Cobalt, Glaze.Base, 1.5).At(x * 1.1, 56))),
+                When(level > Plain, Line(Rounded(14, (-62, 6), (62, 6), (72, 54), (-72, 54)), level == Better ? wood.Shade : Butter.Base, 3))],
                 depth: 3),
-            Glints(level, (98, -4), (-104, 60)),
+            When(level > Plain, Tube("M60 4q8 -16 22 -10", Pick(level, Cocoa, Cocoa, Butter), 4, 1.8)),
+            Glints(level, (84, -4), (-88, 62)),
         ];
     }
 
@@ -75,12 +75,12 @@ internal static class TerraceWare
     /// <summary>A linen runner for the rice dishes: striped, then checked in blue, then edged with lace and printed with lemons.</summary>
     public static Art RiceRunner(int level) =>
     [
-        Surfaces.Cloth(Pick(level, 196, 206, 214), 410, Pick(level, Cream.Darker, Cobalt, Cobalt), level),
-        When(level == Luxurious, Each([-140, -20, 100], y => Lemon().At(level == Luxurious ? 46 : 0, y + 40, 0.5).Paired())),
+        Surfaces.Cloth(Pick(level, 196, 206, 214), 410, Pick(level, Seafood.Zest.Tinted(Terracotta.Base, 0.25), Cobalt, Cobalt), level),
+        When(level == Luxurious, Each([-150, -24, 102], y => Lemon().At(-66, y + 40, 0.42, -20).Paired())),
     ];
 
     /// <summary>A long bread board for the panini.</summary>
-    public static Art BreadBoard(int level) => Surfaces.Board(Pick(level, 190, 200, 210), 420, Pick(level, OliveWood.Lighter, OliveWood, OliveWood), level);
+    public static Art BreadBoard(int level) => Surfaces.Board(Pick(level, 190, 200, 210), 420, Pick(level, OliveWood, OliveWood.Darker, Cocoa.Lighter), level);
 
     /// <summary>A terracotta pot, glazed at the better levels, for the 230 by 172 button box. Contents heap up from y = 20.</summary>
     public static Art Pot(int level, Art contents)
