@@ -71,7 +71,7 @@ internal static class Terrace
     /// <summary>A lemon tree in a terracotta pot that stands on the wall's coping.</summary>
     private static Art LemonTree(int index) =>
     [
-        Line("M0 -40Q-6 -90 4 -140M2 -110Q-24 -130 -40 -150M4 -120Q30 -138 40 -166", Beam.Shade, 7),
+        Line("M0 -40Q-6 -90 4 -140M2 -110Q-24 -130 -40 -150M4 -120Q30 -138 40 -166", Beam.Line, 10),
         Fill(Puff(-6, -170, 78, 54, 13, index + 2), Vine.Shade),
         Fill(Puff(-14, -178, 66, 44, 12, index + 5), Vine.Base),
         Dots(Scatter(-6, -176, 62, 42, 14, index), 3.5, Vine.Light, 0.6),
@@ -101,8 +101,11 @@ internal static class Terrace
     [
         Fill(Box(-26, 60, 52, 380), Stucco.Base), Fill(Box(10, 60, 16, 380), Stucco.Shade),
         Fill(Box(-34, 60, 68, 18, 4), Stucco.Light),
-        Line("M-20 120q30 30 0 60t0 60t0 60t0 60", Vine.Base, 9),
-        Each([130, 190, 250, 310, 370], (y, i) => Fill(Petal(26, 22), i % 2 == 0 ? Vine.Base : Vine.Shade).At(i % 2 == 0 ? -10 : 14, y, 1, i % 2 == 0 ? -60 : 60)),
+        Line("M-22 76Q-30 160 -24 240T-26 330", Vine.Shade, 4),
+        Each([96, 136, 176, 216, 256, 296], (y, i) => Fill(Petal(28 - i * 2, 24 - i * 2), i % 2 == 0 ? Vine.Base : Vine.Shade)
+            .At(-24, y, 1, i % 2 == 0 ? -70 : 70)),
+        Art.Stack(Dots([(0, 0), (8, 0), (-8, 0), (4, 8), (-4, 8), (0, 16)], 6, "#9A7AC0"), Fill(Petal(22, 20), Vine.Base).At(0, -4, 1, 200))
+            .At(-6, 100),
     ];
 
     private static Art Pergola() =>

@@ -191,25 +191,40 @@ internal static class TerraceFood
     /// <summary>Folds of prosciutto hanging out to the left of the bread.</summary>
     public static Art Ham(int level) =>
     [
-        When(level == Luxurious, Fold().At(-78, 4, 0.9, -22)),
-        Fold().At(-88, 24, 1, -8),
-        Fold().At(-66, 40, 0.92, 10),
-        When(level > Plain, Dots([(-96, 12), (-82, 42)], 2, White, 0.8)),
+        When(level == Luxurious, Fold().At(-70, 2, 0.9, -22)),
+        Fold().At(-76, 22, 1, -10),
+        Fold().At(-60, 40, 0.92, 8),
+        When(level > Plain, Restaurant01.Breakfast.Sprig().At(-92, 44, 0.55, -60)),
     ];
 
-    /// <summary>A thin slice of prosciutto gathered into ruffles, its rim of fat along the top, about 60 across.</summary>
+    /// <summary>A thin slice of prosciutto gathered into ruffles, marbled with fat, about 64 across.</summary>
     public static Art Fold()
     {
-        Shape ribbon = "M-26 8C-22 -16 -10 -16 -6 0S8 14 12 -2S24 -16 28 4";
+        Shape slice = "M-30 10Q-34 -6 -22 -10Q-16 -24 -4 -14Q4 -26 14 -14Q26 -22 31 -6Q36 8 24 14Q0 22 -30 10Z";
         return
         [
-            Line(ribbon, Prosciutto.Line, 22).At(1, 3),
-            Line(ribbon, Prosciutto.Shade, 18).At(1, 3),
-            Line(ribbon, Prosciutto.Base, 16),
-            Line(ribbon, "#FFF4EC", 4.5).At(0, -6),
-            Line(ribbon, Prosciutto.Light, 3, 0.8).At(-1, 2),
+            Outlined(slice, Prosciutto.Darker, 2.4).At(2, 4),
+            Solid(slice, Prosciutto, [
+                Line("M-26 -2Q-16 -16 -6 -6Q4 -18 14 -6Q24 -14 28 -2", "#FFF2EA", 4.5),
+                Line("M-24 8Q-10 2 0 8T26 6", "#FFE2DA", 2.4, 0.8),
+                Line("M-12 -8Q-8 4 -14 12M8 -8Q12 4 6 14", Prosciutto.Shade, 2.6, 0.8),
+            ], depth: 4, outline: 2.4, rim: 0.35),
         ];
     }
+
+    /// <summary>A cured leg of ham with its cut face towards us, about 120 across.</summary>
+    public static Art Haunch() =>
+    [
+        Solid("M-50 -10C-58 -34 -20 -42 20 -30C44 -24 62 -10 60 6C58 22 30 30 -6 26C-34 24 -46 12 -50 -10Z", Rind,
+            Line("M-20 -30Q0 -10 -6 24M16 -30Q30 -6 24 26", Rind.Shade, 2.4), 6, 2.8, 0.3),
+        Tube("M56 -2L76 -8", Milk, 8, 2.4), Line("M70 -16q10 -10 6 -22", Cocoa.Base, 3),
+        Outlined(Ellipse(-40, 4, 18, 26), "#FFF4EC", Prosciutto.Line, 2.4),
+        Fill(Ellipse(-38, 4, 13, 21), Prosciutto.Base),
+        Fill(Ellipse(-40, 0, 6, 10), Prosciutto.Light, 0.7),
+        Gloss("M-30 -30q16 -8 34 -4", 3.5, 0.6),
+    ];
+
+    private static readonly Material Rind = new("#F2C48A", "#D49450", "#A8683A", "#5C341C");
 
     /// <summary>Slices of tomato fanned out to the right.</summary>
     public static Art Tomatoes(int level) =>

@@ -130,7 +130,7 @@ internal static class TerraceStations
                 Fill(vessel, Glass.Lighter, 0.85), liqueur.ClippedTo(vessel), Line(vessel, Glass.Line, 2.8),
                 Gloss($"M{-jar + 10} -100Q{-jar + 8} -60 {-jar + 14} -36", 5),
                 Solid(Box(-jar * 0.5 - 6, -180, jar + 12, 16, 5), Pick(level, OliveWood, Cobalt, Butter), depth: 3),
-                Press(level).At(0, -180)).At(0, 22).At(0, -22, 0.8),
+                Press(level).At(0, -180)).At(0, 22).At(0, -22, 0.78),
             When(level > Plain, Machines.Gauge(level).At(half - 34, 40, 0.6)),
             Glints(level, (half - 6, -20), (-half + 4, 120), (0, -246)),
         ];
@@ -145,9 +145,9 @@ internal static class TerraceStations
         return
         [
             half.At(0, -2),
-            When(level > Plain, [Tube("M-30 -4V-48Q-30 -56 -20 -56H40", metal, 6, 2), Solid(Box(30, -62, 26, 14, 6), Cobalt, depth: 3)]),
+            When(level > Plain, [Tube("M-30 -4V-38Q-30 -46 -20 -46H40", metal, 6, 2), Solid(Box(30, -52, 26, 14, 6), Cobalt, depth: 3)]),
             Solid("M-14 -24Q0 -44 14 -24Z", metal, depth: 3, outline: 2.2).At(0, level > Plain ? -18 : 0),
-            When(level == Luxurious, [Leaves(3, 20).At(-30, -54, 1, -20), Confections.CitrusWheel(Seafood.Zest).At(44, -52, 0.5)]),
+            When(level == Luxurious, [Leaves(3, 18).At(-40, -30, 1, -40), Confections.CitrusWheel(Seafood.Zest).At(46, -30, 0.5)]),
         ];
     }
 

@@ -80,7 +80,7 @@ internal static class TerraceWare
     ];
 
     /// <summary>A long bread board for the panini.</summary>
-    public static Art BreadBoard(int level) => Surfaces.Board(Pick(level, 190, 200, 210), 420, Pick(level, OliveWood, OliveWood.Darker, Cocoa.Lighter), level);
+    public static Art BreadBoard(int level) => Surfaces.Board(Pick(level, 190, 200, 210), 420, Pick(level, Wood, OliveWood, OliveWood.Darker), level);
 
     /// <summary>A terracotta pot, glazed at the better levels, for the 230 by 172 button box. Contents heap up from y = 20.</summary>
     public static Art Pot(int level, Art contents)
