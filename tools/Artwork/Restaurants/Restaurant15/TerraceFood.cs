@@ -36,7 +36,7 @@ internal static class TerraceFood
         Shape top = Lump(0, 22, 80, 33, seed: 3, unevenness: 0.03, points: 12);
         Art browning = Each(Scatter(0, 22, 62, 24, 8 + level * 3, 5), (at, i) =>
             Fill(Lump(at.X, at.Y, 9 + i % 3 * 3, 5 + i % 2 * 2, i), Gratin.Shade, 0.7));
-        return
+        Art rice =
         [
             Fill(Ellipse(0, 25, 82, 34), Rice.Shade),
             Dots(Around(0, 26, 80, 33, 40), 4, Rice.Base),
@@ -47,6 +47,7 @@ internal static class TerraceFood
             When(level == Luxurious, [Leaves(2, 18).At(-6, 16, 1, 10), Cheese().At(30, 20, 0.7, 12)]),
             Gloss("M-56 10q10 -10 26 -14", 3.5, 0.75),
         ];
+        return rice.Scaled(0.92, 1);
     }
 
     /// <summary>Peppers and courgette standing up out of the back of the dish.</summary>
@@ -63,19 +64,19 @@ internal static class TerraceFood
     /// <summary>Two or three mushrooms over the left rim.</summary>
     public static Art Mushrooms(int level) =>
     [
-        When(level == Luxurious, Mushroom().At(-76, -14, 0.8, -28)),
-        Mushroom().At(-90, 10, 1.02, -34),
-        Mushroom().At(-62, 30, 0.88, -14),
-        When(level > Plain, Seafood.Chopped(16, 6, 4, Leaf.Darker, 3).At(-66, 52)),
+        When(level == Luxurious, Mushroom().At(-66, -14, 0.8, -28)),
+        Mushroom().At(-80, 10, 1, -34),
+        Mushroom().At(-56, 30, 0.88, -14),
+        When(level > Plain, Seafood.Chopped(16, 6, 4, Leaf.Darker, 3).At(-60, 52)),
     ];
 
     /// <summary>Prawns hooked over the right rim.</summary>
     public static Art Prawns(int level) =>
     [
-        When(level == Luxurious, Seafood.Prawn().At(70, -10, 0.8, -30)),
-        Seafood.Prawn().Mirrored().At(86, 8, 0.92, 18),
-        Seafood.Prawn().Mirrored().At(70, 36, 0.84, -8),
-        When(level > Plain, Seafood.LemonWedge().At(100, 44, 0.6, -30)),
+        When(level == Luxurious, Seafood.Prawn().At(62, -10, 0.8, -30)),
+        Seafood.Prawn().Mirrored().At(76, 8, 0.9, 18),
+        Seafood.Prawn().Mirrored().At(62, 36, 0.82, -8),
+        When(level > Plain, Seafood.LemonWedge().At(88, 48, 0.6, -30)),
     ];
 
     public static Art Mushroom() =>

@@ -22,7 +22,7 @@ internal static class TerraceWare
             [Line("M-90 38Q0 80 90 38", Glaze.Base, 5), Dots(Around(0, 44, 74, 22, 16).Where(at => at.Y > 50), 3, Seafood.Zest.Base)],
             [Each(Around(0, 46, 70, 20, 10).Where(at => at.Y > 48), at => Lemon().At(at.X, at.Y + 4, 0.36)),
                 Line("M-92 34Q0 78 92 34", Cobalt.Base, 4)]);
-        return
+        Art dish =
         [
             ContactShadow(6, 58, 104, 18),
             Ear(body, level).At(-100, 28).Paired(),
@@ -32,6 +32,7 @@ internal static class TerraceWare
             Gloss("M-80 44q14 16 40 22", 3.5, 0.5),
             Glints(level, (92, 0), (-96, 50)),
         ];
+        return dish.Scaled(0.92, 1);
     }
 
     private static Art Ear(Material body, int level) =>
