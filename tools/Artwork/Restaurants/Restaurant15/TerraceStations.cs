@@ -24,17 +24,20 @@ internal static class TerraceStations
              from column in Enumerable.Range(0, (int)Math.Ceiling(width / size))
              select (X: x + (column + 0.5) * size, Y: y + (row + 0.5) * size), at => Tile(size).At(at.X, at.Y));
 
-    /// <summary>A roof of terracotta pantiles, scalloped along its foot, from <paramref name="left"/> to its mirror.</summary>
-    public static Art Pantiles(double left, double top, double foot, Material tiles)
+    /// <summary>A low gable of terracotta pantiles, scalloped along its eaves, from <paramref name="left"/> to its mirror.</summary>
+    public static Art Pantiles(double left, double apex, double eaves, Material tiles)
     {
         var count = (int)Math.Round(-2 * left / 24);
         var pitch = -2 * left / count;
-        Shape roof = $"M{left + 18} {top}H{-left - 18}L{-left} {foot}" + $"{Scallops(-left, foot, -pitch, count, 9)}Z";
+        Shape roof = $"M{left} {eaves}L-14 {apex}H14L{-left} {eaves}" + $"{Scallops(-left, eaves, -pitch, count, 9)}Z";
+        Art courses = Repeat(3, i => Line($"M{left * (0.3 + i * 0.23)} {apex + (eaves - apex) * (0.3 + i * 0.23)}H{-left * (0.3 + i * 0.23)}",
+            tiles.Shade, 3, 0.8));
+        Art ribs = Repeat(count + 1, i => Line($"M{left + i * pitch} {eaves + 4}L{(left + i * pitch) * 0.12} {apex}", tiles.Shade, 2, 0.5));
         return
         [
-            CastShade(Box(left + 6, foot, -2 * left - 12, 16), 0.25),
-            Solid(roof, tiles, Repeat(count, i => Line($"M{left + (i + 0.5) * pitch} {foot + 6}L{(left + 18) + (i + 0.5) * (pitch - 36.0 / count)} {top}", tiles.Shade, 3)),
-                depth: 6, outline: 3, rim: 0.3),
+            CastShade($"M{left + 10} {eaves}H{-left - 10}L{-left - 30} {eaves + 18}H{left + 30}Z", 0.22),
+            Solid(roof, tiles, [ribs, courses], depth: 6, outline: 3, rim: 0.3),
+            Tube($"M-18 {apex + 2}H18", tiles.Darker, 7, 2.4),
         ];
     }
 
@@ -74,8 +77,8 @@ internal static class TerraceStations
             Line(mouth, level == Luxurious ? Butter.Line : Terracotta.Line, 2).Scaled(1.12, 1.04).At(0, -3),
             isShut ? door : chamber.ClippedTo(mouth),
             Line(mouth, Stucco.Line, 2.2),
-            Chimney(level).At(half * 0.56, -150),
-            Pantiles(-half - 26, -138, -110, Terracotta).At(0, Pick(level, 0, -4, -6)),
+            Chimney(level).At(half * 0.5, -134),
+            Pantiles(-half - 24, -168, -100, Terracotta),
             When(level > Plain, Machines.Gauge(level).At(0, -86, 0.68)),
             When(level == Luxurious, [Lantern().At(-half - 2, -40), Lantern().At(half + 2, -40)]),
             When(level == Luxurious, Each([-1, 1], side => Lemon().At(side * (half - 26), -68, 0.62, side * 10))),
@@ -87,7 +90,6 @@ internal static class TerraceStations
     [
         Solid(Box(-14, -34, 28, 44, 4), Pick(level, Stucco, Stucco, Glaze), depth: 6),
         Solid(Box(-20, -42, 40, 12, 4), Pick(level, Terracotta, Terracotta, Butter), depth: 3),
-        Fill(Puff(8, -62, 16, 10, 6), White, 0.5), Fill(Puff(18, -84, 12, 8, 6, 2), White, 0.35),
     ];
 
     private static Art Lantern() =>
