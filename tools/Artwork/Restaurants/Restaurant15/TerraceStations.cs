@@ -159,21 +159,28 @@ internal static class TerraceStations
     /// </summary>
     public static Art PressStand(int level)
     {
-        var (half, body) = (Pick(level, 80, 84, 88), Pick(level, Cream.Darker, Cobalt, Cobalt));
+        var (half, body, metal) = (Pick(level, 80, 84, 88), Pick(level, Cream.Darker, Cobalt, Cobalt), Pick(level, Steel, Steel, Butter));
         var shelves = Pick<double[]>(level, [-4], [-80, 72], [-130, -4, 122]);
-        var (top, foot) = (shelves[0] - 80, shelves[^1] + 72);
+        var (top, foot) = (shelves[0] - 64, shelves[^1] + 72);
+        var panel = Box(12 - half, top, 2 * half - 24, foot - top - 10, 8);
+        Art element(double y) =>
+        [
+            Solid(Box(-half - 4, y + 38, 2 * half + 8, 30, 8), body, [Line($"M{-half} {y + 42}H{half}", metal.Base, 3),
+                Fill(Box(22 - half, y + 50, 2 * half - 44, 10, 5), Paint.Downwards(Red.Shade, Orange.Base))], 4),
+            Line($"M{26 - half} {y + 55}h{2 * half - 52}", Butter.Light, 2, 0.8),
+            Repeat(level + 1, i => Outlined(Circle(half - 16 - i * 15, y + 55, 5), level == Luxurious ? Butter : Cream, 1.8)),
+        ];
         return
         [
-            ContactShadow(6, foot + 10, half + 14, 14, 0.45),
-            Solid(Box(-half, top, 2 * half, foot - top, 14), body.Darker, When(level > Plain, Tiling(-half, top, 2 * half, foot - top, 28).Faded(0.35)),
-                depth: 6),
-            Each(shelves, y => [
-                Solid(Box(-half - 6, y + 40, 2 * half + 12, 26, 8), body, [Line($"M{-half} {y + 44}H{half}", Trim(level).Base, 3)], 4),
-                Repeat(level + 1, i => Outlined(Circle((i - level / 2.0) * 26, y + 56, 6), level == Luxurious ? Butter : Cream, 2)),
-            ]),
-            Solid(Box(-half - 10, top - 16, 2 * half + 20, 20, 8), Pick(level, Terracotta, Terracotta, Butter), depth: 4),
-            When(level == Luxurious, Lemon().At(0, top - 30, 0.7)),
-            Glints(level, (half, top), (-half, foot)),
+            ContactShadow(6, foot + 6, half + 14, 12, 0.45),
+            Solid(panel, body.Darker, [Fill(Box(-half, top, 30, foot - top), White, 0.12), When(level == Luxurious,
+                Each(shelves, y => Tile(26).At(0, y - 48).Faded(0.8)))], depth: 4, outline: 2.6),
+            Tube($"M{10 - half} {top - 6}V{foot}", metal, 8, 2.2).Paired(),
+            Each(shelves, y => element(y)),
+            Solid(Box(-half - 8, top - 18, 2 * half + 16, 20, 8), Pick(level, Terracotta, Terracotta, Butter), depth: 4),
+            When(level > Plain, Machines.Gauge(level).At(0, top - 8, 0.42)),
+            Outlined(Box(-half - 6, foot - 6, 24, 12, 5), metal, 2.2).Paired(),
+            Glints(level, (half, top), (-half, foot - 20)),
         ];
     }
 
