@@ -19,7 +19,7 @@ internal static class Terrace
         Fill(Box(0, 0, 2048, Horizon + 4), Paint.Downwards("#5EC2F2", "#9EDCF6", "#F2FAF0")),
         Glow(1280, 120, 230, "#FFFBDA", 0.9),
         Fill(Puff(420, 150, 120, 18, 11, 3), White, 0.8), Fill(Puff(1640, 118, 90, 14, 9, 5), White, 0.7),
-        Art.Stack(FarCape(), Village().At(1536, 0)).Hazed(0.42),
+        Art.Stack(FarCape(), Village().At(1536, 0), Village().Mirrored().At(300, 102, 0.55)).Hazed(0.42),
         Fill(Box(0, Horizon, 2048, Wall - Horizon + 10), Paint.Downwards("#2E88D0", "#3FA6DE", "#86D2EC")),
         Seaside(),
         Sailboat().At(760, 262, 0.9).Hazed(0.3), Sailboat().At(1180, 248, 0.6).Hazed(0.4),
@@ -108,6 +108,13 @@ internal static class Terrace
             .At(-6, 100),
     ];
 
+    private static Art Bougainvillea(int seed) =>
+    [
+        Fill(Puff(0, 0, 34, 20, 9, seed), "#D8408C"),
+        Dots(Scatter(0, -2, 28, 15, 10, seed), 4.5, "#FF8CC0"),
+        Dots(Scatter(2, 2, 24, 12, 5, seed + 3), 2, White, 0.8),
+    ];
+
     private static Art Pergola() =>
     [
         Fill(Box(0, 60, 2048, 22), Paint.Fading(ShadowInk, 0.18)),
@@ -115,6 +122,8 @@ internal static class Terrace
         Solid(Box(-10, 38, 2068, 26, 6), Beam, Line("M0 48H2048", Beam.Shade, 2, 0.5), depth: 5, outline: 0, rim: 0.2),
         Repeat(33, i => Fill(Puff(i * 64 + 12, 62 + i % 3 * 6, 44, 16, 8, i), i % 2 == 0 ? Vine.Base : Vine.Shade)),
         Repeat(33, i => Fill(Petal(30, 26), Vine.Light).At(i * 64 + 30, 64 + i % 2 * 10, 1, 180 + (i % 3 - 1) * 30)),
+        Each(Posts, (x, i) => Bougainvillea(i).At(x + 40, 74)),
+        Each(Posts, (x, i) => Bougainvillea(i + 7).At(x - 150, 66, 0.8)),
         Repeat(11, i => Art.Stack(Line("M0 0V20", Beam.Line, 2), Fill(Ellipse(0, 28, 12, 9), Parts.Seafood.Zest.Base),
             Fill(Ellipse(-3, 25, 5, 3), Parts.Seafood.Zest.Light)).At(i * 190 + 70, 74 + i % 2 * 12)),
     ];

@@ -11,7 +11,7 @@ namespace Zelmora.Artwork.Restaurants.Restaurant15;
 /// </summary>
 internal static class TerraceFood
 {
-    public static readonly Material Limoncello = new("#FFFBB0", "#FFE44A", "#F2BE1E", "#8E6A12");
+    public static readonly Material Limoncello = new("#FFF59A", "#FFDC34", "#F2AE14", "#8E6412");
 
     private static readonly Material Gratin = new("#FFE88A", "#F7BE48", "#DA8A2C", "#86481A");
     private static readonly Material Rice = new("#FFFFFF", "#FFF6DC", "#EED8AA", "#A8804A");
@@ -287,6 +287,7 @@ internal static class TerraceFood
             Glow(4, 10, 18, White, 0.45),
             When(level > Plain, Line("M-8 4l5 4M6 14l4 -3M-2 20l2 3", White, 2, 0.8)),
         ];
+        Art frost = Dots(Scatter(0, 0, rim - 4, 10, 10 + level * 4, 3), 1.6, White, 0.75);
         return
         [
             ContactShadow(3, 73, 32, 8),
@@ -295,6 +296,7 @@ internal static class TerraceFood
             Fill(bowl, Glass.Lighter, 0.8),
             When(isFull, liqueur.ClippedTo(bowl)),
             When(level > Plain, Fill(bowl, White, 0.18).ClippedTo(Box(-40, -18, 40, 60))),
+            frost.ClippedTo(bowl),
             Line(bowl, Glass.Line, 2.6),
             Outlined(Ellipse(0, -18, rim, 5), Glass.Light, level == Luxurious ? Butter.Shade : Glass.Line, 2.4),
             Gloss($"M{-rim + 5} -8Q{-rim + 4} 10 -10 22", 3.5),
@@ -322,8 +324,11 @@ internal static class TerraceFood
         Outlined(Ellipse(0, -34, 38, 12), Hessian.Lighter, 2.4),
         Fill(Ellipse(0, -32, 32, 8), Rice.Shade),
         Dots(Scatter(0, -34, 28, 6, 22, 3), 2.8, Rice.Lighter.Light),
+        Tube("M10 -34L30 -62", Pick(level, OliveWood, OliveWood, Butter), 7, 2),
+        Solid("M-8 -40Q-6 -26 10 -28Q20 -30 18 -40Z", Pick(level, OliveWood, Steel, Butter), Dots([(2, -36), (8, -35)], 2, Rice.Base), 3, 2),
+        Each(Scatter(34, 50, 22, 5, 9, 5), at => Outlined(Ellipse(at.X, at.Y, 3.2, 2), Rice, 1)),
         When(level > Plain, Outlined(Box(-24, 0, 48, 24, 4), level == Luxurious ? Butter : Cream, 2)),
-        When(level > Plain, Line("M-14 8h28M-10 16h20", Cobalt.Base, 2.4)),
+        When(level > Plain, Each([(-10, 10), (0, 14), (10, 10)], at => Outlined(Ellipse(at.Item1, at.Item2, 4, 6), Rice, 1.2))),
     ];
 
     private static readonly Material Hessian = new("#F6E2B0", "#DEBE80", "#B89458", "#6E5430");

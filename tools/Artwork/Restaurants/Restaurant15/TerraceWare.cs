@@ -76,7 +76,7 @@ internal static class TerraceWare
     /// <summary>A linen runner for the rice dishes: striped, then checked in blue, then edged with lace and printed with lemons.</summary>
     public static Art RiceRunner(int level) =>
     [
-        Surfaces.Cloth(Pick(level, 196, 206, 214), 410, Pick(level, Seafood.Zest.Tinted(Terracotta.Base, 0.25), Cobalt, Cobalt), level),
+        Surfaces.Cloth(Pick(level, 196, 206, 214), 410, Pick(level, Seafood.Zest.Tinted(Cream.Base, 0.3), Cobalt, Cobalt), level),
         When(level == Luxurious, Each([-150, -24, 102], y => Lemon().At(-66, y + 40, 0.42, -20).Paired())),
     ];
 
