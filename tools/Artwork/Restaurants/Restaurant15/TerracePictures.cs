@@ -24,11 +24,20 @@ public sealed class TerracePictures() : RestaurantPictures(15)
         Icon("BakedRice", DishBox, level => [RiceDish(level), BakedRice(level)]),
         Layer("BakedRice", BakedRice),
         Button("Shrimp", level => Trays.Bowl(Pick(level, Terracotta, Cobalt, Glaze), level,
-            [Seafood.Ice(80, 28).At(0, 0), Trays.Heap(Seafood.Prawn(), (-36, -18, 0.9, -10), (34, -20, 0.9, 16), (0, 6, 1, 0)),
-                When(level > Plain, Seafood.LemonWedge().At(60, 4, 0.8, 20))])),
+        [
+            Seafood.Ice(80, 28),
+            When(level > Plain, Trays.Heap(Seafood.Prawn(), level == Better ? [(0, -34, 0.86, 4)] : [(-18, -36, 0.86, -6), (22, -36, 0.86, 10)])),
+            Trays.Heap(Seafood.Prawn(), (-36, -18, 0.9, -10), (34, -20, 0.9, 16), (0, 6, 1, 0)),
+            When(level > Plain, Seafood.LemonWedge().At(60, 4, 0.8, 20)),
+            When(level == Luxurious, Seafood.LemonWedge().At(-62, 6, 0.8, -20)),
+        ])),
         Layer("Shrimp", Prawns),
         Button("Mushroom", level => Trays.Basket(OliveWood.Darker, Cream, level,
-            Trays.Heap(Mushroom(), (-40, -20, 1.2, -12), (40, -22, 1.2, 14), (0, -34, 1.1, 0), (-10, 4, 1.3, 4)))),
+        [
+            Trays.Heap(Mushroom(), (-40, -20, 1.2, -12), (40, -22, 1.2, 14), (0, -34, 1.1, 0), (-10, 4, 1.3, 4)),
+            When(level > Plain, Mushroom().At(44, 6, 1.2, 18)),
+            When(level == Luxurious, Restaurant01.Breakfast.Sprig().At(-52, 10, 1.1, -30)),
+        ])),
         Layer("Mushroom", Mushrooms),
         Button("Veg", level => Trays.Crate(OliveWood, level,
         [
@@ -42,10 +51,12 @@ public sealed class TerracePictures() : RestaurantPictures(15)
 
         Plates("PaniniPlate", (216, 430), BreadBoard, PaniniBoard),
         Cooker("PaniniPress", (200, 430), PressStand, pan: PressPlate, lid: PressLid),
+        Icon("PaniniPress", (290, 240), level =>
+            [PressPlate(level).At(0, 30), Ciabatta(isPressed: true, level).At(0, 52, 0.9), PressLid(level).At(-6, -36, 1, -7)]),
         Cooking("Panini", level => Ciabatta(isPressed: false, level).At(0, 24), level => Ciabatta(isPressed: true, level).At(0, 26)),
-        Icon("Panini", DishBox, level => [PaniniBoard(level), Panini(level)]),
         Layer("Panini", Panini),
         Button("Panini", level => Trays.Basket(OliveWood, Cream, level, Ciabattas(level))),
+        Icon("Panini", DishBox, level => [PaniniBoard(level), Panini(level)]),
         Button("Ham", level => Trays.Crate(OliveWood, level, [Haunch().At(10, -36, Pick(level, 0.95, 1.02, 1.08), -4),
             Trays.Heap(Fold(), level == Plain ? [(-36, -2, 1.3, 6), (30, 0, 1.3, -8)] : [(-50, -6, 1.3, 6), (0, 2, 1.3, -4), (50, -4, 1.3, -8)])])),
         Layer("Ham", Ham),
@@ -75,6 +86,15 @@ public sealed class TerracePictures() : RestaurantPictures(15)
     /// <summary>Things at the worktop's ends, where nothing is tapped.</summary>
     private static Art Trimmings() =>
     [
-        ContactShadow(240, 600, 40, 10), Lemon().At(228, 588, 0.9), Lemon().At(262, 596, 0.8, 20),
+        ContactShadow(232, 560, 22, 7), OilBottle().At(230, 560, 0.9),
+        ContactShadow(240, 606, 44, 10), Lemon().At(222, 594, 0.9), Lemon().At(262, 604, 0.8, 20),
+    ];
+
+    private static Art OilBottle() =>
+    [
+        Solid("M-6 -70H6V-50Q20 -40 20 -20V0Q0 6 -20 0V-20Q-20 -40 -6 -50Z", new Material("#E8F08A", "#B8C83A", "#86962A", "#44501C"),
+            [Fill(Box(-20, -30, 40, 20), Cream.Light), Each([-8, 0, 8], x => Fill(Ellipse(x, -20, 3.5, 5), Leaf.Shade))], 4, 2.4),
+        Solid(Box(-7, -82, 14, 14, 4), Cobalt, depth: 2, outline: 2),
+        Gloss("M-14 -30q0 -10 6 -16", 3),
     ];
 }
