@@ -133,7 +133,7 @@ internal static class TerraceStations
                 Gloss($"M{-jar + 10} -100Q{-jar + 8} -60 {-jar + 14} -36", 5),
                 Solid(Box(-jar * 0.5 - 6, -180, jar + 12, 16, 5), Pick(level, OliveWood, Cobalt, Butter), depth: 3),
                 Press(level).At(0, -180)).At(0, 22).At(0, -22, 0.78),
-            When(level > Plain, Machines.Gauge(level).At(half - 34, 40, 0.6)),
+            When(level > Plain, Machines.Gauge(level).At(22 - half, 0, 0.46)),
             Glints(level, (half - 6, -20), (-half + 4, 120), (0, -246)),
         ];
     }
