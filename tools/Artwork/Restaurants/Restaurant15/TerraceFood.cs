@@ -53,12 +53,13 @@ internal static class TerraceFood
     /// <summary>Peppers and courgette standing up out of the back of the dish.</summary>
     public static Art Vegetables(int level) =>
     [
-        When(level == Luxurious, PepperStrip(YellowPepper).At(34, -8, 0.95, 24)),
-        PepperStrip(RedPepper).At(-22, -10, 1.05, -18),
-        PepperStrip(YellowPepper).At(14, -16, 1.1, 8),
-        When(level > Plain, CourgetteRound().At(-44, 4, 0.9, -10)),
-        CourgetteRound().At(0, 6, 1),
-        When(level > Plain, Restaurant01.Breakfast.Sprig().At(38, 0, 0.9, 24)),
+        When(level == Luxurious, PepperStrip(YellowPepper).At(40, -6, 0.9, 26)),
+        BellPepper(RedPepper).At(-16, -14, Pick(level, 0.72, 0.76, 0.8), -8),
+        When(level > Plain, BellPepper(YellowPepper).At(24, -6, 0.62, 12)),
+        When(level == Plain, PepperStrip(YellowPepper).At(22, -10, 0.95, 16)),
+        CourgetteRound().At(-30, 12, 0.95, -6),
+        CourgetteRound().At(6, 16, 1),
+        When(level > Plain, Restaurant01.Breakfast.Sprig().At(-48, 4, 0.8, -30)),
     ];
 
     /// <summary>Two or three mushrooms over the left rim.</summary>
@@ -151,13 +152,14 @@ internal static class TerraceFood
         Art marks = isPressed
             ? [Repeat(6, i => Line($"M{i * 27 - 78} 8L{i * 27 - 56} {-rise}", Toasted.Line, 6, 0.75)), Fill(Ellipse(-20, -10, 30, 6), Toasted.Light, 0.5)]
             : [Dots(Scatter(0, -12, half - 16, 10, 16), 2.2, White, 0.8), Line($"M{-half + 24} -8Q0 -24 {half - 24} -8", bread.Shade, 2.5),
-                Fill(Puff(-10, -14, 26, 8, 6), White, 0.4)];
+                Fill(Puff(-10, -14, 26, 8, 6), White, 0.4), When(level > Plain, Dots(Scatter(10, -16, half - 24, 7, 5 * level, 4), 1.6, Leaf.Shade))];
         return
         [
             ContactShadow(4, 30, half + 10, 10),
             Solid($"M{-half - 2} 4H{half + 2}L{half - 2} 24Q0 30 {-half + 2} 24Z", bread.Darker, depth: 3, outline: 2.4, rim: 0),
-            When(isPressed, [Outlined($"M{-half + 2} 4H{half - 2}L{half - 6} 12Q0 18 {-half + 6} 12Z", Mozzarella, 1.8),
-                CheeseDrips(half)]),
+            isPressed
+                ? [Outlined($"M{-half + 2} 4H{half - 2}L{half - 6} 12Q0 18 {-half + 6} 12Z", Mozzarella, 1.8), CheeseDrips(half)]
+                : Outlined($"M{-half + 8} 2L{half - 4} 0L{half - 10} 10Q0 16 {-half + 12} 10Z", Mozzarella, 1.8),
             Solid(crust, bread, marks, depth: 5, outline: 2.6, rim: 0.35),
             Gloss($"M{-half + 8} -6Q{-half + 10} {-rise + 4} {-half + 30} {-rise + 3}", 3.5, 0.75),
         ];
