@@ -23,9 +23,12 @@ internal static class Terrace
         Fill(Box(0, Horizon, 2048, Wall - Horizon + 10), Paint.Downwards("#2E88D0", "#3FA6DE", "#86D2EC")),
         Seaside(),
         Sailboat().At(760, 262, 0.9).Hazed(0.3), Sailboat().At(1180, 248, 0.6).Hazed(0.4),
+        Each([(640, 150, 1.0), (690, 132, 0.7), (1480, 170, 0.8)], gull =>
+            Line("M-12 0q6 -8 12 0q6 -8 12 0", "#6A7A98", 2.4).At(gull.Item1, gull.Item2, gull.Item3)).Hazed(0.3),
         Each(Posts, (x, i) => LemonTree(i).At(x + 256, Wall + 2)).Hazed(0.28),
         Balustrade().Hazed(0.24),
         Each(Posts, x => Post().At(x, 0)).Hazed(0.2),
+        Each(Posts[..^1], x => Festoon(x + 30, x + 482)).Hazed(0.15),
         Pergola().Hazed(0.12),
     ];
 
@@ -71,7 +74,7 @@ internal static class Terrace
     /// <summary>A lemon tree in a terracotta pot that stands on the wall's coping.</summary>
     private static Art LemonTree(int index) =>
     [
-        Line("M0 -40Q-6 -90 4 -140M2 -110Q-24 -130 -40 -150M4 -120Q30 -138 40 -166", Beam.Line, 10),
+        Line("M0 -40Q-6 -90 4 -140M2 -110Q-24 -130 -40 -150M4 -120Q30 -138 40 -166", Beam.Shade, 10),
         Fill(Puff(-6, -170, 78, 54, 13, index + 2), Vine.Shade),
         Fill(Puff(-14, -178, 66, 44, 12, index + 5), Vine.Base),
         Dots(Scatter(-6, -176, 62, 42, 14, index), 3.5, Vine.Light, 0.6),
@@ -107,6 +110,18 @@ internal static class Terrace
         Art.Stack(Dots([(0, 0), (8, 0), (-8, 0), (4, 8), (-4, 8), (0, 16)], 6, "#9A7AC0"), Fill(Petal(22, 20), Vine.Base).At(0, -4, 1, 200))
             .At(-6, 100),
     ];
+
+    /// <summary>A string of lamps hung between two posts.</summary>
+    private static Art Festoon(double left, double right)
+    {
+        var points = Parts.Seaside.Sagging(left, right, 96, 44);
+        return
+        [
+            Line(Polyline(points), Beam.Shade, 2),
+            Each(points[1..^1], (at, i) => Art.Stack(Glow(at.X, at.Y + 10, 16, "#FFF2A0", 0.7),
+                Fill(Ellipse(at.X, at.Y + 9, 6, 8), i % 3 == 0 ? "#FFE07A" : "#FFF6D0"), Fill(Box(at.X - 3, at.Y, 6, 4), Beam.Shade))),
+        ];
+    }
 
     private static Art Bougainvillea(int seed) =>
     [
