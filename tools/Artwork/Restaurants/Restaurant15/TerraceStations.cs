@@ -220,7 +220,7 @@ internal static class TerraceStations
     /// </summary>
     public static Art LasagnaRange(int level, bool isShut)
     {
-        var (half, body, trim) = (Pick(level, 80, 88, 94), Pick(level, Cream.Darker, Cobalt, Cobalt), Trim(level));
+        var (half, body, trim) = (Pick(level, 80, 88, 94), Pick(level, Terracotta, Cobalt, Glaze), Trim(level));
         var shelves = Pick<double[]>(level, [133], [91, 171], [91, 171]);
         var door = Box(-half + 22, -132, 2 * half - 44, 100, 12);
         Art inside =
@@ -243,8 +243,9 @@ internal static class TerraceStations
                 Solid(Box(-half - 4, y - 6, 2 * half + 8, 16, 5), OliveWood, Line($"M{-half} {y}H{half}", OliveWood.Shade, 1.6), 3)]),
             Solid(Box(-half, -160, 2 * half, 172, 14), body, [When(level > Plain, Tiling(-half, -20, 2 * half, 32, 16)),
                 Line($"M{-half} -20H{half}", trim.Base, 4)], 8),
-            Solid(Box(-half - 8, -178, 2 * half + 16, 22, 8), Pick(level, Terracotta, Terracotta, Butter), depth: 4),
+            Solid(Box(-half - 8, -178, 2 * half + 16, 22, 8), Pick(level, Stucco, Terracotta, Butter), depth: 4),
             Tube($"M{half - 34} -176V-184", Iron, 8, 2),
+            When(level == Luxurious, Tube($"M{14 - half} 12Q{6 - half} 40 {24 - half} 44", Butter, 4, 1.8).Paired()),
             Line(door, body.Line, 10).Faded(0.2),
             isShut ? shut : inside.ClippedTo(door),
             Line(door, trim.Base, 5), Line(door, body.Line, 1.8),
