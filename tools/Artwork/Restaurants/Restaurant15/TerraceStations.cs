@@ -159,7 +159,7 @@ internal static class TerraceStations
     /// </summary>
     public static Art PressStand(int level)
     {
-        var (half, body, metal) = (Pick(level, 80, 84, 88), Pick(level, Cream.Darker, Cobalt, Cobalt), Pick(level, Steel, Steel, Butter));
+        var (half, body, metal) = (Pick(level, 80, 84, 88), Pick(level, Stucco.Darker, Cobalt, Cobalt), Pick(level, Steel, Steel, Butter));
         var shelves = Pick<double[]>(level, [-4], [-80, 72], [-130, -4, 122]);
         var (top, foot) = (shelves[0] - 64, shelves[^1] + 72);
         var panel = Box(12 - half, top, 2 * half - 24, foot - top - 10, 8);
