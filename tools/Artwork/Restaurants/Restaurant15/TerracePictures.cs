@@ -15,7 +15,7 @@ public sealed class TerracePictures() : RestaurantPictures(15)
     protected override IEnumerable<Sprite[]> Pictures() =>
     [
         Backdrop(Terrace.View()),
-        Worktop([Worktops.Frame(OliveWood, Tiling(0, 462, 2048, 44, 44), Limestone, Inlay(), Cobalt, Brass), Trimmings()]),
+        Worktop([Worktops.Frame(OliveWood, Tiling(0, 462, 2048, 44, 44), Limestone, Inlay(), Cobalt, Brass), Valance(), Trimmings()]),
         Bin(LemonBin(open: false), LemonBin(open: true)),
 
         Plates("RicePlate", (216, 420), RiceRunner, RiceDish),
@@ -74,13 +74,21 @@ public sealed class TerracePictures() : RestaurantPictures(15)
     ];
 
     private static Art Steam() =>
-        [Fill(Puff(-10, -60, 30, 16, 7), White, 0.55), Fill(Puff(16, -90, 22, 12, 6, 3), White, 0.4)];
+        [Fill(Puff(-16, -34, 24, 11, 7), White, 0.5), Fill(Puff(8, -54, 16, 9, 6, 3), White, 0.35)];
 
     private static Art Inlay() =>
     [
         Worktops.Veins("#FFFFFF"),
         Line("M0 522H2048M0 880H2048", Terracotta.Base, 4),
         Line("M0 530H2048M0 872H2048", Cobalt.Base, 2, 0.7),
+    ];
+
+    /// <summary>A scalloped terracotta trim under the customers' ledge.</summary>
+    private static Art Valance() =>
+    [
+        CastShade($"{Scallops(-8, 468, 32, 65, 10)}V464H-8Z", 0.2).At(2, 4),
+        Solid($"{Scallops(-8, 464, 32, 65, 10)}V458H-8Z", Terracotta, Dots(Enumerable.Range(0, 65).Select(i => (i * 32 + 8.0, 466.0)), 2.2,
+            Terracotta.Light), depth: 3, outline: 2, rim: 0.3),
     ];
 
     /// <summary>Things at the worktop's ends, where nothing is tapped.</summary>
