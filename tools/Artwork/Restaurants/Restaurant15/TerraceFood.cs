@@ -12,14 +12,14 @@ namespace Zelmora.Artwork.Restaurants.Restaurant15;
 internal static class TerraceFood
 {
     public static readonly Material Limoncello = new("#FFF59A", "#FFDC34", "#F2AE14", "#8E6412");
+    public static readonly Material RedPepper = new("#FF8A64", "#EE4A36", "#BE2C30", "#6E1620");
+    public static readonly Material YellowPepper = new("#FFEE8A", "#FFC83A", "#EE9A1E", "#8A5212");
 
     private static readonly Material Gratin = new("#FFE88A", "#F7BE48", "#DA8A2C", "#86481A");
     private static readonly Material Rice = new("#FFFFFF", "#FFF6DC", "#EED8AA", "#A8804A");
     private static readonly Material Porcini = new("#E8B880", "#C0803E", "#8E5428", "#4E2A16");
     private static readonly Material Stalk = new("#FFFDF2", "#F6EAD0", "#DCC6A2", "#8C6A48");
     private static readonly Material Courgette = new("#9EDB62", "#4FA83A", "#2F7A34", "#1A4626");
-    public static readonly Material RedPepper = new("#FF8A64", "#EE4A36", "#BE2C30", "#6E1620");
-    public static readonly Material YellowPepper = new("#FFEE8A", "#FFC83A", "#EE9A1E", "#8A5212");
     private static readonly Material Bread = new("#FFF0C6", "#F4D596", "#DDAE66", "#8E6232");
     private static readonly Material Toasted = new("#FFD680", "#EBA448", "#C0742C", "#6C3A18");
     private static readonly Material Prosciutto = new("#FFAEA4", "#EE6E72", "#C84458", "#74203A");
@@ -27,8 +27,10 @@ internal static class TerraceFood
     private static readonly Material Ragu = new("#FF7A5A", "#D83E2E", "#A42A2A", "#5E1418");
     private static readonly Material Bechamel = new("#FFFFFF", "#FFF7E2", "#EEDCB8", "#9A7A50");
     private static readonly Material Pasta = new("#FFF2A8", "#FAD86A", "#E6AE3E", "#94601C");
+    private static readonly Material Mozzarella = new("#FFFFF0", "#FFF0B8", "#F2CE78", "#A07830");
+    private static readonly Material Rind = new("#F2C48A", "#D49450", "#A8683A", "#5C341C");
+    private static readonly Material Hessian = new("#F6E2B0", "#DEBE80", "#B89458", "#6E5430");
 
-    // ---- Baked rice ----
 
     /// <summary>Rice under a golden crust of cheese, filling a dish's mouth.</summary>
     public static Art BakedRice(int level)
@@ -80,6 +82,7 @@ internal static class TerraceFood
         When(level > Plain, Seafood.LemonWedge().At(88, 48, 0.6, -30)),
     ];
 
+    /// <summary>A porcini about 50 across.</summary>
     public static Art Mushroom() =>
     [
         Solid("M-10 -2Q-12 22 -8 30Q0 36 8 30Q12 22 10 -2Z", Stalk, Line("M-4 6v18", Stalk.Shade, 2), 3, 2.2, 0),
@@ -88,6 +91,7 @@ internal static class TerraceFood
         Gloss("M-16 -6q2 -8 10 -10", 3),
     ];
 
+    /// <summary>A strip of roast pepper standing on end, about 60 tall.</summary>
     public static Art PepperStrip(Material pepper) =>
     [
         Solid("M-7 20C-12 4 -10 -24 -2 -36Q4 -40 8 -34C12 -18 12 6 7 20Q0 24 -7 20Z", pepper, depth: 4, outline: 2.4, rim: 0.3),
@@ -111,6 +115,7 @@ internal static class TerraceFood
         Solid("M48 -6L58 -8V8L48 8Z", Pine, depth: 2, outline: 2),
     ];
 
+    /// <summary>A round of courgette lying flat, 40 across.</summary>
     public static Art CourgetteRound() =>
     [
         Outlined(Ellipse(2, 3, 20, 13), Courgette.Darker, 2.4),
@@ -120,6 +125,7 @@ internal static class TerraceFood
         Fill(Ellipse(-2, -1, 9, 5), Toasted.Base, 0.35),
     ];
 
+    /// <summary>A shaving of parmesan.</summary>
     public static Art Cheese() =>
     [
         Solid("M-24 10L16 -18Q26 -10 26 4L24 14Z", Gratin.Lighter, Dots([(8, 2), (16, -4), (0, 8)], 2.2, Gratin.Base), 4, 2.2, 0.3),
@@ -140,7 +146,6 @@ internal static class TerraceFood
         Leaves(1, 22).At(2, -20),
     ];
 
-    // ---- Panini ----
 
     /// <summary>A ciabatta, puffed and pale when raw, pressed flatter, striped and oozing cheese when cooked.</summary>
     public static Art Ciabatta(bool isPressed, int level)
@@ -157,15 +162,11 @@ internal static class TerraceFood
         [
             ContactShadow(4, 30, half + 10, 10),
             Solid($"M{-half - 2} 4H{half + 2}L{half - 2} 24Q0 30 {-half + 2} 24Z", bread.Darker, depth: 3, outline: 2.4, rim: 0),
-            isPressed
-                ? [Outlined($"M{-half + 2} 4H{half - 2}L{half - 6} 12Q0 18 {-half + 6} 12Z", Mozzarella, 1.8), CheeseDrips(half)]
-                : Outlined($"M{-half + 8} 2L{half - 4} 0L{half - 10} 10Q0 16 {-half + 12} 10Z", Mozzarella, 1.8),
+            When(isPressed, [Outlined($"M{-half + 2} 4H{half - 2}L{half - 6} 12Q0 18 {-half + 6} 12Z", Mozzarella, 1.8), CheeseDrips(half)]),
             Solid(crust, bread, marks, depth: 5, outline: 2.6, rim: 0.35),
             Gloss($"M{-half + 8} -6Q{-half + 10} {-rise + 4} {-half + 30} {-rise + 3}", 3.5, 0.75),
         ];
     }
-
-    private static readonly Material Mozzarella = new("#FFFFF0", "#FFF0B8", "#F2CE78", "#A07830");
 
     private static Art CheeseDrips(double half) =>
         Each([-half * 0.5, half * 0.2, half * 0.7], x => Outlined("M-7 0Q-7 8 -3 12Q0 14 3 12Q7 8 7 0Z", Mozzarella, 1.6).At(x, 10));
@@ -227,8 +228,6 @@ internal static class TerraceFood
         Gloss("M-30 -30q16 -8 34 -4", 3.5, 0.6),
     ];
 
-    private static readonly Material Rind = new("#F2C48A", "#D49450", "#A8683A", "#5C341C");
-
     /// <summary>Slices of tomato fanned out to the right.</summary>
     public static Art Tomatoes(int level) =>
     [
@@ -245,7 +244,6 @@ internal static class TerraceFood
         When(level == Luxurious, Leaves(2, 24).At(-30, 8, 1, -30)),
     ];
 
-    // ---- Lasagna ----
 
     /// <summary>A square of lasagna on a small plate, its layers showing at the front. It fits the 150 by 130 box.</summary>
     public static Art Lasagna(int level)
@@ -274,7 +272,6 @@ internal static class TerraceFood
         ];
     }
 
-    // ---- Lemon wine ----
 
     /// <summary>A chilled glass of lemon liqueur, standing on y = 74 in the 100 by 170 glass box.</summary>
     public static Art LemonGlass(int level, bool isFull)
@@ -307,17 +304,15 @@ internal static class TerraceFood
         ];
     }
 
-    // ---- Whole ingredients for the buttons ----
 
-    public static Art WholeLemon(bool isLeafy) =>
-        [Restaurant12.Snails.WholeLemon(), When(isLeafy, Leaves(1, 26).At(10, -20, 1, 50))];
-
+    /// <summary>Raw ciabattas heaped for a basket: three, four or five.</summary>
     public static Art Ciabattas(int level) => Trays.Heap(Ciabatta(isPressed: false, Plain),
         Pick<(double, double, double, double)[]>(level,
             [(-40, -28, 0.7, -8), (36, -22, 0.7, 10), (0, 0, 0.78, 0)],
             [(-44, -34, 0.7, -8), (40, -30, 0.7, 10), (-30, -4, 0.74, 4), (30, 0, 0.74, -4)],
             [(-48, -36, 0.7, -8), (44, -34, 0.7, 10), (0, -40, 0.66, 2), (-34, -4, 0.76, 4), (34, 0, 0.76, -4)]));
 
+    /// <summary>An open sack of rice with a scoop in it, about 100 across.</summary>
     public static Art RiceSack(int level) =>
     [
         ContactShadow(6, 48, 60, 12),
@@ -333,8 +328,7 @@ internal static class TerraceFood
         When(level > Plain, Each([(-10, 10), (0, 14), (10, 10)], at => Outlined(Ellipse(at.Item1, at.Item2, 4, 6), Rice, 1.2))),
     ];
 
-    private static readonly Material Hessian = new("#F6E2B0", "#DEBE80", "#B89458", "#6E5430");
-
+    /// <summary>A wedge of parmesan, about 80 across.</summary>
     public static Art Wedge() =>
     [
         Solid("M-36 18L30 -22Q42 -12 42 4V22Z", Gratin.Lighter, [Dots([(14, 4), (28, -6), (0, 12), (30, 12)], 3, Gratin.Base)], 5, 2.4, 0.3),

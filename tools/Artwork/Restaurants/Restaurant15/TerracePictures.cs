@@ -19,7 +19,7 @@ public sealed class TerracePictures() : RestaurantPictures(15)
         Bin(LemonBin(open: false), LemonBin(open: true)),
 
         Plates("RicePlate", (216, 420), RiceRunner, RiceDish),
-        Machine("RiceOven", (300, 370), level => RiceOven(level, isShut: false), work: _ => Steam()),
+        Machine("RiceOven", (300, 370), RiceOven, work: _ => Steam()),
         Button("BakedRice", level => [RiceSack(level).At(-28, -6, 1.3), Wedge().At(58, 36, 1.1)]),
         Icon("BakedRice", DishBox, level => [RiceDish(level), BakedRice(level)]),
         Layer("BakedRice", BakedRice),

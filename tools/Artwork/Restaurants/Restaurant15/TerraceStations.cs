@@ -45,7 +45,7 @@ internal static class TerraceStations
     /// A whitewashed bread oven under a tiled roof, its mouth open on a dish of baked rice. Its foot stays within x = ±125, out of
     /// the way of what stands beside it.
     /// </summary>
-    public static Art RiceOven(int level, bool isShut)
+    public static Art RiceOven(int level)
     {
         var (half, reach) = (Pick(level, 96, 108, 120), Pick(level, 56, 62, 66));
         var body = Pick(level, Stucco, Stucco, Glaze);
@@ -58,12 +58,6 @@ internal static class TerraceStations
             Fireplaces.Flame().At(-30, 62, 0.5), Fireplaces.Flame().At(34, 62, 0.44),
             Art.Stack(RiceDish(level), BakedRice(level)).At(0, 20, 0.52),
         ];
-        Art door =
-        [
-            Solid(mouth, Iron, [Repeat(4, i => Line($"M{i * 26 - 39} -30V70", Iron.Line, 2, 0.5)),
-                Fill(Arch(-26, -14, 52, 44, 24), Paint.Downwards(Orange.Shade, Butter.Light)), Glow(0, 12, 34, Butter.Light, 0.7)], 6, 3, 0.3),
-            Tube("M-24 48h48", level == Plain ? Iron.Lighter : Trim(level), 5, 2),
-        ];
         return
         [
             ContactShadow(8, 176, 126, 16, 0.45),
@@ -75,7 +69,7 @@ internal static class TerraceStations
                 CastShade($"M{half * 0.3} -118C{half} -100 {half} -60 {half} 100H{half + 10}V-118Z", 0.14)], 10, 3),
             Line(mouth, level == Luxurious ? Butter.Base : Terracotta.Base, 14),
             Line(mouth, level == Luxurious ? Butter.Line : Terracotta.Line, 2).Scaled(1.12, 1.04).At(0, -3),
-            isShut ? door : chamber.ClippedTo(mouth),
+            chamber.ClippedTo(mouth),
             Line(mouth, Stucco.Line, 2.2),
             Chimney(level).At(half * 0.5, -134),
             Pantiles(-half - 24, -168, -100, Terracotta),
@@ -100,7 +94,7 @@ internal static class TerraceStations
         Outlined("M-14 20H14L10 27H-10Z", Butter, 2),
     ];
 
-    /// <summary>A cabinet that pours lemon wine from a jar of lemon peel, with one tap a level. The glasses stand centred on y = 104.</summary>
+    /// <summary>A cabinet that pours lemon wine from a jar of sliced lemons, with one tap a level. The glasses stand centred on y = 104.</summary>
     public static Art LemonPress(int level)
     {
         var (half, jar, trim) = (Pick(level, 84, 106, 124), Pick(level, 50, 62, 70), Trim(level));

@@ -103,6 +103,7 @@ internal static class TerraceWare
         ];
     }
 
+    /// <summary>A blue pedal bin with a terracotta lid and a lemon on its front.</summary>
     public static Art LemonBin(bool open) =>
         [Worktops.PedalBin(Cobalt, Terracotta, open), Lemon().At(0, 52, 0.7)];
 }
