@@ -26,6 +26,7 @@ internal static class Terrace
         Each([(640, 150, 1.0), (690, 132, 0.7), (1480, 170, 0.8)], gull =>
             Line("M-12 0q6 -8 12 0q6 -8 12 0", "#6A7A98", 2.4).At(gull.Item1, gull.Item2, gull.Item3)).Hazed(0.3),
         Each(Posts, (x, i) => LemonTree(i).At(x + 256, Wall + 2)).Hazed(0.28),
+        Each(Posts[..^1], (x, i) => Geraniums(i).At(x + (i % 2 == 0 ? 130 : 384), Wall + 2)).Hazed(0.3),
         Balustrade().Hazed(0.24),
         Each(Posts, x => Post().At(x, 0)).Hazed(0.2),
         Each(Posts[..^1], x => Festoon(x + 30, x + 482)).Hazed(0.15),
@@ -83,6 +84,15 @@ internal static class Terrace
                 .At(at.X, at.Y, 1, i * 30 % 60 - 30)),
         Fill("M-40 -44H40L32 0H-32Z", Terracotta.Base), Fill("M-44 -52H44V-40H-44Z", Terracotta.Light),
         Fill("M-36 -30H36", Terracotta.Shade), Line("M-36 -24H36", Terracotta.Shade, 3),
+    ];
+
+    /// <summary>A trough of geraniums on the coping.</summary>
+    private static Art Geraniums(int seed) =>
+    [
+        Fill(Puff(0, -34, 46, 14, 9, seed), Vine.Shade),
+        Each(Scatter(0, -40, 38, 10, 6, seed), at => Fill(Puff(at.X, at.Y, 9, 7, 6, seed), "#F0506A")),
+        Dots(Scatter(0, -42, 36, 9, 8, seed + 2), 2.2, "#FFB0B8"),
+        Fill("M-44 -26H44L38 0H-38Z", Terracotta.Base), Fill(Box(-46, -30, 92, 8, 2), Terracotta.Light),
     ];
 
     private static Art Balustrade()

@@ -20,7 +20,7 @@ internal static class TerraceFood
     private static readonly Material Porcini = new("#E8B880", "#C0803E", "#8E5428", "#4E2A16");
     private static readonly Material Stalk = new("#FFFDF2", "#F6EAD0", "#DCC6A2", "#8C6A48");
     private static readonly Material Courgette = new("#9EDB62", "#4FA83A", "#2F7A34", "#1A4626");
-    private static readonly Material Bread = new("#FFF0C6", "#F4D596", "#DDAE66", "#8E6232");
+    private static readonly Material Bread = new("#FFE8B8", "#F0C98A", "#D6A05C", "#8A5A2C");
     private static readonly Material Toasted = new("#FFD680", "#EBA448", "#C0742C", "#6C3A18");
     private static readonly Material Prosciutto = new("#FFAEA4", "#EE6E72", "#C84458", "#74203A");
     private static readonly Material Basil = new("#8EE070", "#3EAE46", "#26833C", "#134A28");
@@ -156,8 +156,9 @@ internal static class TerraceFood
         Shape crust = $"M{-half} 6C{-half - 4} {-rise + 4} {-half + 10} {-rise} {-half + 26} {-rise}H{half - 26}C{half - 10} {-rise} {half + 4} {-rise + 4} {half} 6Q0 14 {-half} 6Z";
         Art marks = isPressed
             ? [Repeat(6, i => Line($"M{i * 27 - 78} 8L{i * 27 - 56} {-rise}", Toasted.Line, 6, 0.75)), Fill(Ellipse(-20, -10, 30, 6), Toasted.Light, 0.5)]
-            : [Dots(Scatter(0, -12, half - 16, 10, 16), 2.2, White, 0.8), Line($"M{-half + 24} -8Q0 -24 {half - 24} -8", bread.Shade, 2.5),
-                Fill(Puff(-10, -14, 26, 8, 6), White, 0.4), When(level > Plain, Dots(Scatter(10, -16, half - 24, 7, 5 * level, 4), 1.6, Leaf.Shade))];
+            : [Fill(Puff(-10, -16, 34, 9, 7), White, 0.55), Fill(Puff(30, -12, 16, 6, 5, 3), White, 0.45),
+                Dots(Scatter(0, -12, half - 16, 10, 16), 2.2, White, 0.8),
+                Line($"M{-half + 20} -10q14 -10 30 -8M-8 -18q14 -6 30 -4M{half - 40} -14q10 -4 22 0", bread.Shade, 2.6), When(level > Plain, Dots(Scatter(10, -16, half - 24, 7, 5 * level, 4), 1.6, Leaf.Shade))];
         return
         [
             ContactShadow(4, 30, half + 10, 10),

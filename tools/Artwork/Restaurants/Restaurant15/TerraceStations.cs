@@ -195,16 +195,18 @@ internal static class TerraceStations
     /// <summary>The upper plate of the press, shut over the bread.</summary>
     public static Art PressLid(int level)
     {
-        var metal = Pick(level, Iron.Lighter, Iron, Iron);
-        var handle = Pick(level, Wood, OliveWood, Butter);
+        var (shell, handle) = (Pick(level, Steel, Cobalt, Glaze), Pick(level, Wood, OliveWood, Butter));
+        Shape cover = Rounded(14, (-96, -18), (96, -18), (110, 30), (-110, 30));
         return
         [
-            Solid(Rounded(12, (-100, -16), (100, -16), (112, 44), (-112, 44)), metal,
-                [Line("M-90 30H90", metal.Light, 2, 0.4), Fill(Box(-112, 32, 224, 14), Iron.Shade)], 6),
-            Solid(Box(-104, -24, 208, 14, 6), Pick(level, Steel, Cobalt, Butter), depth: 3),
+            Solid(Box(-112, 24, 224, 22, 6), Iron, Repeat(9, i => Line($"M{i * 26 - 104} 28v16", Iron.Light, 2, 0.4)), 3, 2.6, 0),
+            Solid(cover, shell, [Line("M-92 18H92", level == Luxurious ? Butter.Base : shell.Shade, 4),
+                When(level == Luxurious, Each([-60, 0, 60], x => Tile(20).At(x, 2)))], 6),
+            Gloss("M-84 -6Q-80 -14 -60 -16", 4, 0.7),
             Tube("M-70 44V58H70V44", Trim(level), 5, 2),
             Tube("M-56 60H56", handle, 10, 2.2),
-            Fill(Puff(-40, -34, 16, 9, 6), White, 0.6), Fill(Puff(30, -40, 14, 8, 6, 3), White, 0.45),
+            Fill(Puff(-40, -30, 16, 9, 6), White, 0.6), Fill(Puff(30, -38, 14, 8, 6, 3), White, 0.45),
+            Glints(level, (104, -14)),
         ];
     }
 
