@@ -65,16 +65,22 @@ internal static class BanquetFood
         When(level == Luxurious, RadishRose().At(-62, 38, 0.8)),
     ];
 
-    /// <summary>Thin pancakes folded into quarters, fanned; breaks the plate's outline to the left.</summary>
-    public static Art FoldedPancakes(int level)
+    /// <summary>A little bamboo steamer of pancakes, one folded against it; it breaks the platter's outline to the upper left.</summary>
+    public static Art PancakeBasket(int level)
     {
-        Art one =
+        var rim = Pick(level, Bamboo.Darker, Bamboo.Darker, Gold);
+        return
         [
-            Solid(Quarter, Pancake, [Line("M-20 -16Q-2 -26 18 -18", Pancake.Shade, 2, 0.7), Dots([(-6, -10), (6, -4), (-2, 6), (8, -14)], 1.6, Pancake.Shade, 0.7)],
-                depth: 3, outline: 2.4, rim: 0.4),
+            ContactShadow(4, 30, 42, 10),
+            Outlined(Ellipse(0, -8, 33, 12), rim, 2.4),
+            Repeat(level + 2, i => Outlined(Ellipse(0, -9 - i * 3, 29, 9), Pancake, 1.6)),
+            Dots(Scatter(0, -10 - (level + 1) * 3, 22, 6, 6, 3), 1.6, Pancake.Shade, 0.8),
+            Solid(Drum(0, -8, 33, 28, 31), Bamboo, [Line("M-33 2Q0 20 33 2", Bamboo.Shade, 2), Line("M-33 10Q0 28 33 10", Bamboo.Line, 1.4, 0.5),
+                When(level == Luxurious, Line("M-32 6Q0 24 32 6", Lacquer.Base, 4))], 4, 2.4, 0),
+            Tube("M-33 -8A33 12 0 0 0 33 -8", rim, 3, 1.6),
+            Solid(Quarter, Pancake, [Line("M-20 -16Q-2 -26 18 -18", Pancake.Shade, 2, 0.7), Dots([(-6, -10), (6, -4), (-2, 6), (8, -14)], 1.6, Pancake.Shade, 0.8)],
+                depth: 3, outline: 2.2, rim: 0.4).At(22, 10, 0.7, 24),
         ];
-        var count = level + 2;
-        return Repeat(count, i => one.At(-78 + i * 9, 8 - i * 6 + (count - 2) * 6, 1.05, -40 + i * 14));
     }
 
     /// <summary>A stack of steamed pancakes, the portion that the steamer refills, about 100 across.</summary>
@@ -96,18 +102,21 @@ internal static class BanquetFood
         Outlined(Ellipse(80, 34, 28, 12), Pick(level, China, China, Gold).Darker, 2.4),
         Solid(Ellipse(80, 30, 28, 12), Pick(level, China, China, Gold), Line(Ellipse(80, 30, 23, 9), Cobalt.Base, 2, level == Plain ? 0 : 1), 3, 2.4, 0),
         Solid(Lump(80, 29, 20, 7, 2), BeanSauce, Gloss("M70 28q4 -4 12 -4", 2.4, 0.7), depth: 2, outline: 1.6, rim: 0),
-        Shreds(level).At(84, -2),
+        Shreds(level).At(76, -2, 0.92),
     ];
 
-    /// <summary>A bundle of scallion shreds standing up, white below and green above, about 40 across.</summary>
-    public static Art Shreds(int level) => Repeat(5 + level * 2, i =>
+    /// <summary>A tuft of scallion shreds, white below and green above, curling out at the tips; about 50 across.</summary>
+    public static Art Shreds(int level)
     {
-        var lean = (i - (2 + level)) * 5.0;
-        return Art.Stack(
-            Line($"M{lean * 0.3} 14L{lean} -34", Scallion.Line, 6),
-            Line($"M{lean * 0.3} 14L{lean * 0.62} -8", "#FFFDF0", 3.4),
-            Line($"M{lean * 0.62} -8L{lean} -34", Scallion.Base, 3.4));
-    });
+        var count = 5 + level * 2;
+        return Repeat(count, i =>
+        {
+            var spread = (i - (count - 1) / 2.0) / ((count - 1) / 2.0);
+            var (lean, height) = (spread * 20, 30 + (i * 7 % 4) * 4);
+            var path = $"M{spread * 5} 14Q{lean * 0.4} -8 {lean} {-height}q{spread * 6} -6 {spread * 12} -2";
+            return Art.Stack(Line(path, Scallion.Line, 5.6), Line(path, Scallion.Base, 3), Line($"M{spread * 5} 14L{lean * 0.25} -4", "#FFFDF0", 3));
+        });
+    }
 
     /// <summary>A heap of scallion lengths for the button, with sauce in a dish at the back.</summary>
     public static Art ScallionHeap(int level) =>

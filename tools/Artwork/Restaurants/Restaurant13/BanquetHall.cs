@@ -15,7 +15,7 @@ internal static class BanquetHall
     public static Art View() =>
     [
         Art.Stack(Walls(), MoonGate().At(1024, Floor),
-            Art.Stack(Screen().At(300, 96), Screen().At(660, 96), Table().At(300, Floor), Table().At(660, Floor), Vase().At(862, Floor)).Paired(1024),
+            Art.Stack(Screen().At(300, 96), Screen().At(660, 96), Table().At(300, Floor), Table().At(660, Floor)).Paired(1024),
             Each([120, 480, 816, 1232, 1568, 1928], x => Column().At(x, 0))).Hazed(0.4).Tinted(Lamplight, 0.12),
         Each([300, 660, 1388, 1748], x => Lantern().At(x, 84, 0.9)),
         Glow(1024, 330, 170, "#FFB45A", 0.35),
@@ -97,13 +97,6 @@ internal static class BanquetHall
         Line("M-26 -32V0M26 -32V0", Rosewood.Base, 6),
     ];
 
-    private static Art Vase() =>
-    [
-        Flat("M-16 -140H16Q14 -124 26 -104C46 -76 40 -30 20 -8H-20C-40 -30 -46 -76 -26 -104Q-14 -124 -16 -140Z", China,
-            [Line("M-36 -70Q0 -54 36 -70", Cobalt.Base, 8), Fill(Puff(0, -84, 14, 12, 6), Cobalt.Base), Line("M-22 -24h44", Cobalt.Base, 4)]),
-        Flat(Box(-26, -10, 52, 10, 3), Rosewood),
-    ];
-
     private static Art Column() =>
     [
         CastShade(Box(30, 80, 22, 324), 0.25),
@@ -116,8 +109,12 @@ internal static class BanquetHall
     [
         Fill(Box(0, 90, 2048, 22), Paint.Fading(Lacquer.Line, 0.45)),
         Fill(Box(0, 0, 2048, 80), Beam.Line),
-        Repeat(16, i => Solid(Box(i * 128 + 8, -24, 112, 92, 6), Beam, [Fill(Circle(i * 128 + 64, 22, 22), Gold.Base, 0.8),
-            Fill(Circle(i * 128 + 64, 22, 13), Lacquer.Base)], 5, 0, 0.1)),
+        Repeat(16, i => Art.Stack(
+            Solid(Box(8, -24, 112, 92, 6), Beam, Line(Box(16, -16, 96, 76, 4), Gold.Base, 3), 5, 0, 0.1),
+            Fill(Circle(64, 24, 26), Cobalt.Shade),
+            Fill(Puff(64, 24, 22, 22, 8, unevenness: 0), Gold.Base),
+            Fill(Circle(64, 24, 11), Lacquer.Base),
+            Dots(Around(64, 24, 16, 16, 8), 2.4, Gold.Light)).At(i * 128, 0)),
         Solid(Box(-10, 70, 2068, 22), Beam.Darker, Line(Fret(0, 74, 171, 12), Gold.Base, 2), 4, 2, 0.15),
         Repeat(86, i => Fill(Box(i * 24, 92, 13, 10, 2), Gold.Shade)),
     ];

@@ -25,7 +25,7 @@ public sealed class BanquetPictures() : RestaurantPictures(13)
         Layer("Duck", PlatedDuck),
         PortionTray("DuckCake", level => Trays.Basket(Bamboo, Pick(level, Cream, Lacquer, Lacquer), level, []), PancakeStack),
         Machine("PancakeSteamer", (230, 190), level => PancakeSteamer(level, isSteaming: false), busy: level => PancakeSteamer(level, isSteaming: true)),
-        Layer("DuckCake", FoldedPancakes),
+        Layer("DuckCake", level => PancakeBasket(level).At(-74, 2)),
         Button("Scallion", level => Basin(level, ScallionHeap(level))),
         Layer("Scallion", ScallionSide),
 

@@ -132,7 +132,7 @@ internal static class BanquetStations
             Solid(Box(-half, top, 2 * half, foot - top, 10), body, [Fill(Box(-half, top, 10, foot - top), body.Shade, 0.5),
                 When(level > Plain, Line(Box(12 - half, top + 12, 2 * half - 24, foot - top - 24, 6), metal.Base, 2.4))], depth: 6),
             Each(rows, y => Art.Stack(
-                Solid(Box(-half - 6, 20, 2 * half + 12, 30, 6), Pick(level, Stone, Stone, Gold), depth: 4),
+                Solid(Box(-half - 6, 20, 2 * half + 12, 30, 6), Pick(level, Stone, Stone, Lacquer.Lighter), When(level > Plain, Line($"M{-half} 44h{2 * half}", metal.Base, 3)), 4),
                 burner.At(0, -4),
                 Outlined(Arch(-18, 56, 36, 22, 14), Paint.Downwards(Orange.Base, Butter.Light), body.Line, 2)).At(0, y * 1 + 0)),
             When(level == Luxurious, Medallion(Gold, Jade).At(0, foot - 14, 0.6)),
@@ -259,7 +259,7 @@ internal static class BanquetStations
                 [Fill(Box(-170, 198, 340, 16), body.Shade), Line("M-170 198h340", metal.Base, 3)]),
             Outlined(Polygon((18 - half, 180), (half - 18, 180), (half - 8, 194), (8 - half, 194)), metal, 2.2),
             When(level > Plain, Solid(Box(-half - 2, -10, 14, 206, 5), metal, depth: 3, outline: 2.4).Paired()),
-            kettle.Scaled(0.92).At(0, -3),
+            kettle.Scaled(Pick(level, 0.8, 0.86, 0.92)).At(0, -34 * (1 - Pick(level, 0.8, 0.86, 0.92))),
             Glow(0, -24, 60, "#FFB45A", 0.5),
             Solid(Box(-half - 6, -30, 2 * half + 12, 26, 7), body, When(level > Plain, Line(Fret(-half + 2, -24, (int)(half / 5.5), 12), metal.Base, 1.8)), 4),
             Each(Spouts(level), x => DragonHead(level).At(x, 0)),
@@ -268,17 +268,20 @@ internal static class BanquetStations
         ];
     }
 
-    /// <summary>A dragon's head facing us with its mouth down over a bowl, hanging from the bar.</summary>
+    /// <summary>A dragon's head facing us, mouth down over a bowl: antlers, a flaming mane, bulging eyes and curling whiskers.</summary>
     private static Art DragonHead(int level)
     {
         var metal = Pick(level, Metals.Copper, Metals.Brass, Gold);
+        var mane = Pick(level, Metals.Copper.Darker, Jade, Jade);
         return
         [
-            Outlined("M-14 -8Q-30 -22 -24 -34Q-14 -24 -8 -14Z", metal.Lighter, 1.8).Paired(),
-            Solid("M-16 -10Q-20 8 -10 20L-6 30H6L10 20Q20 8 16 -10Q0 -16 -16 -10Z", metal, depth: 4, outline: 2.4,
-                inside: [Line("M-10 2q4 -4 8 0M2 2q4 -4 8 0", metal.Line, 1.8), Fill(Ellipse(0, 24, 6, 4), metal.Line)]),
-            Dots([(-6, 0), (6, 0)], 2.2, level == Luxurious ? Lacquer.Base : metal.Line),
-            Line("M-10 14q-12 2 -16 12M10 14q12 2 16 12", metal.Shade, 1.8),
+            Outlined("M-14 -8Q-34 -8 -32 10Q-26 2 -20 6Q-30 18 -22 28Q-16 16 -12 16Z", mane, 1.8).Paired(),
+            Art.Stack(Tube("M-7 -10Q-10 -24 -22 -32", metal.Lighter, 4, 1.6), Tube("M-13 -24q-8 -2 -12 4", metal.Lighter, 3, 1.4)).Paired(),
+            Solid("M-15 -12Q0 -18 15 -12Q19 0 15 9Q22 15 18 24Q10 33 0 31Q-10 33 -18 24Q-22 15 -15 9Q-19 0 -15 -12Z", metal, depth: 4, outline: 2.4,
+                inside: [Line("M-11 -8q5 -4 9 0M2 -8q5 -4 9 0", metal.Shade, 2), Line("M-8 14q3 -4 6 0M2 14q3 -4 6 0", metal.Line, 1.8)]),
+            Each([-7, 7], x => Art.Stack(Outlined(Circle(x, -2, 4.5), Milk, metal.Line, 1.6), Fill(Circle(x + 0.6, -1.6, 2), level == Luxurious ? Lacquer.Shade : ShadowInk))),
+            Outlined(Ellipse(0, 25, 7, 4), Paint.Downwards(ShadowInk, Lacquer.Shade), metal.Line, 1.6),
+            Line("M-14 18q-14 -2 -18 10q-2 7 5 6M14 18q14 -2 18 10q2 7 -5 6", metal.Line, 1.8),
         ];
     }
 }

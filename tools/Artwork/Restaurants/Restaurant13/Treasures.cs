@@ -15,42 +15,47 @@ internal static class Treasures
     public static readonly Material Peach = new("#FFD2D8", "#FF9CAE", "#EC6C8C", "#8E2E4E");
     public static readonly Material TeaSoup = new("#FFF2D4", "#EED2A0", "#D4AC72", "#8A6238");
 
+    private static readonly Shape ShellOutline =
+        "M-54 6C-58 -24 -20 -40 20 -36C52 -32 62 -6 52 16C40 36 -2 40 -30 32C-46 28 -52 18 -54 6Z";
+
     private static readonly Material RawFlesh = new("#FFF8EC", "#EEE2CC", "#CFBFA4", "#76664E");
     private static readonly Material Nacre = new("#E8FFF8", "#9ED8D4", "#6FA8BC", "#3A5C78");
     private static readonly Material Broccoli = new("#8EDC6A", "#4EAA3E", "#2E7E36", "#174A24");
 
-    /// <summary>One abalone about 84 across, with its frilled rim; braised it is glossy gold-brown and scored.</summary>
+    /// <summary>One abalone about 84 across: a smooth dome on a frilled skirt; braised it is glossy gold-brown.</summary>
     public static Art Abalone(bool isBraised)
     {
         var flesh = isBraised ? Braised : RawFlesh;
-        Art scoring = isBraised
-            ? [Line("M-22 -12l30 22M-10 -18l30 22M-26 2l22 16M-2 -16l-20 26M12 -14l-22 28M22 -6l-16 20", flesh.Shade, 1.8, 0.8)]
-            : [Dots(Scatter(0, -2, 24, 10, 10, 4), 1.6, flesh.Shade, 0.7)];
         return
         [
-            Solid(Puff(0, 4, 42, 26, 16, 3, 0.05, 0.7), flesh.Darker, depth: 4, outline: 2.6, rim: 0),
-            Solid(Ellipse(-1, -2, 32, 19), flesh, scoring, depth: 5, outline: 2.2, rim: isBraised ? 0.55 : 0.3),
-            Gloss(isBraised ? "M-24 -8Q-18 -18 -4 -20" : "M-22 -8Q-16 -16 -6 -18", isBraised ? 3.6 : 2.6, isBraised ? 0.95 : 0.6),
+            Solid(Puff(0, 6, 42, 24, 18, 3, 0.04, 0.7), flesh.Darker, Line(Puff(0, 6, 36, 19, 18, 3, 0.04, 0.7), flesh.Line, 1.4, 0.35),
+                depth: 3, outline: 2.6, rim: 0),
+            Solid(Ellipse(-2, -2, 33, 19), flesh, [Line(Ellipse(3, 2, 23, 12), flesh.Shade, 2.2, 0.55), Line(Ellipse(6, 5, 12, 6), flesh.Shade, 1.8, 0.45),
+                When(isBraised, Fill(Ellipse(10, 8, 16, 7), Gravy.Base, 0.35))], depth: 6, outline: 2.2, rim: isBraised ? 0.6 : 0.3),
+            Gloss(isBraised ? "M-26 -6Q-20 -18 -4 -20" : "M-24 -6Q-18 -16 -6 -18", isBraised ? 4 : 2.6, isBraised ? 0.95 : 0.6),
+            When(isBraised, Dots([(8, -16)], 2.2, White, 0.9)),
         ];
     }
 
-    /// <summary>A raw abalone in its ear-shaped shell, about 110 across.</summary>
-    public static Art InShell() =>
+    /// <summary>An abalone in its ear-shaped, pearly shell, about 110 across: raw, or braised and glazed.</summary>
+    public static Art InShell(bool isBraised = false) =>
     [
-        Solid("M-54 6C-58 -24 -20 -40 20 -36C52 -32 62 -6 52 16C40 36 -2 40 -30 32C-46 28 -52 18 -54 6Z", Nacre, depth: 6, outline: 2.8, rim: 0.5,
-            inside: [Dots([(40, -14), (46, -2), (48, 10), (44, 20)], 3.2, Nacre.Line, 0.6), Fill(Lump(40, 30, 30, 14, 2), Pink.Light, 0.35)]),
-        Abalone(isBraised: false).At(-6, -2, 0.92),
+        Solid(ShellOutline, Nacre, depth: 6, outline: 2.8, rim: 0.5,
+            inside: [Dots([(40, -14), (46, -2), (48, 10), (44, 20)], 3.2, Nacre.Line, 0.6), Fill(Lump(40, 30, 30, 14, 2), Pink.Light, 0.4),
+                Fill(Lump(-30, -20, 26, 12, 3), Sky.Light, 0.5)]),
+        When(isBraised, Fill(Lump(-4, 2, 46, 26, 4), Gravy.Base, 0.9)),
+        Abalone(isBraised).At(-6, -2, 0.92),
     ];
 
-    /// <summary>The plated abalone in a pool of gravy: one, then two with greens, then three on gold leaf.</summary>
+    /// <summary>The plated abalone, each back in its shell on a pool of gravy: one, then two with greens, then three.</summary>
     public static Art PlatedAbalone(int level) =>
     [
-        Solid(Lump(0, 32, Pick(level, 64, 72, 76), 26, 5), Gravy, Gloss("M-40 22q16 -10 44 -8", 3, 0.5), depth: 3, outline: 2, rim: 0),
-        When(level > Plain, Each(Pick<(double, double)[]>(level, [], [(-52, 36), (54, 36)], [(-58, 30), (58, 30), (0, 50)]),
+        Solid(Lump(0, 34, Pick(level, 64, 72, 76), 24, 5), Gravy, Gloss("M-40 24q16 -10 44 -8", 3, 0.5), depth: 3, outline: 2, rim: 0),
+        When(level > Plain, Each(Pick<(double, double)[]>(level, [], [(-56, 40), (58, 40)], [(-62, 34), (62, 34), (0, 54)]),
             at => Floret().At(at.Item1, at.Item2))),
-        Each(Pick<(double X, double Y, double Scale)[]>(level, [(0, 22, 1)], [(-22, 18, 0.84), (24, 30, 0.9)], [(-30, 12, 0.78), (30, 12, 0.78), (0, 32, 0.86)]),
-            at => Abalone(isBraised: true).At(at.X, at.Y, at.Scale)),
-        Glints(level, (-20, 0), (44, 4)),
+        Each(Pick<(double X, double Y, double Scale)[]>(level, [(2, 22, 1.02)], [(-24, 14, 0.8), (26, 32, 0.84)], [(-30, 8, 0.7), (32, 8, 0.7), (0, 34, 0.78)]),
+            at => Art.Stack(ContactShadow(4, 24, 50, 12), InShell(isBraised: true)).At(at.X, at.Y, at.Scale)),
+        Glints(level, (-20, -6), (44, 0)),
     ];
 
     /// <summary>Raw abalone in a basin of ice water, for the button.</summary>
@@ -105,8 +110,12 @@ internal static class Treasures
     /// <summary>Pastries beside the abalone, breaking the dish's outline to the lower left.</summary>
     public static Art PastrySide(int level) =>
     [
-        ContactShadow(-70, 52, 34, 10),
-        Repeat(level + 2, i => Pastry(level).At(-74 + i % 2 * 14 - (i == 2 ? 22 : 0), 40 - i * 14, i == 0 ? 0.86 : 0.78, i * 14 - 10)),
+        ContactShadow(-70, 54, 36, 10),
+        Each(Pick<(double X, double Y, double Degrees)[]>(level,
+            [(-64, 26, 8), (-78, 42, -10)],
+            [(-58, 18, 14), (-84, 28, 4), (-70, 44, -10)],
+            [(-66, 4, 0), (-56, 24, 14), (-84, 30, 4), (-68, 46, -10)]),
+            (at, i) => Pastry(level).At(at.X, at.Y, i == 0 && level < Luxurious ? 0.8 : 0.84, at.Degrees)),
     ];
 
     public static Art PastryHeap(int level) => Trays.Heap(Pastry(level), Pick<(double, double, double, double)[]>(level,
