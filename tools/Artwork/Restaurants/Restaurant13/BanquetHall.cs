@@ -56,7 +56,7 @@ internal static class BanquetHall
 
     private static Art MoonGate()
     {
-        var gate = Circle(0, -170, 150);
+        var gate = Circle(0, -158, 140);
         Art oven =
         [
             Fill(Box(-160, -330, 320, 330), Paint.Downwards(Lacquer.Line, "#8A3A2A")),
@@ -68,8 +68,10 @@ internal static class BanquetHall
         return
         [
             oven.ClippedTo(gate),
-            Line(gate, Rosewood.Shade, 22),
-            Line(gate, Gold.Base, 4),
+            Line(gate, Rosewood.Shade, 26),
+            Line(Circle(0, -158, 153), Gold.Base, 4),
+            Line(Circle(0, -158, 127), Gold.Shade, 3),
+            Each(Around(0, -158, 140, 140, 16), at => Fill(Circle(at.X, at.Y, 4), Gold.Light)),
             Fill(Box(-190, -16, 380, 16), Stone.Shade),
         ];
     }
@@ -86,7 +88,9 @@ internal static class BanquetHall
         Flat("M-112 -74H112L120 -6Q0 8 -120 -6Z", Cream, Line("M-60 -70l-6 70M0 -70v74M60 -70l6 70", Cream.Shade, 3)),
         Fill(Ellipse(0, -74, 112, 18), Lacquer.Light),
         Fill(Ellipse(0, -76, 60, 9), Gold.Light),
-        Each([-40, 0, 40], x => Fill(Ellipse(x, -80, 16, 6), China.Base)),
+        Each([(-74, -74), (74, -74), (-30, -84), (34, -82)], at => Art.Stack(Fill(Ellipse(0, 0, 18, 6), China.Base), Fill(Ellipse(0, -2, 11, 3.5), BanquetFood.Lacquered.Base))
+            .At(at.Item1, at.Item2)),
+        Fill("M-8 -96h16l4 14h-24Z", China.Shade),
         Fill(Box(-112, -64, 224, 12), Lacquer.Base, 0.8),
     ];
 

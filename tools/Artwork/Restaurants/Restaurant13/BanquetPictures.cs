@@ -41,6 +41,7 @@ public sealed class BanquetPictures() : RestaurantPictures(13)
         Layer("Pastry", PastrySide),
 
         Machine("SnackSteamer", SteamerBox, level => SnackSteamer(level, isSteaming: false), busy: level => SnackSteamer(level, isSteaming: true)),
+        Icon("SnackSteamer", SteamerBox, level => SnackSteamer(level, isSteaming: false, withBoard: false).At(0, 50)),
         Decoration("SnackTray", (300, 200), BanquetWare.SnackTray),
         ReadyItem("Snack", Snacks),
         Machine("TeasoupMachine", KettleBox, DragonKettle),

@@ -141,18 +141,25 @@ internal static class BanquetStations
         ];
     }
 
-    /// <summary>A clay pot of braising broth, in the pan box.</summary>
-    public static Art ClayPot(int level) =>
-    [
-        Tube("M-80 20q-24 -2 -22 12q2 8 22 8", Pick(level, Clay, Clay, Gold), 6).Paired(),
-        Solid(Drum(0, 14, 84, 40, 66), Pick(level, Clay, Clay.Darker, Rosewood), [Fill(Box(-90, 30, 180, 40), "#2A1418", 0.25),
-            When(level > Plain, Line("M-80 34Q0 80 80 34", Pick(level, Stone, Cream, Gold).Base, 4))], 9, rim: 0),
-        Outlined(Ellipse(0, 14, 86, 42), Pick(level, Stone, Cream, Gold), 3),
-        Outlined(Ellipse(0, 15, 78, 36), Clay.Darker, 2),
-        Fill(Ellipse(0, 21, 72, 28), Paint.Downwards(Gravy.Shade, Gravy.Base)),
-        Gloss("M-54 14q12 -10 32 -13", 3, 0.5),
-        Glints(level, (84, -20)),
-    ];
+    /// <summary>A pot of braising broth in the pan box: bare clay, then glazed with a band, then rosewood-dark glaze on gilt feet.</summary>
+    public static Art ClayPot(int level)
+    {
+        var (wall, lip) = (Pick(level, Clay, Clay.Darker, Rosewood), Pick(level, Stone, Cream, Gold));
+        var rx = Pick(level, 80, 84, 86);
+        return
+        [
+            When(level == Luxurious, Solid(Box(-56, 52, 20, 16, 4), Gold, depth: 2, outline: 2.2).Paired()),
+            Tube($"M{-rx + 4} 20q-24 -2 -22 12q2 8 22 8", level == Plain ? Clay : lip, 6).Paired(),
+            Solid(Drum(0, 14, rx, 40, rx - 18), wall, [Fill(Box(-90, 30, 180, 40), "#2A1418", 0.25),
+                When(level > Plain, Line($"M{-rx} 34Q0 80 {rx} 34", lip.Base, 4)),
+                When(level == Luxurious, Each([-40, 0, 40], x => Fill(Cloud, Gold.Base, 0.8).At(x, 44 + Math.Abs(x) * -0.2, 0.32)))], 9, rim: 0),
+            Outlined(Ellipse(0, 14, rx + 2, 42), lip, 3),
+            Outlined(Ellipse(0, 15, rx - 6, 36), Clay.Darker, 2),
+            Fill(Ellipse(0, 21, rx - 12, 28), Paint.Downwards(Gravy.Shade, Gravy.Base)),
+            Gloss("M-54 14q12 -10 32 -13", 3, 0.5),
+            Glints(level, (84, -20)),
+        ];
+    }
 
     /// <summary>The simmer under a pot: bubbles breaking the broth.</summary>
     public static Art Simmer() => [Embers.Flames(5, 26).At(0, 86, 0.7), Each(Around(0, 24, 58, 20, 7), (at, i) => Outlined(Circle(at.X, at.Y, 4 + i % 3), Gravy.Lighter, 1.4))];
@@ -186,13 +193,14 @@ internal static class BanquetStations
         Fill(Puff(i * 20 - 20, -i % 2 * 12 - 14, 16, 13, 6, i + 2), White, 0.65));
 
     /// <summary>A tower of steamer baskets on a lacquered stove; at work its fire glows and steam lifts the lid.</summary>
-    public static Art SnackSteamer(int level, bool isSteaming)
+    public static Art SnackSteamer(int level, bool isSteaming, bool withBoard = true)
     {
-        var (tiers, body, metal) = (level + 2, Body(level), Fitting(level));
-        var half = Pick(level, 72, 82, 92);
+        var (tiers, body, metal) = (Pick(level, 2, 3, 3), Body(level), Fitting(level));
+        var half = Pick(level, 72, 84, 96);
         const double BaseTop = 52;
         Art basket = Solid(Drum(0, 0, half - 10, 26, half - 10), Bamboo,
-            [Line($"M{10 - half} 8Q0 {half * 0.45 + 8} {half - 10} 8", Bamboo.Shade, 2.4), Line($"M{10 - half} 17Q0 {half * 0.45 + 17} {half - 10} 17", Bamboo.Line, 1.6, 0.5)], 4, 2.4, 0);
+            [Line($"M{10 - half} 8Q0 {half * 0.45 + 8} {half - 10} 8", level == Luxurious ? Lacquer.Base : Bamboo.Shade, level == Luxurious ? 5 : 2.4),
+                Line($"M{10 - half} 17Q0 {half * 0.45 + 17} {half - 10} 17", level == Plain ? Bamboo.Line : metal.Base, level == Plain ? 1.6 : 2.4, level == Plain ? 0.5 : 1)], 4, 2.4, 0);
         var lidTop = BaseTop - 8 - tiers * 26 - (isSteaming ? 8 : 0);
         Art lid = Art.Stack(
             Solid($"M{6 - half} {lidTop}C{12 - half} {lidTop - 40} {half - 12} {lidTop - 40} {half - 6} {lidTop}Q0 {lidTop + 14} {6 - half} {lidTop}Z", Bamboo,
@@ -200,7 +208,7 @@ internal static class BanquetStations
             Solid(Puff(0, lidTop - 32, 13, 9, 7, unevenness: 0), level == Plain ? Bamboo.Darker : metal, depth: 3, outline: 2.2));
         return
         [
-            SnackBoard(level),
+            When(withBoard, SnackBoard(level)),
             ContactShadow(5, 104, half + 14, 12, 0.45),
             Solid(Box(-half + 4, BaseTop + 10, 20, 40, 4), body, depth: 3, outline: 2.4).Paired(),
             Solid(Box(-half - 4, BaseTop, 2 * half + 8, 30, 6), body, When(level > Plain, Line(Fret(-half + 4, BaseTop + 9, (int)(half / 5), 10), metal.Base, 1.6)), 4),
