@@ -17,7 +17,7 @@ internal static class BanquetHall
         Art.Stack(Walls(), MoonGate().At(1024, Floor),
             Art.Stack(Screen().At(300, 96), Screen().At(660, 96), Table().At(300, Floor), Table().At(660, Floor)).Paired(1024),
             Each([120, 480, 816, 1232, 1568, 1928], x => Column().At(x, 0))).Hazed(0.4).Tinted(Lamplight, 0.12),
-        Each([300, 660, 1388, 1748], x => Lantern().At(x, 84, 0.9)),
+        Each([300, 660, 1388, 1748], x => Lantern().At(x, 84, 0.78)),
         Glow(1024, 330, 170, "#FFB45A", 0.35),
         Ceiling(),
     ];
@@ -48,9 +48,9 @@ internal static class BanquetHall
         [
             lattice.ClippedTo(panel),
             Line(panel, Rosewood.Shade, 12),
-            Fill(Ellipse(0, 98, 52, 52), "#FFF6DE"),
-            Line(Circle(0, 98, 52), Rosewood.Shade, 8),
-            Line(Fret(-36, 90, 6, 16), Gold.Base, 3),
+            Fill(Ellipse(0, 124, 44, 44), "#FFF6DE"),
+            Line(Circle(0, 124, 44), Rosewood.Shade, 8),
+            Line(Fret(-30, 116, 5, 16), Gold.Base, 3),
         ];
     }
 
@@ -68,10 +68,10 @@ internal static class BanquetHall
         return
         [
             oven.ClippedTo(gate),
-            Line(gate, Rosewood.Shade, 26),
+            Line(gate, Lacquer.Shade, 26),
             Line(Circle(0, -158, 153), Gold.Base, 4),
-            Line(Circle(0, -158, 127), Gold.Shade, 3),
-            Each(Around(0, -158, 140, 140, 16), at => Fill(Circle(at.X, at.Y, 4), Gold.Light)),
+            Line(Circle(0, -158, 127), Gold.Base, 3),
+            Each(Around(0, -158, 140, 140, 8), at => Fill(Cloud, Gold.Base).At(at.X, at.Y, 0.3)),
             Fill(Box(-190, -16, 380, 16), Stone.Shade),
         ];
     }

@@ -23,7 +23,7 @@ public sealed class BanquetPictures() : RestaurantPictures(13)
         Icon("Duck", DishBox, level => [DuckPlatter(level), PlatedDuck(level)]),
         Plates("DuckPlate", (560, 150), level => Runner(Pick(level, 230, 400, 556), 132, level), DuckPlatter),
         Layer("Duck", PlatedDuck),
-        PortionTray("DuckCake", level => Trays.Basket(Bamboo, Pick(level, Cream, Lacquer, Lacquer), level, []), PancakeStack),
+        PortionTray("DuckCake", level => Trays.Basket(Bamboo, Pick(level, Cream, Cream, Silk), level, []), PancakeStack),
         Machine("PancakeSteamer", (230, 190), level => PancakeSteamer(level, isSteaming: false), busy: level => PancakeSteamer(level, isSteaming: true)),
         Layer("DuckCake", level => PancakeBasket(level).At(-74, 2)),
         Button("Scallion", level => Basin(level, ScallionHeap(level))),
@@ -59,7 +59,7 @@ public sealed class BanquetPictures() : RestaurantPictures(13)
     /// <summary>Imperial silk over the top: woven clouds, and a red border with a gilt fret towards the front.</summary>
     private static Art Brocade() =>
     [
-        Each(Scatter(1024, 700, 1100, 200, 70, 13), (at, i) => Art.Stack(Fill(Cloud, Silk.Shade, 0.35), Line(CloudCurls, Silk.Light, 2, 0.6))
+        Each(Scatter(1024, 700, 1100, 200, 70, 13), (at, i) => Art.Stack(Fill(Cloud, Silk.Shade, 0.28), Line(CloudCurls, Silk.Light, 2, 0.5))
             .At(at.X, at.Y, 1.1 + i % 3 * 0.2)),
         Each([230, 640, 1024, 1408, 1818], x => Fill(Ellipse(x, 600, 240, 110), Paint.Radiant("#FFF6D8"), 0.5)),
         Fill(Box(0, 850, 2048, 46), Lacquer.Base),

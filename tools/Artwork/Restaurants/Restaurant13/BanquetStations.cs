@@ -8,7 +8,7 @@ namespace Zelmora.Artwork.Restaurants.Restaurant13;
 /// <summary>The duck oven, the stove of abalone pots, the steamers and the dragon kettle.</summary>
 internal static class BanquetStations
 {
-    public static readonly (double Width, double Height) OvenBox = (600, 320);
+    public static readonly (double Width, double Height) OvenBox = (640, 320);
     public static readonly (double Width, double Height) PotStoveBox = (216, 400);
     public static readonly (double Width, double Height) SteamerBox = (290, 460);
     public static readonly (double Width, double Height) KettleBox = (300, 410);
@@ -132,10 +132,15 @@ internal static class BanquetStations
             Solid(Box(-half, top, 2 * half, foot - top, 10), body, [Fill(Box(-half, top, 10, foot - top), body.Shade, 0.5),
                 When(level > Plain, Line(Box(12 - half, top + 12, 2 * half - 24, foot - top - 24, 6), metal.Base, 2.4))], depth: 6),
             Each(rows, y => Art.Stack(
-                Solid(Box(-half - 6, 20, 2 * half + 12, 30, 6), Pick(level, Stone, Stone, Lacquer.Lighter), When(level > Plain, Line($"M{-half} 44h{2 * half}", metal.Base, 3)), 4),
+                Solid(Box(-half - 4, 20, 2 * half + 8, 30, 6), Pick(level, Stone, Stone, Lacquer.Lighter), When(level > Plain, Line($"M{-half} 44h{2 * half}", metal.Base, 3)), 4),
                 burner.At(0, -4),
-                Outlined(Arch(-18, 56, 36, 22, 14), Paint.Downwards(Orange.Base, Butter.Light), body.Line, 2)).At(0, y * 1 + 0)),
+                Outlined(Arch(-18, 56, 36, 22, 14), Paint.Downwards(Orange.Base, Butter.Light), body.Line, 2)).At(0, y)),
+            When(level > Plain, Each(rows.Skip(1), y => Fill(Cloud, body.Shade, 0.8).At(0, y - 30, 1.1))),
             When(level == Luxurious, Medallion(Gold, Jade).At(0, foot - 14, 0.6)),
+            When(level > Plain, Solid(Box(-half - 4, top - 12, 2 * half + 8, 18, 6), level == Luxurious ? Gold : body.Lighter,
+                Line(Fret(-half + 2, top - 8, (int)(half / 5), 10), level == Luxurious ? Lacquer.Base : metal.Base, 1.6), 3)),
+            When(level == Luxurious, Solid($"M{-half - 4} {top - 12}Q{-half + 20} {top - 18} -40 {top - 40}H40Q{half - 20} {top - 18} {half + 4} {top - 12}Z", Tile,
+                Repeat(8, i => Line($"M{i * 12 - 42} {top - 38}l{i * 4 - 14} 24", Tile.Shade, 2.4)), 4)),
             Solid(Box(-half - 8, foot - 6, 2 * half + 16, 14, 5), level == Luxurious ? Gold : body.Darker, depth: 3),
             Glints(level, (half - 8, top + 10), (-half, foot - 40)),
         ];
@@ -250,7 +255,12 @@ internal static class BanquetStations
         Shape belly = "M-34 -172H34Q40 -160 54 -150C92 -132 100 -84 74 -56Q40 -34 0 -34T-74 -56C-100 -84 -92 -132 -54 -150Q-40 -160 -34 -172Z";
         Art kettle =
         [
-            Tube("M-70 -138C-116 -128 -112 -64 -74 -66", level == Plain ? Rosewood : metal, 8).Paired(),
+            Tube("M-70 -138C-116 -128 -112 -64 -74 -66", level == Plain ? Rosewood : metal, 8),
+            Tube("M70 -80C112 -84 118 -128 134 -156", copper.Darker, 13, 2.4),
+            Tube("M70 -80C112 -84 118 -128 134 -156", copper, 8, 0),
+            level == Plain
+                ? Outlined(Ellipse(134, -158, 8, 4), copper.Darker, 2)
+                : Art.Stack(DragonHead(level).At(0, 0, 0.62, 200), Outlined(Ellipse(0, 16, 4, 3), ShadowInk, metal.Line, 1)).At(136, -156),
             Solid(belly, copper, [Tube("M-88 -108Q0 -84 88 -108", level == Plain ? Metals.Brass : Lacquer, 6, 1.4),
                 When(level > Plain, Medallion(level == Luxurious ? Lacquer : Gold, Jade).At(0, -76, 0.8)),
                 Dots(Scatter(20, -120, 40, 18, 8, 4), 3, copper.Light, 0.5)], 10),
