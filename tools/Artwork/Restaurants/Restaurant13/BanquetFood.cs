@@ -33,7 +33,7 @@ internal static class BanquetFood
         [
             Tube("M-40 -4C-58 -10 -62 -26 -56 -40", skin, 11, 2.4),
             Solid(Ellipse(-54, -46, 12, 10), skin, depth: 3, outline: 2.4, rim: 0),
-            Outlined("M-64 -50Q-78 -50 -80 -43Q-72 -39 -63 -42Z", isRoast ? Lacquered.Darker : RawSkin.Darker, 2),
+            Outlined("M-62 -52Q-80 -55 -85 -47Q-80 -39 -62 -42Z", isRoast ? Lacquered.Darker : RawSkin.Darker, 2),
         ];
         Art leg = Solid(Lump(10, 20, 20, 12, 4), skin, depth: 3, outline: 2.4, rim: 0);
         return

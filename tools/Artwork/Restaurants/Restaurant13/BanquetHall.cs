@@ -104,9 +104,11 @@ internal static class BanquetHall
     private static Art Column() =>
     [
         CastShade(Box(30, 80, 22, 324), 0.25),
-        Flat(Box(-30, 70, 60, 334), Lacquer, [Line("M-14 80V400", Lacquer.Light, 6, 0.5), Fill(Box(-30, 110, 60, 14), Gold.Base), Fill(Box(-30, 350, 60, 10), Gold.Base)]),
+        Flat(Box(-30, 70, 60, 334), Lacquer, [Line("M-14 80V400", Lacquer.Light, 6, 0.5), Fill(Box(-30, 110, 60, 14), Gold.Base), Fill(Box(-30, 350, 60, 10), Gold.Base),
+            Each([170, 250], y => Art.Stack(Fill(Cloud, Gold.Base, 0.9), Line(CloudCurls, Lacquer.Shade, 2)).At(0, y, 0.7))]),
         Flat(Box(-40, 390, 80, 16, 4), Stone),
         Flat("M-40 70H40L54 88H-54Z", Gold),
+        Flat("M-54 92H54Q48 104 30 104H-30Q-48 104 -54 92Z", Beam, Line("M-40 98h80", Gold.Base, 2)),
     ];
 
     private static Art Ceiling() =>

@@ -94,8 +94,8 @@ internal static class Treasures
     public static Art RiceHeap(int level) =>
     [
         Solid(Puff(0, -4, 84, 30, 18, 6, 0.06, 0.8), Rice, Dots(Scatter(0, -6, 76, 24, 60, 3), 1.5, Rice.Shade), depth: 4, outline: 2.4, rim: 0),
-        When(level > Plain, Tube("M30 -18L80 -50", Rosewood, 5, 1.6)),
-        When(level == Luxurious, Tube("M42 -14L96 -42", Gold, 5, 1.6)),
+        When(level == Better, Art.Stack(Tube("M34 -20L74 -52", Bamboo, 6, 1.6), Solid(Ellipse(26, -14, 16, 10), Bamboo, depth: 2, outline: 2, rim: 0.3))),
+        When(level == Luxurious, Art.Stack(Tube("M30 -18L84 -52", Gold, 4, 1.6), Tube("M42 -14L96 -44", Gold, 4, 1.6), Solid(Box(76, -58, 12, 10, 3), Lacquer, depth: 1, outline: 1.6))),
     ];
 
     /// <summary>A flaky pastry about 50 across, its layers showing in a swirl.</summary>
