@@ -236,7 +236,7 @@ internal static class BanquetStations
         var body = Body(level);
         return
         [
-            Solid(top, level == Luxurious ? Gold : body.Lighter, depth: 3),
+            Solid(top, Pick(level, Rosewood.Lighter, Lacquer, Gold), depth: 3),
             Fill(Rounded(8, (30 - half, 110), (half - 30, 110), (half - 14, 210), (14 - half, 210)), body.Shade),
             Fill(Cloud, body.Base, 0.6).At(0, 164, 1.3),
         ];
@@ -272,7 +272,8 @@ internal static class BanquetStations
         return
         [
             ContactShadow(6, 206, half + 14, 14, 0.45),
-            Solid(Box(4 - half, -10, 2 * half - 8, 206, 8), body, [bay, When(level > Plain, Fill(Cloud, body.Base, 0.5).At(0, 100, 2))], 6),
+            Solid(Box(4 - half, -10, 2 * half - 8, 206, 8), body, [bay, When(level > Plain, Art.Stack(Line(Box(22 - half, 24, 2 * half - 44, 60, 6), metal.Shade, 2, 0.8), Line(Fret(30 - half, 34, (int)((2 * half - 60) / 16.0), 16), metal.Shade, 2, 0.8))),
+                When(level > Plain, Fill(Cloud, body.Base, 0.5).At(0, 130, 1.6))], 6),
             Solid(Rounded(8, (8 - half, 176), (half - 8, 176), (half + 4, 196), (half + 4, 212), (-half - 4, 212), (-half - 4, 196)), body,
                 [Fill(Box(-170, 198, 340, 16), body.Shade), Line("M-170 198h340", metal.Base, 3)]),
             Outlined(Polygon((18 - half, 180), (half - 18, 180), (half - 8, 194), (8 - half, 194)), metal, 2.2),
