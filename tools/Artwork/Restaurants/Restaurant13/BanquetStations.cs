@@ -9,7 +9,7 @@ namespace Zelmora.Artwork.Restaurants.Restaurant13;
 internal static class BanquetStations
 {
     public static readonly (double Width, double Height) OvenBox = (640, 320);
-    public static readonly (double Width, double Height) PotStoveBox = (216, 400);
+    public static readonly (double Width, double Height) PotStoveBox = (236, 480);
     public static readonly (double Width, double Height) SteamerBox = (290, 460);
     public static readonly (double Width, double Height) KettleBox = (300, 410);
 
@@ -117,7 +117,7 @@ internal static class BanquetStations
     /// <summary>A lacquered stove tower with a charcoal burner under each pot.</summary>
     public static Art PotStove(int level)
     {
-        var (half, body, metal) = (Pick(level, 88, 96, 104), Body(level), Fitting(level));
+        var (half, body, metal) = (Pick(level, 88, 94, 100), Body(level), Fitting(level));
         var rows = PotRows(level);
         var (top, foot) = (rows[0] - 70, rows[^1] + 78);
         Art burner =
@@ -130,18 +130,18 @@ internal static class BanquetStations
         [
             ContactShadow(5, foot + 10, half + 14, 14, 0.45),
             Solid(Box(-half, top, 2 * half, foot - top, 10), body, [Fill(Box(-half, top, 10, foot - top), body.Shade, 0.5),
+                When(level == Plain, Repeat(5, i => Line($"M{i * 34 - 70} {top + 8}q4 {(foot - top) / 2} -2 {foot - top - 16}", Rosewood.Shade, 2, 0.6))),
                 When(level > Plain, Line(Box(12 - half, top + 12, 2 * half - 24, foot - top - 24, 6), metal.Base, 2.4))], depth: 6),
             Each(rows, y => Art.Stack(
                 Solid(Box(-half - 4, 20, 2 * half + 8, 30, 6), Pick(level, Stone, Stone, Lacquer.Lighter), When(level > Plain, Line($"M{-half} 44h{2 * half}", metal.Base, 3)), 4),
                 burner.At(0, -4),
                 Outlined(Arch(-18, 56, 36, 22, 14), Paint.Downwards(Orange.Base, Butter.Light), body.Line, 2)).At(0, y)),
-            When(level > Plain, Each(rows.Skip(1), y => Fill(Cloud, body.Shade, 0.8).At(0, y - 30, 1.1))),
             When(level == Luxurious, Medallion(Gold, Jade).At(0, foot - 14, 0.6)),
             When(level > Plain, Solid(Box(-half - 4, top - 12, 2 * half + 8, 18, 6), level == Luxurious ? Gold : body.Lighter,
                 Line(Fret(-half + 2, top - 8, (int)(half / 5), 10), level == Luxurious ? Lacquer.Base : metal.Base, 1.6), 3)),
             When(level == Luxurious, Solid($"M{-half - 4} {top - 12}Q{-half + 20} {top - 18} -40 {top - 40}H40Q{half - 20} {top - 18} {half + 4} {top - 12}Z", Tile,
                 Repeat(8, i => Line($"M{i * 12 - 42} {top - 38}l{i * 4 - 14} 24", Tile.Shade, 2.4)), 4)),
-            Solid(Box(-half - 8, foot - 6, 2 * half + 16, 14, 5), level == Luxurious ? Gold : body.Darker, depth: 3),
+            Solid(Box(-half - 5, foot - 6, 2 * half + 10, 14, 5), level == Luxurious ? Gold : body.Darker, depth: 3),
             Glints(level, (half - 8, top + 10), (-half, foot - 40)),
         ];
     }
