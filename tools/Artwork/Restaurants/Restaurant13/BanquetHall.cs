@@ -19,7 +19,7 @@ internal static class BanquetHall
             Each([120, 480, 816, 1232, 1568, 1928], x => Column().At(x, 0))).Hazed(0.4).Tinted(Lamplight, 0.12),
         Each([300, 660, 1388, 1748], x => Lantern().At(x, 84, 0.78)),
         Glow(1024, 330, 170, "#FFB45A", 0.35),
-        Ceiling(),
+        Ceiling().Hazed(0.15),
     ];
 
     private static Art Flat(Shape shape, Material material, Art? inside = null) => Solid(shape, material, inside, 5, 0, 0);

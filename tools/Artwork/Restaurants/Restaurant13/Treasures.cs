@@ -112,10 +112,10 @@ internal static class Treasures
     [
         ContactShadow(-70, 54, 36, 10),
         Each(Pick<(double X, double Y, double Degrees)[]>(level,
-            [(-64, 26, 8), (-78, 42, -10)],
+            [(-66, 20, 8), (-82, 40, -10)],
             [(-58, 18, 14), (-84, 28, 4), (-70, 44, -10)],
             [(-66, 4, 0), (-56, 24, 14), (-84, 30, 4), (-68, 46, -10)]),
-            (at, i) => Pastry(level).At(at.X, at.Y, i == 0 && level < Luxurious ? 0.8 : 0.84, at.Degrees)),
+            (at, i) => Pastry(level).At(at.X, at.Y, level == Plain ? 0.92 : 0.84, at.Degrees)),
     ];
 
     public static Art PastryHeap(int level) => Trays.Heap(Pastry(level), Pick<(double, double, double, double)[]>(level,
@@ -145,7 +145,7 @@ internal static class Treasures
             Outlined(Ellipse(0, 38, 62, 18), dish.Darker, 2.4),
             Solid(Ellipse(0, 33, 64, 19), dish, Line(Ellipse(0, 33, 56, 15), level == Luxurious ? Lacquer.Base : Cobalt.Base, 2.4), 3, 2.4, 0),
             Pick<Art>(level,
-                [SteamedBun(false).At(-22, 16, 0.9), SteamedBun(false).At(24, 18, 0.9)],
+                [SteamedBun(false).At(-24, 14, 1.05), SteamedBun(false).At(26, 18, 1.05)],
                 [peaCake.At(-30, 20, 0.9), SteamedBun(false).At(6, 14, 0.9), SteamedBun(false).At(30, 22, 0.8)],
                 [SteamedBun(true).At(-26, 14, 0.86, -6), SteamedBun(true).At(26, 14, 0.86, 6), SteamedBun(true).At(0, 22, 0.96)]),
             Glints(level, (52, -6), (-50, 8)),
