@@ -1,5 +1,4 @@
 using Zelmora.Artwork.Restaurants.Parts;
-using static Zelmora.Artwork.Restaurants.Restaurant13.BanquetStations;
 using static Zelmora.Artwork.Restaurants.Restaurant13.Palace;
 
 namespace Zelmora.Artwork.Restaurants.Restaurant13;

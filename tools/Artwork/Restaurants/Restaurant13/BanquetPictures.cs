@@ -2,6 +2,7 @@ using Zelmora.Artwork.Restaurants.Parts;
 using static Zelmora.Artwork.Restaurants.Parts.Grades;
 using static Zelmora.Artwork.Restaurants.Restaurant13.BanquetFood;
 using static Zelmora.Artwork.Restaurants.Restaurant13.BanquetStations;
+using static Zelmora.Artwork.Restaurants.Restaurant13.BanquetSteamers;
 using static Zelmora.Artwork.Restaurants.Restaurant13.BanquetWare;
 using static Zelmora.Artwork.Restaurants.Restaurant13.Palace;
 using static Zelmora.Artwork.Restaurants.Restaurant13.Treasures;

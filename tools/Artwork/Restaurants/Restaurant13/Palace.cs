@@ -53,6 +53,18 @@ internal static class Palace
         Line("M-3 22l-2 24M0 22v26M3 22l2 24", silk.Shade, 1.2),
     ];
 
+    /// <summary>A red palace lantern hanging from the origin, about 110 tall.</summary>
+    public static Art Lantern() =>
+    [
+        Glow(0, 44, 48, "#FFD070", 0.5),
+        Line("M0 0V14", Gold.Line, 2.4),
+        Outlined(Box(-20, 12, 40, 10, 3), Gold, 2),
+        Solid("M-20 22H20Q40 26 40 48Q40 70 20 74H-20Q-40 70 -40 48Q-40 26 -20 22Z", Lacquer,
+            [Line("M-12 22Q-22 48 -12 74M12 22Q22 48 12 74M0 22V74", Lacquer.Shade, 2), Fill(Ellipse(-8, 42, 16, 18), "#FFB070", 0.5)], 5, 2.2),
+        Outlined(Box(-20, 72, 40, 9, 3), Gold, 2),
+        Tassel(Lacquer, Gold).At(0, 80),
+    ];
+
     /// <summary>
     /// A lacquered tray for an ingredient button, in the 230 by 172 button box, whose contents heap up from y = 20:
     /// plain rosewood, then red lacquer with a gilt fret, then red and gold with a medallion and sparkles.
