@@ -1,4 +1,3 @@
-using Zelmora.Artwork.Restaurants.Parts;
 using static Zelmora.Artwork.Restaurants.Parts.Grades;
 using static Zelmora.Artwork.Restaurants.Restaurant13.Palace;
 
@@ -121,17 +120,25 @@ internal static class BanquetFood
     /// <summary>A heap of scallion lengths for the button, with sauce in a dish at the back.</summary>
     public static Art ScallionHeap(int level) =>
     [
-        Solid(Lump(-40, -26, 44, 16, 3), BeanSauce, Gloss("M-64 -28q10 -8 30 -6", 3, 0.6), depth: 3, outline: 2.2, rim: 0),
+        Outlined(Ellipse(-46, -20, 36, 14), China.Darker, 2.2),
+        Solid(Ellipse(-46, -24, 36, 14), China, Line(Ellipse(-46, -24, 30, 10), Cobalt.Base, 2), depth: 3, outline: 2.2, rim: 0),
+        Solid(Lump(-46, -25, 26, 8, 3), BeanSauce, Gloss("M-62 -26q8 -5 22 -5", 2.6, 0.7), depth: 2, outline: 1.8, rim: 0),
         Each(Scatter(8, -4, 70, 24, 14 + level * 4, 7), (at, i) => Art.Stack(
             Tube($"M-26 0H26", i % 3 == 0 ? Scallion : Scallion.Lighter, 5, 1.6),
             Line("M-26 0H-4", "#FFFDF0", 5)).At(at.X, at.Y, 1, i * 37 % 50 - 25)),
         Shreds(level).At(52, 0, 1.1, 14),
     ];
 
-    public static Art RawDucks(int level) => Trays.Heap(Duck(isRoast: false, Plain), Pick<(double, double, double, double)[]>(level,
-        [(-6, -12, 0.9, -4)],
-        [(-26, -20, 0.78, -6), (20, -8, 0.86, 4)],
-        [(-34, -24, 0.76, -8), (34, -24, 0.76, 6), (0, -4, 0.86, 0)]));
+    /// <summary>Raw ducks for the button, facing either way so that their heads do not crowd one end.</summary>
+    public static Art RawDucks(int level)
+    {
+        var duck = Duck(isRoast: false, Plain);
+        return Each(Pick<(double X, double Y, double Scale, bool Turned)[]>(level,
+            [(-6, -12, 0.9, false)],
+            [(-22, -16, 0.76, true), (12, -2, 0.86, false)],
+            [(-34, -18, 0.72, false), (36, -18, 0.72, true), (2, 0, 0.84, false)]),
+            at => Art.Stack(ContactShadow(at.X + 4, at.Y + 22, 60, 18, 0.25), at.Turned ? duck.Mirrored().At(at.X, at.Y, at.Scale) : duck.At(at.X, at.Y, at.Scale)));
+    }
 
     private static Art Cucumbers() => Repeat(3, i =>
         Art.Stack(Tube("M-18 0H18", Leaf.Darker, 6, 1.6), Line("M-16 -1H16", Lime.Light, 2)).At(i * 4, i * 6 - 6, 1, -20 + i * 8));

@@ -25,7 +25,7 @@ public sealed class BanquetPictures() : RestaurantPictures(13)
         Plates("DuckPlate", (560, 150), level => Runner(Pick(level, 230, 400, 556), 132, level), DuckPlatter),
         Layer("Duck", PlatedDuck),
         PortionTray("DuckCake", level => Trays.Basket(Bamboo, Pick(level, Cream, Cream, Silk), level, []), PancakeStack),
-        Machine("PancakeSteamer", (230, 190), level => PancakeSteamer(level, isSteaming: false), busy: level => PancakeSteamer(level, isSteaming: true)),
+        Machine("PancakeSteamer", (240, 250), level => PancakeSteamer(level, isSteaming: false), busy: level => PancakeSteamer(level, isSteaming: true)),
         Layer("DuckCake", level => PancakeBasket(level).At(-74, 2)),
         Button("Scallion", level => Basin(level, ScallionHeap(level))),
         Layer("Scallion", ScallionSide),

@@ -10,7 +10,7 @@ internal static class BanquetSteamers
     public static readonly (double Width, double Height) SteamerBox = (290, 460);
     public static readonly (double Width, double Height) KettleBox = (300, 410);
 
-    /// <summary>Bamboo steamer baskets on a brazier, for a portion machine of 230 by 190.</summary>
+    /// <summary>Bamboo steamer baskets on a brazier, for a portion machine of 240 by 250.</summary>
     public static Art PancakeSteamer(int level, bool isSteaming)
     {
         var (tiers, body, metal) = (level + 1, Body(level), Fitting(level));
