@@ -15,7 +15,7 @@ internal static class BanquetSteamers
     {
         var (tiers, body, metal) = (level + 1, Body(level), Fitting(level));
         var stove = Pick(level, Clay, body, body);
-        Art basket = [Solid(Drum(0, 0, 60, 24, 60), Bamboo, [Line("M-60 8Q0 36 60 8", Bamboo.Shade, 2), Line("M-60 16Q0 44 60 16", Bamboo.Line, 1.6, 0.5)], 4, 2.4, 0)];
+        Art basket = [Solid(Drum(0, 0, 60, 24, 60), Bamboo, [Slats(60, 24), Line("M-60 8Q0 36 60 8", Bamboo.Shade, 2), Line("M-60 16Q0 44 60 16", Bamboo.Line, 1.6, 0.5)], 4, 2.4, 0)];
         var lidTop = 28 - tiers * 24;
         return
         [
@@ -34,6 +34,14 @@ internal static class BanquetSteamers
         ];
     }
 
+    /// <summary>The upright slats woven into the wall of a steamer basket of the radius and height given.</summary>
+    private static Art Slats(double radius, double height) => Repeat((int)(radius / 7), i =>
+    {
+        var x = (i + 0.5) * 14 - radius;
+        var sag = radius * 0.5 * Math.Sqrt(Math.Max(0, 1 - x * x / radius / radius));
+        return Line($"M{x} {sag + 2}v{height - 6}", Bamboo.Shade, 1.4, 0.45);
+    });
+
     /// <summary>Three puffs of steam rising from the origin.</summary>
     public static Art Steam() => Repeat(3, i =>
         Fill(Puff(i * 20 - 20, -i % 2 * 12 - 14, 16, 13, 6, i + 2), White, 0.65));
@@ -45,7 +53,7 @@ internal static class BanquetSteamers
         var half = Pick(level, 72, 84, 96);
         const double BaseTop = 52;
         Art basket = Solid(Drum(0, 0, half - 10, 26, half - 10), Bamboo,
-            [Line($"M{10 - half} 8Q0 {half * 0.45 + 8} {half - 10} 8", level == Luxurious ? Lacquer.Base : Bamboo.Shade, level == Luxurious ? 5 : 2.4),
+            [Slats(half - 10, 26), Line($"M{10 - half} 8Q0 {half * 0.45 + 8} {half - 10} 8", level == Luxurious ? Lacquer.Base : Bamboo.Shade, level == Luxurious ? 5 : 2.4),
                 Line($"M{10 - half} 17Q0 {half * 0.45 + 17} {half - 10} 17", level == Plain ? Bamboo.Line : metal.Base, level == Plain ? 1.6 : 2.4, level == Plain ? 0.5 : 1)], 4, 2.4, 0);
         var lidTop = BaseTop - 8 - tiers * 26 - (isSteaming ? 8 : 0);
         Art lid = Art.Stack(
