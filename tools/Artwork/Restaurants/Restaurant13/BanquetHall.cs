@@ -84,20 +84,22 @@ internal static class BanquetHall
     private static Art Table() =>
     [
         Each([-118, 118], x => Chair().At(x, -4)),
-        Flat("M-112 -74H112L120 -6Q0 8 -120 -6Z", Cream, Line("M-60 -70l-6 70M0 -70v74M60 -70l6 70", Cream.Shade, 3)),
+        Flat("M-112 -74H112L120 -6Q0 8 -120 -6Z", Cream, [Line("M-60 -70l-6 70M0 -70v74M60 -70l6 70", Cream.Shade, 3),
+            Fill("M-118 -24Q0 -10 118 -24L120 -6Q0 8 -120 -6Z", Lacquer.Base), Line("M-118 -26Q0 -12 118 -26", Gold.Base, 3)]),
         Fill(Ellipse(0, -74, 112, 18), Lacquer.Light),
         Fill(Ellipse(0, -76, 60, 9), Gold.Light),
         Each([(-74, -74), (74, -74), (-30, -84), (34, -82)], at => Art.Stack(Fill(Ellipse(0, 0, 18, 6), China.Base), Fill(Ellipse(0, -2, 11, 3.5), BanquetFood.Lacquered.Base))
             .At(at.Item1, at.Item2)),
         Fill("M-8 -96h16l4 14h-24Z", China.Shade),
-        Fill(Box(-112, -64, 224, 12), Lacquer.Base, 0.8),
     ];
 
     private static Art Chair() =>
     [
-        Flat("M-26 -120Q0 -132 26 -120V-40H-26Z", Lacquer, Line("M-14 -112V-44M14 -112V-44", Lacquer.Shade, 3)),
-        Flat(Box(-30, -44, 60, 12, 4), Rosewood),
-        Line("M-26 -32V0M26 -32V0", Rosewood.Base, 6),
+        Line("M-34 -112Q0 -134 34 -112", Rosewood.Base, 9),
+        Line("M-30 -112V-44M30 -112V-44", Rosewood.Base, 6),
+        Flat("M-12 -118H12L10 -46H-10Z", Lacquer, Fill(Circle(0, -96, 6), Gold.Base)),
+        Flat(Box(-32, -46, 64, 12, 4), Rosewood),
+        Line("M-28 -34V0M28 -34V0", Rosewood.Base, 6),
     ];
 
     private static Art Column() =>
