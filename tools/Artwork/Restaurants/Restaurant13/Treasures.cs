@@ -138,7 +138,8 @@ internal static class Treasures
     public static Art Snacks(int level)
     {
         var dish = Pick(level, China, China, Gold);
-        Art peaCake = Solid(Box(-16, -12, 32, 24, 4), Flaky.Lighter, Line("M-16 -6h32", Flaky.Base, 1.4, 0.5), depth: 4, outline: 2.2, rim: 0.3);
+        Art peaCake = Solid(Box(-16, -12, 32, 24, 4), Flaky.Lighter, [Line("M-16 -6h32", Flaky.Base, 1.4, 0.5), Fill(Circle(0, 2, 4), Lacquer.Base)],
+            depth: 4, outline: 2.2, rim: 0.3);
         return
         [
             ContactShadow(4, 44, 68, 16),
