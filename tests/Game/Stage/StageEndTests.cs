@@ -97,6 +97,21 @@ public sealed class StageEndTests : StageTest
         Assert.Equal(SceneNames.Game, Game.Scene);
         Assert.Null(Game.Find("RelifeDialog"));
         Assert.Empty(Street);
+        Assert.Equal(1, Count(AchievementEnum.CarelessChef));
+    }
+
+    [Fact]
+    public void Patience_that_runs_out_after_a_won_clock_loses_no_customer_and_keeps_the_streak()
+    {
+        Play(new() { Seconds = 6, Orders = Eggs(3), Patience = 60 });
+        Game.ServeOne();
+        Game.WaitUntil(() => Stage.isGameOver);
+        Assert.Equal(1, Count(AchievementEnum.VerveToServe));
+
+        Game.WaitForCustomers().time = 0.1f;
+        Game.Wait(0.3);
+        Assert.Equal((1, 0), (Count(AchievementEnum.VerveToServe), Count(AchievementEnum.CarelessChef)));
+        WaitFor("WinPanel");
     }
 
     [Fact]
