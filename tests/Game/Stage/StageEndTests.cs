@@ -1,5 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Engagement;
+using Zelmora.Game.Kitchen;
 using Zelmora.Game.Stage;
 using Zelmora.Game.Stage.Dialogs;
 
@@ -56,6 +57,19 @@ public sealed class StageEndTests : StageTest
 
         Game.WaitUntil(() => Stage.isGameOver);
         Assert.False(Serve(Stage.AllNeedFoods[0].needFoods[0]));
+        WaitFor("WinPanel");
+    }
+
+    [Fact]
+    public void Food_thrown_away_after_the_win_does_not_undo_its_faultless_run()
+    {
+        Play(new());
+        var leftover = Cook(FoodType.HamEgg).Node;
+        Game.ServeAll();
+        Game.Tap(leftover);
+        Game.Tap(leftover);
+
+        Assert.Equal((false, 1), (leftover.Active, Count(AchievementEnum.NoWaste)));
         WaitFor("WinPanel");
     }
 
