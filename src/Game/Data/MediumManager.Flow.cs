@@ -10,13 +10,17 @@ namespace Zelmora.Game.Data;
 public sealed partial class MediumManager
 {
     /// <summary>Opens the pre-stage dialog after a delay, if the stage is on the current map.</summary>
+    /// <remarks>
+    /// The stage is offered as itself, never as a replay for money: the menu always holds its top bar, and a money replay
+    /// of the tutorial's next stage would book no star for it, ever.
+    /// </remarks>
     public void OutToOpenLevelInfo(float delay, int level) => Timer.Schedule(delay, () =>
     {
         if (LevelLoad.Instance.levels.Find(stage => stage.MapId == Map && stage.LevelId == level) is not { } found) return;
 
         LevelLoad.Instance.Params(found);
         GameManager.Instance.Init();
-        LevelInformationDiaLog.ShowDialog(GameManager.Instance.level, isMoneryReward: topUIPanel is { IsDestroyed: false });
+        LevelInformationDiaLog.ShowDialog(GameManager.Instance.level, isMoneryReward: false);
     }, this);
 
     /// <summary>A routine that opens a restaurant's upgrades, or tells the player when they will open.</summary>

@@ -20,9 +20,9 @@ public static partial class Kit
     public static RoundButton RoundButton(string name, string? icon, Action? onClick, Tone tone = Tone.Teal) =>
         new RoundButton(icon, tone).Tappable(name, onClick);
 
-    /// <summary>Any picture as a button, such as one of the <see cref="Discs"/>.</summary>
+    /// <summary>Any picture as a button, such as one of the <see cref="Discs"/>. A small one takes taps a little around it.</summary>
     public static Picture IconButton(string name, string picture, Action? onClick, float size = 72) =>
-        Icon(picture, size).Tappable(name, onClick);
+        new TapPicture(picture).Fitted(size).Tappable(name, onClick);
 
     public static Picture CloseButton(Action? onClick, string name = "btn_Close") => IconButton(name, Discs.Close, onClick, 88);
 

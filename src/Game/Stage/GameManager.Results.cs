@@ -74,6 +74,10 @@ public sealed partial class GameManager
     /// <summary>Ends a run of faultless wins. Winning this stage does not begin the next one.</summary>
     public void BreakRun(AchievementEnum streak)
     {
+        // Food thrown away while a won stage waits for its dialog does not undo the win's count.
+        if (isGameOver)
+            return;
+
         brokenRuns.Add(streak);
         Hub.ResetOneAchievement(streak);
     }

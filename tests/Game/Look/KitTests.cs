@@ -32,6 +32,19 @@ public sealed class KitTests : IDisposable
         Assert.Equal(1, taps);
     }
 
+    [Theory]
+    [InlineData(54, 36, 1)]
+    [InlineData(54, 44, 0)]
+    [InlineData(120, 58, 1)]
+    public void A_small_icon_button_is_still_a_finger_wide(float size, float offset, int taps)
+    {
+        var tapped = 0;
+        Root.Add(Kit.IconButton("Info", Discs.Info, () => tapped++, size));
+        game.Tap(new Vector2(offset, -offset));
+
+        Assert.Equal(taps, tapped);
+    }
+
     [Fact]
     public void A_window_follows_its_content_and_keeps_taps_from_the_backdrop()
     {

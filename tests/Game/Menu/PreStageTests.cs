@@ -51,6 +51,21 @@ public sealed class PreStageTests : MenuTest
     }
 
     [Fact]
+    public void The_stage_that_the_cupcake_lesson_leads_to_is_played_for_its_star()
+    {
+        OpenMenu(18);
+        Hub.OutToOpenLevelInfo(0.64f, 19);
+        Game.Wait(1);
+        Tap("btn_Start");
+        Game.WaitForScene(SceneNames.Game);
+        Assert.False(Hub.isMoneryReward);
+
+        var stars = Save.RestaurantStarNum[1];
+        Game.ServeAll(price: 1000);
+        Assert.Equal((19, stars + 1), (Save.UserStageData.NowLevel, Save.RestaurantStarNum[1]));
+    }
+
+    [Fact]
     public void A_replay_for_money_comes_back_to_its_own_restaurant()
     {
         OpenMenu(400);

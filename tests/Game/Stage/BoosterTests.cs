@@ -86,6 +86,21 @@ public sealed class BoosterTests : StageTest
     }
 
     [Theory]
+    [InlineData(PropType.FreezeCandy)]
+    [InlineData(PropType.SmileCake)]
+    public void A_booster_of_the_stage_screen_is_not_spent_once_the_stage_is_won(PropType kind)
+    {
+        Play(new() { Seconds = 6, Orders = Eggs(3), Patience = 60 }, save => save.FreezeCandy = 2);
+        Game.ServeOne();
+        Game.WaitUntil(() => Stage.isGameOver);
+        Assert.NotEmpty(Stage.AllNeedFoods);
+
+        Game.Tap($"btn_{kind}");
+        Assert.Equal((2, 3), (Save.FreezeCandy, Save.PropCakeNum));
+        Assert.Empty(Sent("item_change"));
+    }
+
+    [Theory]
     [InlineData(600, false, 4800)]
     [InlineData(600, true, 3600)]
     [InlineData(9000, false, 3600)]

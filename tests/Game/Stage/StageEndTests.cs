@@ -1,5 +1,6 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Engagement;
+using Zelmora.Game.Kitchen;
 using Zelmora.Game.Stage;
 using Zelmora.Game.Stage.Dialogs;
 
@@ -60,6 +61,19 @@ public sealed class StageEndTests : StageTest
     }
 
     [Fact]
+    public void Food_thrown_away_after_the_win_does_not_undo_its_faultless_run()
+    {
+        Play(new());
+        var leftover = Cook(FoodType.HamEgg).Node;
+        Game.ServeAll();
+        Game.Tap(leftover);
+        Game.Tap(leftover);
+
+        Assert.Equal((false, 1), (leftover.Active, Count(AchievementEnum.NoWaste)));
+        WaitFor("WinPanel");
+    }
+
+    [Fact]
     public void A_declined_offer_fails_the_stage_once_and_costs_one_life()
     {
         Play(new() { Patience = 2 });
@@ -97,6 +111,21 @@ public sealed class StageEndTests : StageTest
         Assert.Equal(SceneNames.Game, Game.Scene);
         Assert.Null(Game.Find("RelifeDialog"));
         Assert.Empty(Street);
+        Assert.Equal(1, Count(AchievementEnum.CarelessChef));
+    }
+
+    [Fact]
+    public void Patience_that_runs_out_after_a_won_clock_loses_no_customer_and_keeps_the_streak()
+    {
+        Play(new() { Seconds = 6, Orders = Eggs(3), Patience = 60 });
+        Game.ServeOne();
+        Game.WaitUntil(() => Stage.isGameOver);
+        Assert.Equal(1, Count(AchievementEnum.VerveToServe));
+
+        Game.WaitForCustomers().time = 0.1f;
+        Game.Wait(0.3);
+        Assert.Equal((1, 0), (Count(AchievementEnum.VerveToServe), Count(AchievementEnum.CarelessChef)));
+        WaitFor("WinPanel");
     }
 
     [Fact]

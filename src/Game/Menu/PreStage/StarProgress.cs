@@ -26,7 +26,7 @@ internal sealed class StarProgress : Node
         if (showsLandscape && hub.RestaurantLandscapeDatas.FindLast(row => row.RestaurantId == restaurant && row.Id == nextId) is { } next)
         {
             var stagesBefore = LevelLoad.Instance.Defaults.ChapterLevelNum.Take(restaurant).Sum();
-            var pin = new Picture("Menu/landscape-pin").Pivoted(Spot.Bottom).Tappable("landUnlockBtn", () => Explain(next.UnlockLevel));
+            var pin = new TapPicture("Menu/landscape-pin").Pivoted(Spot.Bottom).Tappable("landUnlockBtn", () => Explain(next.UnlockLevel));
             Add(new Node("lansTarget").At((float)(next.UnlockLevel - stagesBefore) / most * Span - Span / 2, 0)).Add(pin.At(0, 10));
         }
         else

@@ -75,6 +75,10 @@ public sealed partial class propItemBtn : Component
 
     public void FreezeCandyCLick()
     {
+        // The stage may already be won while its last customers still sit; a candy spent then would be lost.
+        if (GameManager.Instance.isGameOver)
+            return;
+
         if (num <= 0)
         {
             OfferTopUp();
@@ -90,7 +94,7 @@ public sealed partial class propItemBtn : Component
     public void SmileCakeCLick()
     {
         var game = GameManager.Instance;
-        if (game.AllNeedFoods.Count == 0 || num <= 0)
+        if (game.isGameOver || game.AllNeedFoods.Count == 0 || num <= 0)
             return;
 
         CakeAni(game.GetCustomerPos() + Customer.Overhead);

@@ -91,7 +91,10 @@ public sealed partial class Customer : Component
     /// <summary>Books the departure and sends the customer off, served or out of patience. Coins were paid dish by dish.</summary>
     public void Leave(bool isTimeOut)
     {
-        if (isTimeOut)
+        // Once the stage is decided, a customer who runs out of patience just walks off: behind the end dialog's replay,
+        // or in the moment before a won stage's dialog, that is no customer lost, and the win's streak stands.
+        var isLost = isTimeOut && !Game.isGameOver;
+        if (isLost)
             Game.BreakRun(AchievementEnum.VerveToServe);
         else
             DailyQuestManager.Instance.QuestProgresUpdate(QuestType.ServerCustomer, 1);
@@ -104,7 +107,8 @@ public sealed partial class Customer : Component
         if (isTimeOut)
         {
             CloseBubble();
-            Hub.AchiAdd(AchievementEnum.CarelessChef, 1);
+            if (isLost)
+                Hub.AchiAdd(AchievementEnum.CarelessChef, 1);
             Game.JudgeLimit(LimitType.NoLoseCustomers, Node.WorldPosition + Overhead);
         }
         else
