@@ -1,0 +1,207 @@
+using Zelmora.Artwork.Restaurants.Parts;
+using static Zelmora.Artwork.Restaurants.Parts.Grades;
+using static Zelmora.Artwork.Restaurants.Parts.Metals;
+using static Zelmora.Artwork.Restaurants.Restaurant05.StreetFood;
+using static Zelmora.Artwork.Restaurants.Restaurant05.StreetWare;
+
+namespace Zelmora.Artwork.Restaurants.Restaurant05;
+
+/// <summary>The stall's tiled stove and great wok, the noodle boiler, the cake wok on its coal stove and the long-spouted kettle.</summary>
+internal static class StreetStations
+{
+    public static readonly Material Clay = new("#F4B08A", "#D6805C", "#AA5840", "#5A2A20");
+    public static readonly Material Plaster = new("#FFF8EA", "#F0E2C8", "#D4BE9C", "#7E5E42");
+    public static readonly Material Soot = new("#6A6478", "#45404F", "#2E2A38", "#18141E");
+
+    /// <summary>The stove's body: a top with a hole for the wok, a tiled front and a fire door.</summary>
+    private static Art StoveFront(double half, double top, double deck, double foot, int level, double[] doors)
+    {
+        var face = Pick(level, Plaster, China, Cinnabar);
+        var front = Box(-half, deck, 2 * half, foot - deck, 10);
+        Art tiles = level == Plain
+            ? Line($"M{-half + 20} {deck + 30}q30 -4 60 2M{half - 80} {foot - 30}q30 -4 56 0", Plaster.Shade, 2.4, 0.7)
+            : [Repeat((int)(half / 18), i => Line($"M{i * 36 - half + 36} {deck}V{foot}", face.Shade, 2)),
+                Repeat((int)((foot - deck) / 30), i => Line($"M{-half} {deck + 30 + i * 30}H{half}", face.Shade, 2))];
+        Art door = Art.Stack(
+            Outlined(Arch(-34, 0, 68, 56, 26), Pick(level, Soot, Soot, Brass), 3),
+            Fill(Arch(-26, 8, 52, 48, 20), Paint.Downwards(Charcoal.Line, "#B8341F")),
+            Embers.Flames(3, 14).At(0, 54, 0.7),
+            Tube("M-28 58H28", Pick(level, Iron, Steel, Brass), 5, 1.8));
+        return
+        [
+            CastShade(Box(10 - half, foot - 30, 2 * half, 44, 16), 0.35),
+            Solid(Box(-half - 6, foot - 26, 2 * half + 12, 30, 8), Clay, Fireplaces.Brickwork(-half - 6, foot - 26, 2 * half + 12, 30, Clay, 36)
+                .ClippedTo(Box(-half - 6, foot - 26, 2 * half + 12, 30, 8)), 3, 2.6, 0),
+            Solid(front, face, tiles, 6, 3, 0.3),
+            Each(doors, x => door.At(x, foot - 92)),
+            When(level > Plain, Tube($"M{-half} {deck + 8}H{half}", level == Luxurious ? Brass : Jade, 6, 2)),
+            Solid(Rounded(14, (14 - half, top), (half - 14, top), (half + 6, deck + 10), (-half - 6, deck + 10)), Pick(level, Plaster, Jade, Cinnabar),
+                depth: 4, outline: 3),
+        ];
+    }
+
+    /// <summary>The stove that the great wok of tofu sits in, drawn in 300 by 300. The wok's slot is at (0, -84).</summary>
+    public static Art TofuStove(int level)
+    {
+        var half = Pick(level, 126, 134, 140);
+        return
+        [
+            StoveFront(half, -130, -22, 146, level, [0]),
+            Fill(Ellipse(0, -64, half - 18, 40), Soot.Line),
+            Fill(Ellipse(0, -58, half - 26, 32), Paint.Downwards(Soot.Line, "#8A2E1C")),
+            When(level > Plain, Bellows(level).At(half - 40, 104)),
+            When(level == Plain, Art.Stack(ContactShadow(-90, 126, 28, 8), Coal().At(-92, 118))),
+            When(level == Luxurious, [Chilli().At(-half + 30, 40, 1, -20), Chilli().At(-half + 44, 46, 1, 12), Lotus(Brass).At(0, 20, 1.6)]),
+            Glints(level, (half - 10, -120), (-half + 8, 10)),
+        ];
+    }
+
+    /// <summary>The great iron wok for the pan box; food lies in it around (0, 27).</summary>
+    public static Art GreatWok(int level)
+    {
+        var (metal, grip) = (Pick(level, Iron, Iron.Lighter, Iron.Lighter), Pick(level, Iron, Wood, Brass));
+        return
+        [
+            Tube("M-118 14q-22 -10 -24 6q0 12 22 12", grip, 6, 2).Paired(),
+            Solid("M-122 14C-116 76 -60 92 0 92S116 76 122 14Z", metal, When(level == Luxurious, Line("M-116 32Q0 100 116 32", Brass.Base, 5)), 8, 3, 0),
+            Outlined(Ellipse(0, 14, 124, 48), level == Luxurious ? Brass : metal.Lighter, 3),
+            Outlined(Ellipse(0, 16, 114, 42), Paint.Downwards("#211E33", "#5C597A"), Iron.Line, 2),
+            Gloss("M-104 2Q-86 -22 -46 -30", 3.2, 0.8),
+            Glints(level, (118, -30)),
+        ];
+    }
+
+    /// <summary>The long stove with a pot of water a slot; its slots are at y = -44, 142 apart.</summary>
+    public static Art NoodleBoiler(int level)
+    {
+        var half = Pick(level, 104, 180, 246);
+        double[] doors = Pick<double[]>(level, [0], [-78, 78], [-142, 0, 142]);
+        return
+        [
+            StoveFront(half, -108, 4, 110, level, doors),
+            Each(doors, x => [Fill(Ellipse(x, -42, 68, 26), Soot.Line), Fill(Ellipse(x, -38, 62, 20), "#8A2E1C")]),
+            When(level > Plain, Each([-half + 26, half - 26], x => Solid(Box(x - 8, -128, 16, 30, 5), Pick(level, Steel, Steel, Brass), depth: 2, outline: 2))),
+            When(level == Luxurious, Each([-72, 72], x => Lotus(Brass).At(x, 44, 1.3))),
+            Glints(level, (half - 10, -100), (-half + 10, 20)),
+        ];
+    }
+
+    /// <summary>A stockpot of water with a strainer's handle, for the pan box.</summary>
+    public static Art NoodlePot(int level)
+    {
+        var metal = Pick(level, Steel, Steel.Lighter, Copper);
+        return
+        [
+            Tube("M-86 20q-18 -2 -16 12q2 8 16 6", Trim(level), 5).Paired(),
+            Solid(Drum(0, 14, 88, 50, 82, 0.42), metal, When(level > Plain, Line("M-88 40Q0 84 88 40", Trim(level).Light, 4)), 9, 3, 0),
+            Outlined(Ellipse(0, 14, 90, 38), level == Luxurious ? Brass : Trim(level), 3),
+            Outlined(Ellipse(0, 15, 82, 32), Steel.Darker, 2),
+            Fill(Ellipse(0, 19, 77, 27), Paint.Downwards("#C4DCE0", "#EAF6F2")),
+            Tube("M40 2L116 -64", Bamboo, 8, 2),
+            Gloss("M-64 30q4 18 16 26", 3.5, 0.7),
+            Glints(level, (88, -22)),
+        ];
+    }
+
+    public static Art Boiling() =>
+    [
+        Each(Scatter(0, 20, 70, 22, 12, 5), (at, i) => Outlined(Circle(at.X, at.Y, 3 + i % 3 * 1.5), White, "#9CC4CC", 1.2)),
+        Each([(-40, -34, 16), (30, -44, 20), (-6, -72, 13)], at => Fill(Puff(at.Item1, at.Item2, at.Item3, at.Item3 * 0.8, 6, at.Item3), White, 0.75)),
+    ];
+
+    /// <summary>A coal stove with a wok of oil, drawn in 220 by 300.</summary>
+    public static Art CakeStove(int level, bool isFrying)
+    {
+        var (body, band) = (Pick(level, Plaster, Jade, Cinnabar), Pick(level, Iron, Steel, Brass));
+        Art cakes = isFrying
+            ? [Each([(-44, -58), (0, -62), (44, -58), (-22, -44), (24, -44)], (at, i) => When(i < 3 + level, FriedCake(Plain, i).At(at.Item1, at.Item2, 0.62))),
+                Each(Scatter(0, -50, 70, 12, 14, 3), (at, i) => Outlined(Circle(at.X, at.Y, 2.5 + i % 3), Butter.Lighter, 1))]
+            : Line("M-40 -56q20 -6 50 -2", Butter.Light, 3, 0.8);
+        return
+        [
+            When(level == Luxurious, [Tube("M-92 140V-132", Bamboo, 6, 2), Tube("M-96 -128H-40", Bamboo, 5, 2), Town.Kit.Parts.PaperLantern(-48, -128, 0.9)]),
+            ContactShadow(8, 138, 92, 16, 0.45),
+            Solid(Drum(0, 8, 74, 122, 68, 0.36), body,
+                [Each([34, 96], y => Line($"M-76 {y}Q0 {y + 30} 76 {y}", band.Base, 6)),
+                    Outlined(Arch(-22, 54, 44, 44, 18), Soot, 2.4), Fill(Arch(-16, 60, 32, 38, 14), Paint.Downwards(Charcoal.Line, "#E8641E"))], 9, 3, 0),
+            Outlined(Ellipse(0, 8, 76, 27), body.Lighter, 3),
+            Fill(Ellipse(0, 10, 64, 20), Soot.Line),
+            Tube("M-100 -50q-16 -8 -14 6q2 8 14 6", band, 5).Paired(),
+            Solid("M-104 -52C-98 6 -52 20 0 20S98 6 104 -52Z", Iron, When(level == Luxurious, Line("M-98 -36Q0 28 98 -36", Brass.Base, 4)), 7, 3, 0),
+            Outlined(Ellipse(0, -52, 106, 36), level == Luxurious ? Brass : Iron.Lighter, 3),
+            Outlined(Ellipse(0, -50, 96, 30), Paint.Downwards(FriedDough.Shade, FriedDough.Base), FriedDough.Line, 2),
+            Fill(Ellipse(-10, -54, 60, 12), Butter.Light, 0.45),
+            cakes,
+            When(level > Plain, Tube("M60 -60L110 -126", Bamboo, 6, 2)),
+            When(level > Plain, Solid(Ellipse(110, -134, 16, 10), Steel, Line("M98 -136h24M102 -130h16", Steel.Line, 1.2), 2, 2)),
+            Glints(level, (90, -80), (-80, 120)),
+        ];
+    }
+
+    /// <summary>The long-spouted kettle on a charcoal stove, drawn in 220 by 420. The first bowl stands centred on y = 116.</summary>
+    public static Art TeaStall(int level)
+    {
+        var (kettle, band) = (Pick(level, Copper, Copper, Brass), Pick(level, Iron, Steel, Brass));
+        var stove = Pick(level, Clay, Jade, Cinnabar);
+        Art pot =
+        [
+            Tube("M-6 -50C-40 -92 40 -92 6 -50", band, 5, 2),
+            Tube("M30 -12Q70 -60 96 -184", kettle, 7, 2.2),
+            Solid("M-42 -40C-50 -14 -40 16 0 16S50 -14 42 -40C34 -56 -34 -56 -42 -40Z", kettle,
+                [Line("M-44 -20Q0 0 44 -20", kettle.Shade, 3), Dots(Scatter(8, -18, 28, 12, 8, 2), 2.4, kettle.Light, 0.6)], 7, 3, 0.5),
+            Outlined(Ellipse(0, -46, 24, 7), kettle.Lighter, 2.4), Outlined(Circle(0, -54, 6), band, 2),
+            Gloss("M-32 -28q4 -14 16 -18", 3.6),
+        ];
+        return
+        [
+            ContactShadow(6, 74, 96, 14, 0.4),
+            Each([-78, 78], x => Tube($"M{x} 70V-16", Bamboo, 8, 2)),
+            Solid(Box(-96, -26, 192, 22, 6), Bamboo, Repeat(8, i => Line($"M{i * 24 - 88} -26v22", Bamboo.Shade, 2)), 3, 2.6),
+            Solid(Drum(0, -86, 52, 60, 44, 0.36), stove, [Outlined(Arch(-16, -60, 32, 30, 14), Soot, 2), Fill(Arch(-11, -55, 22, 25, 10), "#E8641E"),
+                When(level > Plain, Line("M-52 -76Q0 -56 52 -76", band.Base, 4))], 6, 2.8, 0),
+            Outlined(Ellipse(0, -86, 53, 18), stove.Lighter, 2.6),
+            pot.At(0, -94),
+            When(level > Plain, Each([-60, 60], x => Gaiwan(Plain, isFull: false).At(x, 0, 0.42).At(0, -52))),
+            When(level == Luxurious, [Tassels().At(-30, -142, 1.2), Glints(level, (80, -250), (-70, -200), (90, -60))]),
+            When(level == Luxurious, Solid(Rounded(6, (-44, 180), (44, 180), (50, 200), (-50, 200)), Brass, depth: 2, outline: 2.4)),
+        ];
+    }
+
+    /// <summary>The low tray that the tea bowls stand on, 220 by 200. Bowls' feet lie on y = 34, or 86 at the best level.</summary>
+    public static Art TeaTray(int level)
+    {
+        var (back, front) = (Pick(level, -14, -14, 20), Pick(level, 56, 60, 96));
+        var top = Rounded(10, (-92, back), (92, back), (104, front), (-104, front));
+        var wood = Pick(level, Bamboo, Wood, Cinnabar);
+        return
+        [
+            ContactShadow(6, front + 10, 110, 14, 0.4),
+            Outlined(top, wood.Darker, 3).At(0, 8),
+            Solid(top, wood, Repeat(9, i => Line($"M{i * 22 - 88} {back}L{(i * 22 - 88) * 1.12} {front}", wood.Shade, 2, 0.7)), 3, 3, 0.3),
+            When(level > Plain, Line(Rounded(8, (-80, back + 8), (80, back + 8), (90, front - 8), (-90, front - 8)), level == Luxurious ? Brass.Base : Wood.Shade, 3)),
+            When(level == Luxurious, [Solid(Box(-44, -34, 88, 30, 8), Brass, depth: 3, outline: 2.4), Glints(level, (98, back), (-100, front))]),
+        ];
+    }
+
+    /// <summary>The bamboo sieve on which fried cakes drain, 240 by 150.</summary>
+    public static Art CakeRack(int level) =>
+    [
+        Sieve(112, 46, level).At(0, 4),
+        When(level > Plain, Fill(Rounded(6, (-70, -24), (60, -36), (80, 24), (-60, 34)), Pick(level, Plaster, Plaster, Butter.Lighter), 0.9)),
+    ];
+
+    public static Art Bellows(int level) =>
+    [
+        Solid("M-20 -16H20L24 16H-24Z", Pick(level, Wood, Wood, Cinnabar), Line("M-20 -6h40M-22 6h44", Wood.Shade, 2), 3, 2.2),
+        Tube("M24 0h12", Pick(level, Iron, Steel, Brass), 4, 1.6),
+    ];
+
+    public static Art Coal() => Solid(Drum(0, 0, 16, 14, 15, 0.4), Soot, Dots([(-8, 2), (0, 4), (8, 2), (-4, 8), (4, 8)], 1.6, Soot.Line), 2, 2);
+
+    public static Art Chilli() =>
+    [
+        Solid("M-6 -2Q0 -8 7 -2Q12 22 -6 40Q0 20 -6 -2Z", Red, depth: 3, outline: 2, rim: 0),
+        Tube("M0 -4q2 -6 -2 -10", Pine, 2.5, 1.3),
+        Gloss("M-1 4v10", 2),
+    ];
+}
