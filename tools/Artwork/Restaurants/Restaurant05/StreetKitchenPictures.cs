@@ -59,16 +59,16 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
         Layer("FriedBeans", level =>
         [
             BeanHeap(16, 6, 4).At(-6, -30),
-            Saucer(level).At(76, -18),
-            BeanHeap(20, 8, 8 + level * 2, 9).At(76, -24),
+            Saucer(level).At(78, -14, 1.2),
+            BeanHeap(24, 9, 10 + level * 3, 9).At(78, -22),
         ]),
 
-        Machine("OilMashWok", (220, 300), level => CakeStove(level, isFrying: false), busy: level => CakeStove(level, isFrying: true)),
+        Machine("OilMashWok", (280, 480), level => CakeStove(level, isFrying: false), busy: level => CakeStove(level, isFrying: true)),
         Decoration("CakeRack", (240, 150), CakeRack),
         ReadyItem("OilMash", Cakes),
 
-        Machine("TeaMachine", (220, 420), TeaStall),
-        Decoration("TeaTray", (220, 200), TeaTray),
+        Machine("TeaMachine", (220, 640), TeaStall),
+        Decoration("TeaTray", (220, 260), TeaTray),
         Drink("Tea", level => Gaiwan(level, isFull: true), empty: level => Gaiwan(level, isFull: false),
             pour: _ => Tube("M0 -104V14", GreenTea, 4, 1.3)),
     ];
@@ -77,7 +77,8 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
 
     private static Art PlatedNoodles(int level) =>
     [
-        Fill(Mouth(96), Paint.Downwards(ChilliOil.Shade, ChilliOil.Base)),
+        Fill(Mouth(96), Paint.Downwards("#9E3A1C", "#D0682E")),
+        Fill(Lump(-20, 14, 40, 10, 3, 0.2), "#E89A52", 0.6),
         Dots(Scatter(0, 8, 70, 18, 10, 3), 2.4, ChilliOil.Light, 0.8),
         When(level > Plain, BokChoy().At(-50, -4, 0.9, -8)),
         NoodleHeap(Noodle, 62, level).At(4, 0),
@@ -119,14 +120,12 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
         Solid(Ellipse(0, 0, 30, 11), Pick(level, Enamel, China, China), Line(Ellipse(0, 0, 25, 8), Band(level).Base, 2), 2, 2.2),
     ];
 
-    private static Art Cakes(int level) =>
-    [
+    private static Art Cakes(int level) => Art.Stack(
         ContactShadow(4, 40, 64, 14, 0.35),
         Solid(Rounded(6, (-62, 18), (40, 2), (62, 34), (-40, 50)), Pick(level, Plaster, Plaster, Cinnabar), depth: 2, outline: 2.2),
         When(level == Luxurious, Line(Rounded(4, (-50, 20), (36, 8), (52, 32), (-36, 44)), Brass.Base, 2.5)),
         Repeat(2 + Math.Min(level, 1), i => FriedCake(level, i + 1).At(-22 + i * 40 - (i == 2 ? 58 : 0), i == 2 ? -12 : 16 - i * 8, 0.92)),
-        When(level == Luxurious, Sparkle(40, -28, 10, "#FFF8CF")),
-    ];
+        When(level == Luxurious, Sparkle(40, -28, 10, "#FFF8CF"))).At(0, -10);
 
     private static Art Splashback() =>
     [
@@ -139,11 +138,11 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
 
     private static Art Chips() =>
     [
-        Each(Scatter(1024, 700, 1100, 210, 520, 11), (at, i) =>
-            Fill(Lump(at.X, at.Y, 5 + i % 4 * 2, 3 + i % 3, i, 0.3, 5), (i % 5) switch
+        Each(Scatter(1024, 700, 1100, 210, 760, 11), (at, i) =>
+            Fill(Lump(at.X, at.Y, 3 + i % 3 * 1.5, 2 + i % 2, i, 0.3, 5), (i % 6) switch
             {
-                0 => Cinnabar.Base, 1 => Jade.Base, 2 => Terrazzo.Line, 3 => "#FFFFFF", _ => Terrazzo.Shade,
-            }, 0.7)),
+                0 => Cinnabar.Light, 1 => Jade.Light, 2 => Terrazzo.Line, _ => Terrazzo.Shade,
+            }, i % 6 == 2 ? 0.35 : 0.55)),
         Line("M0 520H2048", Brass.Base, 3, 0.8),
         Line("M0 880H2048", Brass.Base, 3, 0.8),
     ];

@@ -33,12 +33,14 @@ internal static class StreetStations
             Solid(Box(-half - 6, foot - 26, 2 * half + 12, 30, 8), Clay, Fireplaces.Brickwork(-half - 6, foot - 26, 2 * half + 12, 30, Clay, 36)
                 .ClippedTo(Box(-half - 6, foot - 26, 2 * half + 12, 30, 8)), 3, 2.6, 0),
             Solid(front, face, tiles, 6, 3, 0.3),
-            Each(doors, x => door.At(x, foot - 92)),
+            Each(doors, x => door.At(x, foot - 28 - 58 * DoorScale(deck, foot), DoorScale(deck, foot))),
             When(level > Plain, Tube($"M{-half} {deck + 8}H{half}", level == Luxurious ? Brass : Jade, 6, 2)),
             Solid(Rounded(14, (14 - half, top), (half - 14, top), (half + 6, deck + 10), (-half - 6, deck + 10)), Pick(level, Plaster, Jade, Cinnabar),
                 depth: 4, outline: 3),
         ];
     }
+
+    private static double DoorScale(double deck, double foot) => Math.Min(1, (foot - deck - 40) / 62);
 
     /// <summary>The stove that the great wok of tofu sits in, drawn in 300 by 300. The wok's slot is at (0, -84).</summary>
     public static Art TofuStove(int level)
@@ -78,7 +80,7 @@ internal static class StreetStations
         double[] doors = Pick<double[]>(level, [0], [-78, 78], [-142, 0, 142]);
         return
         [
-            StoveFront(half, -108, 4, 110, level, doors),
+            StoveFront(half, -108, 4, 82, level, doors),
             Each(doors, x => [Fill(Ellipse(x, -42, 68, 26), Soot.Line), Fill(Ellipse(x, -38, 62, 20), "#8A2E1C")]),
             When(level > Plain, Each([-half + 26, half - 26], x => Solid(Box(x - 8, -128, 16, 30, 5), Pick(level, Steel, Steel, Brass), depth: 2, outline: 2))),
             When(level == Luxurious, Each([-72, 72], x => Lotus(Brass).At(x, 44, 1.3))),
@@ -109,7 +111,13 @@ internal static class StreetStations
         Each([(-40, -34, 16), (30, -44, 20), (-6, -72, 13)], at => Fill(Puff(at.Item1, at.Item2, at.Item3, at.Item3 * 0.8, 6, at.Item3), White, 0.75)),
     ];
 
-    /// <summary>A coal stove with a wok of oil, drawn in 220 by 300.</summary>
+    /// <summary>Where the draining sieve lies in the cake stove's picture; the rack in front of it is centred 12 above this.</summary>
+    public static readonly (double X, double Y) SieveMiddle = (20, 184);
+
+    /// <summary>
+    /// A coal stove with a wok of oil, drawn in 280 by 480, and behind its front hoop the bamboo sieve on which the cakes drain.
+    /// The stove is centred on the picture; the sieve lies at <see cref="SieveMiddle"/>.
+    /// </summary>
     public static Art CakeStove(int level, bool isFrying)
     {
         var (body, band) = (Pick(level, Plaster, Jade, Cinnabar), Pick(level, Iron, Steel, Brass));
@@ -119,8 +127,8 @@ internal static class StreetStations
             : Line("M-40 -56q20 -6 50 -2", Butter.Light, 3, 0.8);
         return
         [
-            When(level == Luxurious, [Tube("M-92 140V-132", Bamboo, 6, 2), Tube("M-96 -128H-40", Bamboo, 5, 2), Town.Kit.Parts.PaperLantern(-48, -128, 0.9)]),
-            ContactShadow(8, 138, 92, 16, 0.45),
+            When(level == Luxurious, [Tube("M-92 130V-132", Bamboo, 6, 2), Tube("M-96 -128H-40", Bamboo, 5, 2), Town.Kit.Parts.PaperLantern(-48, -128, 0.9)]),
+            ContactShadow(8, 134, 86, 14, 0.45),
             Solid(Drum(0, 8, 74, 122, 68, 0.36), body,
                 [Each([34, 96], y => Line($"M-76 {y}Q0 {y + 30} 76 {y}", band.Base, 6)),
                     Outlined(Arch(-22, 54, 44, 44, 18), Soot, 2.4), Fill(Arch(-16, 60, 32, 38, 14), Paint.Downwards(Charcoal.Line, "#E8641E"))], 9, 3, 0),
@@ -135,60 +143,123 @@ internal static class StreetStations
             When(level > Plain, Tube("M60 -60L110 -126", Bamboo, 6, 2)),
             When(level > Plain, Solid(Ellipse(110, -134, 16, 10), Steel, Line("M98 -136h24M102 -130h16", Steel.Line, 1.2), 2, 2)),
             Glints(level, (90, -80), (-80, 120)),
+            SieveBed(level).At(SieveMiddle),
         ];
     }
 
-    /// <summary>The long-spouted kettle on a charcoal stove, drawn in 220 by 420. The first bowl stands centred on y = 116.</summary>
+    private const double SieveRx = 108;
+    private const double SieveRy = 46;
+
+    /// <summary>The far hoop and the woven bed of the sieve.</summary>
+    private static Art SieveBed(int level)
+    {
+        var bed = Ellipse(0, 0, SieveRx - 5, SieveRy - 4);
+        Art weave =
+        [
+            Repeat(13, i => Line($"M{i * 18 - SieveRx} {-SieveRy}V{SieveRy}", Bamboo.Shade, 2.2, 0.7)),
+            Repeat(7, i => Line($"M{-SieveRx} {i * 14 - SieveRy}H{SieveRx}", Bamboo.Light, 2, 0.7)),
+            When(level > Plain, Fill(Rounded(6, (-64, -26), (58, -34), (76, 22), (-56, 32)), level == Luxurious ? Butter.Lighter : Plaster, 0.95)),
+            When(level == Luxurious, Line(Rounded(5, (-54, -20), (50, -27), (64, 16), (-46, 25)), Cinnabar.Base, 2.5)),
+            CastShade(Box(-SieveRx, -SieveRy, 2 * SieveRx, 12), 0.2),
+        ];
+        return
+        [
+            ContactShadow(8, 22, SieveRx + 8, SieveRy * 0.7, 0.45),
+            Solid(bed, Bamboo, weave, 3, 0, 0),
+            Tube($"M{-SieveRx} 0A{SieveRx} {SieveRy} 0 0 1 {SieveRx} 0", SieveHoop(level), 7, 2),
+        ];
+    }
+
+    private static Material SieveHoop(int level) => Pick(level, Bamboo.Darker, Bamboo.Darker, Cinnabar);
+
+    /// <summary>The near hoop of the cake stove's sieve, drawn in 240 by 150 in front of the cakes.</summary>
+    public static Art CakeRack(int level) => Art.Stack(
+        Tube($"M{-SieveRx} 0A{SieveRx} {SieveRy} 0 0 0 {SieveRx} 0", SieveHoop(level), 7, 2),
+        When(level > Plain, Each([-40, 40], x => Dots([(x, SieveRy * 0.92)], 2.6, level == Luxurious ? Brass.Base : Bamboo.Line))),
+        Glints(level, (30, SieveRy + 4))).At(0, 12);
+
+    /// <summary>Where the tea table's near edge lies at each level, in the kettle's picture.</summary>
+    private static double TableFront(int level) => Pick(level, 252, 252, 302);
+
+    /// <summary>
+    /// The long-spouted kettle on a charcoal stove at the back of a low tea table, drawn in 220 by 640. The bowls stand on the table,
+    /// the first centred on y = 116; the table's near edge is the tea tray, centred on y = 210.
+    /// </summary>
     public static Art TeaStall(int level)
     {
         var (kettle, band) = (Pick(level, Copper, Copper, Brass), Pick(level, Iron, Steel, Brass));
-        var stove = Pick(level, Clay, Jade, Cinnabar);
+        var (stove, wood) = (Pick(level, Clay, Jade, Cinnabar), Pick(level, Bamboo, Wood, Cinnabar));
+        var front = TableFront(level);
+        var top = Rounded(8, (-94, 30), (94, 30), (108, front), (-108, front));
+        Art grain = level == Plain
+            ? Repeat(9, i => Line($"M{i * 22 - 88} 30L{(i * 22 - 88) * 1.16} {front}", Bamboo.Shade, 2.2, 0.8))
+            : Repeat(6, i => Line($"M-100 {56 + i * 42}q60 -5 110 0t90 2", wood.Shade, 1.8, 0.6));
         Art pot =
         [
-            Tube("M-6 -50C-40 -92 40 -92 6 -50", band, 5, 2),
-            Tube("M30 -12Q70 -60 96 -184", kettle, 7, 2.2),
-            Solid("M-42 -40C-50 -14 -40 16 0 16S50 -14 42 -40C34 -56 -34 -56 -42 -40Z", kettle,
-                [Line("M-44 -20Q0 0 44 -20", kettle.Shade, 3), Dots(Scatter(8, -18, 28, 12, 8, 2), 2.4, kettle.Light, 0.6)], 7, 3, 0.5),
-            Outlined(Ellipse(0, -46, 24, 7), kettle.Lighter, 2.4), Outlined(Circle(0, -54, 6), band, 2),
-            Gloss("M-32 -28q4 -14 16 -18", 3.6),
+            Tube("M-30 -46C-34 -100 34 -100 30 -46", band, 6, 2),
+            When(level == Luxurious, Tassels().At(0, -96, 1.1)),
+            Tube("M34 -12Q74 -40 100 -110", kettle, 8, 2.4),
+            Outlined(Ellipse(100, -112, 6, 4), kettle.Darker, 2),
+            Solid("M-48 -36C-58 -8 -44 16 0 16S58 -8 48 -36C40 -54 -40 -54 -48 -36Z", kettle,
+                [Line("M-50 -16Q0 6 50 -16", kettle.Shade, 3), Dots(Scatter(10, -14, 32, 12, 9, 2), 2.6, kettle.Light, 0.6)], 8, 3, 0.5),
+            Outlined(Ellipse(0, -44, 26, 8), kettle.Lighter, 2.4), Solid(Circle(0, -52, 7), band, depth: 2, outline: 2),
+            Gloss("M-38 -24q4 -16 18 -20", 4),
         ];
         return
         [
-            ContactShadow(6, 74, 96, 14, 0.4),
-            Each([-78, 78], x => Tube($"M{x} 70V-16", Bamboo, 8, 2)),
-            Solid(Box(-96, -26, 192, 22, 6), Bamboo, Repeat(8, i => Line($"M{i * 24 - 88} -26v22", Bamboo.Shade, 2)), 3, 2.6),
-            Solid(Drum(0, -86, 52, 60, 44, 0.36), stove, [Outlined(Arch(-16, -60, 32, 30, 14), Soot, 2), Fill(Arch(-11, -55, 22, 25, 10), "#E8641E"),
-                When(level > Plain, Line("M-52 -76Q0 -56 52 -76", band.Base, 4))], 6, 2.8, 0),
-            Outlined(Ellipse(0, -86, 53, 18), stove.Lighter, 2.6),
-            pot.At(0, -94),
-            When(level > Plain, Each([-60, 60], x => Gaiwan(Plain, isFull: false).At(x, 0, 0.42).At(0, -52))),
-            When(level == Luxurious, [Tassels().At(-30, -142, 1.2), Glints(level, (80, -250), (-70, -200), (90, -60))]),
-            When(level == Luxurious, Solid(Rounded(6, (-44, 180), (44, 180), (50, 200), (-50, 200)), Brass, depth: 2, outline: 2.4)),
+            ContactShadow(6, front + 8, 112, 16, 0.45),
+            Solid(top, wood, [grain, When(level > Plain, Line(Rounded(6, (-82, 40), (82, 40), (94, front - 10), (-94, front - 10)),
+                level == Luxurious ? Brass.Base : Jade.Base, 3))], 3, 3, 0.3),
+            CastShade(Box(-94, 30, 188, 14), 0.22),
+            ContactShadow(4, 34, 62, 12, 0.45),
+            Solid(Drum(0, -56, 52, 86, 46, 0.36), stove, [Outlined(Arch(-18, -22, 36, 34, 16), Soot, 2.2), Fill(Arch(-13, -17, 26, 29, 12), "#E8641E"),
+                Embers.Flames(2, 12).At(0, 12, 0.5), When(level > Plain, Line("M-52 -40Q0 -18 52 -40", band.Base, 5))], 6, 2.8, 0),
+            Outlined(Ellipse(0, -56, 53, 18), stove.Lighter, 2.6),
+            Fill(Ellipse(0, -55, 42, 12), Soot.Line),
+            pot.At(0, -66),
+            Caddy(level).At(-80, 66),
+            When(level > Plain, Cups(level).At(80, 70)),
+            When(level == Luxurious, Solid(Drum(0, 184, 48, 14, 48, 0.3), Brass, Line("M-48 192Q0 204 48 192", Brass.Shade, 2), 3, 2.4)),
+            When(level == Luxurious, Outlined(Ellipse(0, 184, 48, 14), Brass.Lighter, 2.4)),
+            Glints(level, (96, -170), (-80, -120), (100, 120)),
         ];
     }
 
-    /// <summary>The low tray that the tea bowls stand on, 220 by 200. Bowls' feet lie on y = 34, or 86 at the best level.</summary>
+    /// <summary>A tin of tea leaves with its lid off, about 40 across.</summary>
+    private static Art Caddy(int level)
+    {
+        var tin = Pick(level, Jade, Cobalt, Cinnabar);
+        return
+        [
+            ContactShadow(4, 18, 24, 6),
+            Solid(Drum(0, -20, 18, 36, 18, 0.36), tin, [Line("M-18 -4Q0 4 18 -4M-18 10Q0 18 18 10", Pick(level, Brass, Brass, Brass).Base, 3),
+                Lotus(Butter).At(0, 4, 0.55)], 3, 2.2, 0.4),
+            Outlined(Ellipse(0, -20, 18, 6), Paint.Downwards(GreenTea.Shade, GreenTea.Base), tin.Line, 2),
+            Dots(Scatter(0, -21, 12, 3, 5, 1), 1.6, Scallion.Shade),
+        ];
+    }
+
+    /// <summary>Upturned spare tea bowls.</summary>
+    private static Art Cups(int level) => Each([(-8, 0, 0.7), (8, -4, 0.62)], at => Art.Stack(
+        ContactShadow(4, 14, 22, 5),
+        Solid("M-20 12C-20 -6 -10 -14 0 -14S20 -6 20 12Z", China, Line("M-19 4Q0 -4 19 4", Pick(level, Jade, Cobalt, Cinnabar).Base, 3), 3, 2.2),
+        Outlined(Ellipse(0, 12, 20, 5), China.Darker, 2)).At(at.Item1, at.Item2, at.Item3 / 0.7));
+
+    /// <summary>The near edge of the tea table, drawn in 220 by 260 in front of the bowls.</summary>
     public static Art TeaTray(int level)
     {
-        var (back, front) = (Pick(level, -14, -14, 20), Pick(level, 56, 60, 96));
-        var top = Rounded(10, (-92, back), (92, back), (104, front), (-104, front));
+        var edge = TableFront(level) - 210;
         var wood = Pick(level, Bamboo, Wood, Cinnabar);
+        Art apron = level == Plain
+            ? Repeat(10, i => Line($"M{i * 22 - 99} {edge + 6}v18", Bamboo.Shade, 2.2))
+            : [Line($"M-100 {edge + 16}h200", wood.Shade, 2), Each([-60, 0, 60], x => level == Luxurious ? Lotus(Brass).At(x, edge + 18, 0.8) : Dots([(x, edge + 16)], 3, Brass.Base))];
         return
         [
-            ContactShadow(6, front + 10, 110, 14, 0.4),
-            Outlined(top, wood.Darker, 3).At(0, 8),
-            Solid(top, wood, Repeat(9, i => Line($"M{i * 22 - 88} {back}L{(i * 22 - 88) * 1.12} {front}", wood.Shade, 2, 0.7)), 3, 3, 0.3),
-            When(level > Plain, Line(Rounded(8, (-80, back + 8), (80, back + 8), (90, front - 8), (-90, front - 8)), level == Luxurious ? Brass.Base : Wood.Shade, 3)),
-            When(level == Luxurious, [Solid(Box(-44, -34, 88, 30, 8), Brass, depth: 3, outline: 2.4), Glints(level, (98, back), (-100, front))]),
+            Solid(Box(-110, edge, 220, 30, 6), wood, apron, 4, 3, 0.3),
+            Gloss($"M-100 {edge + 4}h60", 2.4, 0.6),
+            Glints(level, (96, edge + 16)),
         ];
     }
-
-    /// <summary>The bamboo sieve on which fried cakes drain, 240 by 150.</summary>
-    public static Art CakeRack(int level) =>
-    [
-        Sieve(112, 46, level).At(0, 4),
-        When(level > Plain, Fill(Rounded(6, (-70, -24), (60, -36), (80, 24), (-60, 34)), Pick(level, Plaster, Plaster, Butter.Lighter), 0.9)),
-    ];
 
     public static Art Bellows(int level) =>
     [
