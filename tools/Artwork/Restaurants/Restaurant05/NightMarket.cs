@@ -102,8 +102,8 @@ internal static class NightMarket
     [
         Stall(150, 240, Red, SteamerStack()),
         Stall(660, 220, Tarp, Props.Jar(0, 0, Earthenware, Cinnabar, 0.9)),
-        Stall(1390, 240, Tarp, SteamerStack()),
-        Stall(1880, 220, Red, Props.Jar(0, 0, Earthenware, Cinnabar, 0.9)),
+        Stall(1390, 240, Tarp, Sausages()),
+        Stall(1880, 220, Red, Pomelos()),
         Each([(420, Red), (520, Tarp), (960, Tarp), (1100, Red), (1200, Jade), (1640, Red)], (at, i) => Stool(at.Item2).At(at.Item1, Street + 46, 0.9 + i % 2 * 0.1)),
         Each([470, 1150], x => LowTable().At(x, Street + 30)),
         StreetLamp().At(1020, Street + 60),
@@ -137,6 +137,23 @@ internal static class NightMarket
         Flat(Ellipse(0, -84, 40, 12), Bamboo.Lighter),
         Each([(-10, -110, 16), (14, -132, 13), (-4, -156, 10)], at => Fill(Puff(at.Item1, at.Item2, at.Item3, at.Item3 * 0.8, 6), White, 0.55)),
         Flat(Drum(70, -26, 26, 20, 24, 0.36), Steel), Flat(Ellipse(70, -26, 26, 9), Steel.Lighter),
+    ];
+
+    /// <summary>Cured sausages hanging from a rail over a chopping block.</summary>
+    private static Art Sausages() =>
+    [
+        Tube("M-80 -100H80", Bamboo.Darker, 5, 0),
+        Repeat(9, i => Art.Stack(Line("M0 0v6", Bamboo.Line, 2),
+            Flat($"M-5 6Q-8 {40 + i % 3 * 8} 0 {46 + i % 3 * 8}Q8 {40 + i % 3 * 8} 5 6Z", Cinnabar.Darker)).At(i * 19 - 76, -100)),
+        Flat(Drum(0, -14, 42, 14, 42, 0.3), Timber.Lighter), Flat(Ellipse(0, -14, 42, 12), Bamboo.Lighter),
+    ];
+
+    /// <summary>Baskets of pomelos and oranges.</summary>
+    private static Art Pomelos() =>
+    [
+        Each([(-56, -18, 22, Leaf.Lighter), (-30, -18, 22, Leaf.Lighter), (-44, -40, 22, Leaf.Lighter), (30, -14, 14, Orange), (50, -14, 14, Orange),
+            (70, -14, 14, Orange), (40, -32, 14, Orange), (60, -32, 14, Orange)], at => Flat(Circle(at.Item1, at.Item2, at.Item3), at.Item4)),
+        Flat("M-84 -14H-4L-12 10H-76Z", Bamboo), Flat("M10 -8H92L86 10H16Z", Bamboo),
     ];
 
     private static Art ChilliString() =>

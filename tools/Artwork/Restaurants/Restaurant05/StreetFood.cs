@@ -18,22 +18,27 @@ internal static class StreetFood
     public static readonly Material GreenTea = new("#F6F8AE", "#CCDC62", "#9CB444", "#4E6620");
     public static readonly Material Bokchoy = new("#E6F8B8", "#A8DC6A", "#68AE40", "#2E6226");
 
-    /// <summary>A soft heap of silken tofu that fills a mouth of <paramref name="rx"/>, ladled in curls.</summary>
+    /// <summary>Silken tofu that fills a mouth of <paramref name="rx"/>, scooped in thin wet slices.</summary>
     public static Art TofuHeap(double rx, int level)
     {
         var ry = rx * 0.4;
-        Shape heap = $"M{-rx} 4C{-rx} {-ry * 1.3} {-rx * 0.4} {-ry * 1.8} 0 {-ry * 1.8}S{rx} {-ry * 1.3} {rx} 4C{rx * 0.7} {ry * 0.9} {-rx * 0.7} {ry * 0.9} {-rx} 4Z";
-        Art curls = Repeat(3 + level, i =>
-        {
-            var x = (i - (2 + level) / 2.0) * rx * 0.42;
-            return Line($"M{x - rx * 0.22} {-ry * 0.2 + i % 2 * 6}q{rx * 0.2} {-ry * 0.5} {rx * 0.42} {-ry * 0.1}", Tofu.Shade, 2.4, 0.9);
-        });
+        Shape mound = $"M{-rx} 4C{-rx} {-ry * 0.7} {-rx * 0.45} {-ry * 1.05} 0 {-ry * 1.05}S{rx} {-ry * 0.7} {rx} 4C{rx * 0.7} {ry * 0.9} {-rx * 0.7} {ry * 0.9} {-rx} 4Z";
+        Shape slice = "M-30 4C-24 -10 22 -12 30 2C18 10 -18 12 -30 4Z";
+        (double X, double Y, double Size, double Degrees)[] slices =
+        [
+            (-rx * 0.42, -ry * 0.55, 0.9, -14), (rx * 0.38, -ry * 0.6, 0.86, 12), (-rx * 0.05, -ry * 0.78, 0.95, -4),
+            (-rx * 0.25, -ry * 0.05, 1, -6), (rx * 0.28, -ry * 0.02, 0.95, 8), (rx * 0.02, ry * 0.32, 0.9, 2),
+        ];
         return
         [
-            Fill(Ellipse(0, 6, rx, ry), Paint.Downwards("#F3E6B8", "#E6D08E")),
-            Solid(heap, Tofu, [curls, Fill(Ellipse(-rx * 0.25, -ry * 1.05, rx * 0.32, ry * 0.34), White, 0.9)], 5, 2.2, 0.6),
-            Gloss($"M{-rx * 0.7} {-ry * 0.6}q{rx * 0.15} {-ry * 0.7} {rx * 0.42} {-ry * 0.95}", 3.4, 0.95),
-            When(level == Luxurious, Dots(Scatter(0, -ry * 0.6, rx * 0.5, ry * 0.5, 9, 4), 1.6, "#FFF2C4")),
+            Fill(Ellipse(0, 6, rx, ry), Paint.Downwards("#F5E9BE", "#E8D596")),
+            Solid(mound, Tofu, depth: 4, outline: 2.2, rim: 0.6),
+            Each(slices.Take(4 + level), at => Art.Stack(
+                Fill(slice, Tofu.Shade, 0.7).At(1.5, 3),
+                Outlined(slice, Paint.Downwards(White, Tofu.Base), Tofu.Shade, 1.6),
+                Line("M-22 0C-12 -7 12 -8 22 -2", White, 2.4, 0.9)).At(at.X, at.Y, at.Size * rx / 72, at.Degrees)),
+            Gloss($"M{-rx * 0.72} {-ry * 0.2}q{rx * 0.12} {-ry * 0.6} {rx * 0.4} {-ry * 0.8}", 3.4, 0.95),
+            When(level == Luxurious, Dots(Scatter(0, -ry * 0.4, rx * 0.5, ry * 0.5, 9, 4), 1.6, "#FFF2C4")),
         ];
     }
 
@@ -65,22 +70,29 @@ internal static class StreetFood
         Line("M-3 -2l-6 -3M-3 1l-7 1M-2 3l-5 5", "#D8C8A0", 1.6),
     ];
 
-    /// <summary>Strands in a nest over an ellipse, drawn back to front.</summary>
-    public static Art Nest(Material strand, double rx, double ry, int count, int seed = 1, double width = 5)
+    /// <summary>Strands tangled over an ellipse, drawn back to front and kept inside it.</summary>
+    public static Art Nest(Material strand, double rx, double ry, int count, int seed = 1, double width = 5) =>
+        Strands(Lump(0, 0, rx, ry, seed, 0.06), strand, rx, ry, count, seed, width);
+
+    /// <summary>Wavy strands combed across a <paramref name="heap"/> of the size given, clipped to it.</summary>
+    public static Art Strands(Shape heap, Material strand, double rx, double ry, int count, int seed = 1, double width = 5)
     {
         var chance = new Random(seed);
+        var strands = Enumerable.Range(0, count).Select(i =>
+        {
+            var (angle, length) = ((chance.NextDouble() - 0.5) * 0.9 + (i % 2 == 0 ? 0.25 : -0.25), rx * (1.6 + chance.NextDouble() * 0.5));
+            var (x, y) = ((chance.NextDouble() * 2 - 1) * rx * 0.3, -ry + 2 * ry * (i + chance.NextDouble()) / count);
+            var (dx, dy) = (Math.Cos(angle) * length / 2, Math.Sin(angle) * length / 2 * 0.45);
+            var wave = ry * (0.12 + chance.NextDouble() * 0.16);
+            var sag = ry * 0.25 * (y / ry + 1);
+            return (Y: y, Path: Curve((x - dx, y - dy + sag), (x - dx * 0.5, y - dy * 0.5 - wave), (x, y + wave * 0.6),
+                (x + dx * 0.5, y + dy * 0.5 - wave), (x + dx, y + dy + sag)), Tone: i % 4 == 1 ? strand.Lighter : strand);
+        }).OrderBy(s => s.Y);
         return
         [
-            Fill(Lump(0, 2, rx, ry, seed, 0.06), strand.Shade),
-            Repeat(count, i =>
-            {
-                var (y, reach) = (-ry + 2 * ry * (i + 0.5) / count, 0.55 + chance.NextDouble() * 0.4);
-                var span = rx * Math.Sqrt(Math.Max(0.15, 1 - y * y / ry / ry)) * reach;
-                var (x, lift) = ((chance.NextDouble() - 0.5) * rx * 0.3, 8 + chance.NextDouble() * ry * 0.6);
-                var tone = i % 3 == 0 ? strand.Lighter : strand;
-                return Tube($"M{x - span} {y + lift * 0.3}C{x - span * 0.4} {y - lift} {x + span * 0.4} {y - lift} {x + span} {y + lift * 0.2}",
-                    tone, width, 1.2);
-            }),
+            Fill(heap, strand.Shade),
+            Each(strands, s => Tube(s.Path, s.Tone, width, 1.1)).ClippedTo(heap),
+            Line(heap, strand.Line, 1.8, 0.9),
         ];
     }
 
@@ -88,12 +100,12 @@ internal static class StreetFood
     public static Art NoodleHeap(Material strand, double rx, int level, int seed = 1)
     {
         var ry = rx * 0.42;
+        Shape dome = $"M{-rx} 4C{-rx * 0.9} {-ry * 1.2} {-rx * 0.4} {-ry * 2.1} 0 {-ry * 2.1}S{rx * 0.9} {-ry * 1.2} {rx} 4"
+            + $"C{rx * 0.7} {ry * 1.1} {-rx * 0.7} {ry * 1.1} {-rx} 4Z";
         return
         [
-            Nest(strand, rx, ry, 9, seed, 5.5),
-            Nest(strand, rx * 0.72, ry * 0.8, 8, seed + 4, 5.5).At(0, -ry * 0.55),
-            Nest(strand, rx * 0.44, ry * 0.5, 5, seed + 9, 5).At(0, -ry * 1.05),
-            When(level > Plain, Gloss($"M{-rx * 0.5} {-ry * 0.6}q{rx * 0.2} {-ry * 0.6} {rx * 0.4} {-ry * 0.7}", 2.6, 0.7)),
+            Strands(dome, strand, rx, ry * 1.6, 22, seed, 4.6).At(0, 0),
+            Gloss($"M{-rx * 0.55} {-ry * 0.9}q{rx * 0.16} {-ry * 0.8} {rx * 0.42} {-ry * 1}", 2.8, level > Plain ? 0.8 : 0.5),
         ];
     }
 

@@ -23,7 +23,7 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
         Cooker("TofuPot", (300, 300), TofuStove, pan: GreatWok, heat: _ => Embers.Flames(7, 30).At(0, 92)),
         Cooking("TofuPudding", level => SoyMilkPool(level).At(0, -6), level => SetCurd(level).At(0, -6)),
         Icon("TofuPudding", DishBox, level => [TofuBowl(level), PlatedTofu(level)]),
-        Plates("TofuBowl", (360, 300), level => Mat(Pick(level, 340, 352, 360), Pick(level, 170, 290, 296), level), TofuBowl),
+        Plates("TofuBowl", (360, 300), level => Mat(Pick(level, 340, 352, 360), Pick(level, 170, 290, 296), level, finest: Jade), TofuBowl),
         Layer("TofuPudding", PlatedTofu),
         Button("BeanPaste", level => Crock(Earthenware, level, PasteInCrock(level))),
         Layer("BeanPaste", level =>
@@ -32,18 +32,18 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
             ChilliFlakes(34, 10, 8 + level * 4).At(-6, -8),
             Spoon(level, PasteDollop().Scaled(0.62)).At(-40, 8),
         ]),
-        Button("GreenOnion", level => Trays.Basket(Bamboo, Pick(level, Plaster, Jade, Cinnabar), level, OnionBundle(level))),
+        Button("GreenOnion", level => Trays.Basket(Bamboo, Pick(level, Plaster, Plaster, Butter), level, OnionBundle(level))),
         Layer("GreenOnion", level =>
         [
             Each(Enumerable.Range(0, 2 + level), i => SpringOnion(78 + i * 6).At(24 + i * 6, 0 - i * 2, 1, -8 - i * 14)),
             ChoppedOnion(40, 12, 14 + level * 5).At(14, -10),
         ]),
 
-        Button("DanDanNoodles", level => Trays.Basket(Bamboo.Darker, Plaster, level, Trays.Heap(Nest(FreshNoodle, 40, 17, 8, 2),
+        Button("DanDanNoodles", level => Trays.Basket(Bamboo.Darker, Plaster, level, Trays.Heap(Nest(FreshNoodle, 40, 17, 11, 2, 4),
             (-44, -24, 1, -6), (40, -26, 1, 8), (0, 2, 1.15 + level * 0.08, 0)))),
         Cooker("NoodlePot", (500, 230), NoodleBoiler, pan: NoodlePot, heat: _ => Boiling()),
-        Cooking("DanDanNoodles", level => [Nest(FreshNoodle, 62, 22, 10, 3), Dots(Scatter(0, -4, 50, 14, 12, 2), 1.6, White)],
-            level => [Nest(Noodle, 64, 24, 11, 5), Gloss("M-40 -10q16 -14 40 -14", 3, 0.6)]),
+        Cooking("DanDanNoodles", level => [Nest(FreshNoodle, 62, 22, 17, 3, 4.4), Dots(Scatter(0, -4, 50, 14, 12, 2), 1.6, White)],
+            level => [Nest(Noodle, 64, 24, 18, 5, 4.6), Gloss("M-40 -10q16 -14 40 -14", 3, 0.6)]),
         Icon("DanDanNoodles", DishBox, level => [NoodleBowl(level), PlatedNoodles(level)]),
         Plates("NoodleBowl", (500, 170), level => Mat(Pick(level, 230, 370, 496), 150, level), NoodleBowl),
         Layer("DanDanNoodles", PlatedNoodles),

@@ -14,9 +14,9 @@ internal static class StreetStations
     public static readonly Material Soot = new("#6A6478", "#45404F", "#2E2A38", "#18141E");
 
     /// <summary>The stove's body: a top with a hole for the wok, a tiled front and a fire door.</summary>
-    private static Art StoveFront(double half, double top, double deck, double foot, int level, double[] doors)
+    private static Art StoveFront(double half, double top, double deck, double foot, int level, double[] doors, Material? finest = null)
     {
-        var face = Pick(level, Plaster, China, Cinnabar);
+        var face = Pick(level, Plaster, China, finest ?? Cinnabar);
         var front = Box(-half, deck, 2 * half, foot - deck, 10);
         Art tiles = level == Plain
             ? Line($"M{-half + 20} {deck + 30}q30 -4 60 2M{half - 80} {foot - 30}q30 -4 56 0", Plaster.Shade, 2.4, 0.7)
@@ -80,7 +80,7 @@ internal static class StreetStations
         double[] doors = Pick<double[]>(level, [0], [-78, 78], [-142, 0, 142]);
         return
         [
-            StoveFront(half, -108, 4, 82, level, doors),
+            StoveFront(half, -108, 4, 82, level, doors, finest: Jade),
             Each(doors, x => [Fill(Ellipse(x, -42, 68, 26), Soot.Line), Fill(Ellipse(x, -38, 62, 20), "#8A2E1C")]),
             When(level > Plain, Each([-half + 26, half - 26], x => Solid(Box(x - 8, -128, 16, 30, 5), Pick(level, Steel, Steel, Brass), depth: 2, outline: 2))),
             When(level == Luxurious, Each([-72, 72], x => Lotus(Brass).At(x, 44, 1.3))),
@@ -198,8 +198,8 @@ internal static class StreetStations
         [
             Tube("M-30 -46C-34 -100 34 -100 30 -46", band, 6, 2),
             When(level == Luxurious, Tassels().At(0, -96, 1.1)),
-            Tube("M34 -12Q74 -40 100 -110", kettle, 8, 2.4),
-            Outlined(Ellipse(100, -112, 6, 4), kettle.Darker, 2),
+            Tube("M34 -12Q70 -36 88 -100", kettle, 8, 2.4),
+            Outlined(Ellipse(88, -102, 6, 4), kettle.Darker, 2),
             Solid("M-48 -36C-58 -8 -44 16 0 16S58 -8 48 -36C40 -54 -40 -54 -48 -36Z", kettle,
                 [Line("M-50 -16Q0 6 50 -16", kettle.Shade, 3), Dots(Scatter(10, -14, 32, 12, 9, 2), 2.6, kettle.Light, 0.6)], 8, 3, 0.5),
             Outlined(Ellipse(0, -44, 26, 8), kettle.Lighter, 2.4), Solid(Circle(0, -52, 7), band, depth: 2, outline: 2),
@@ -210,18 +210,32 @@ internal static class StreetStations
             ContactShadow(6, front + 8, 112, 16, 0.45),
             Solid(top, wood, [grain, When(level > Plain, Line(Rounded(6, (-82, 40), (82, 40), (94, front - 10), (-94, front - 10)),
                 level == Luxurious ? Brass.Base : Jade.Base, 3))], 3, 3, 0.3),
+            When(level > Plain, Cloth(level, front)),
             CastShade(Box(-94, 30, 188, 14), 0.22),
             ContactShadow(4, 34, 62, 12, 0.45),
             Solid(Drum(0, -56, 52, 86, 46, 0.36), stove, [Outlined(Arch(-18, -22, 36, 34, 16), Soot, 2.2), Fill(Arch(-13, -17, 26, 29, 12), "#E8641E"),
                 Embers.Flames(2, 12).At(0, 12, 0.5), When(level > Plain, Line("M-52 -40Q0 -18 52 -40", band.Base, 5))], 6, 2.8, 0),
             Outlined(Ellipse(0, -56, 53, 18), stove.Lighter, 2.6),
             Fill(Ellipse(0, -55, 42, 12), Soot.Line),
-            pot.At(0, -66),
+            pot.At(0, -72, 1.15),
             Caddy(level).At(-80, 66),
             When(level > Plain, Cups(level).At(80, 70)),
             When(level == Luxurious, Solid(Drum(0, 184, 48, 14, 48, 0.3), Brass, Line("M-48 192Q0 204 48 192", Brass.Shade, 2), 3, 2.4)),
             When(level == Luxurious, Outlined(Ellipse(0, 184, 48, 14), Brass.Lighter, 2.4)),
             Glints(level, (96, -170), (-80, -120), (100, 120)),
+        ];
+    }
+
+    /// <summary>A cloth over the near half of the tea table, under the bowls.</summary>
+    private static Art Cloth(int level, double front)
+    {
+        var (cloth, hem) = (Plaster, Pick(level, Jade, Jade, Cinnabar));
+        var shape = Rounded(6, (-98, 110), (98, 110), (106, front - 4), (-106, front - 4));
+        return
+        [
+            CastShade(shape).At(3, 4),
+            Solid(shape, cloth, [Line($"M-110 124H110M-110 {front - 16}H110", hem.Base, 5),
+                Each([-56, 0, 56], x => Lotus(hem).At(x * 1.06, (110 + front) / 2 + 4, 0.9).Faded(0.5))], 2, 2, 0),
         ];
     }
 

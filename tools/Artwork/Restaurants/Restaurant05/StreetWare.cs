@@ -127,7 +127,7 @@ internal static class StreetWare
     }
 
     /// <summary>An oilcloth or a bamboo tray for bowls to stand on; it lies on the worktop.</summary>
-    public static Art Mat(double width, double height, int level)
+    public static Art Mat(double width, double height, int level, Material? finest = null)
     {
         var (x, y) = (width / 2, height / 2);
         Shape face = Rounded(Pick(level, 10, 14, 20), (-x * 0.94, -y), (x * 0.94, -y), (x, y), (-x, y));
@@ -146,7 +146,7 @@ internal static class StreetWare
         [
             CastShade(face).At(5, 9),
             Outlined(face, level == Luxurious ? Brass : Pick(level, Bamboo, Cinnabar, Cinnabar).Darker, 3).At(0, 6),
-            Solid(face, Pick(level, Bamboo, Enamel, Cinnabar), Pick(level, slats, checks, luxe), 3, 3, 0.4),
+            Solid(face, Pick(level, Bamboo, Enamel, finest ?? Cinnabar), Pick(level, slats, checks, luxe), 3, 3, 0.4),
             When(level == Plain, Line($"M{-x * 0.96} {-y + 10}H{x * 0.96}M{-x} {y - 10}H{x}", Bamboo.Line, 2.5, 0.6)),
             When(level == Luxurious, Each([(-x + 4, y - 2), (x - 4, y - 2)], at => Outlined(Rounded(3, (-12, -12), (12, -12), (12, 12), (-12, 12)), Brass, 2)
                 .At(at.Item1, at.Item2, 1, 45))),
