@@ -158,11 +158,19 @@ internal static class StreetFood
         When(level > Plain, Line(Ellipse(0, 27, 86, 32), SoyMilk.Shade, 2, 0.5)),
     ];
 
-    /// <summary>The curd set in the wok: a white heap with whey at its rim.</summary>
-    public static Art SetCurd(int level) =>
-    [
-        Fill(Ellipse(0, 28, 98, 38), Paint.Downwards("#EFE0A8", "#E0C880")),
-        TofuHeap(82, level).At(0, 30),
-        Dots(Scatter(0, 42, 80, 10, 5, 6), 2, "#F8EDC2"),
-    ];
+    /// <summary>The curd set in the wok: a smooth white pool, scooped where the ladle went in, with whey at its rim.</summary>
+    public static Art SetCurd(int level)
+    {
+        Shape pool = "M-98 27C-98 -4 -50 -14 0 -14S98 -4 98 27C98 52 50 64 0 64S-98 52 -98 27Z";
+        Art scoop = Art.Stack(Fill("M-26 0C-20 -12 20 -12 26 0C16 8 -16 8 -26 0Z", Tofu.Shade, 0.9),
+            Line("M-24 2C-14 8 14 8 24 2", White, 2.4), Line("M-25 0C-18 -11 18 -11 25 0", Tofu.Line, 1.4, 0.5));
+        return
+        [
+            Fill(Ellipse(0, 28, 100, 38), Paint.Downwards("#EFE0A8", "#E0C880")),
+            Solid(pool, Tofu, [Each([(-40, 18, 1.0), (28, 10, 0.9), (-4, 40, 1.1), (50, 36, 0.7)], at => scoop.At(at.Item1, at.Item2, at.Item3)),
+                When(level > Plain, Fill(Ellipse(-44, 42, 16, 5), "#F3E4AE", 0.9))], 3, 2, 0.7),
+            Gloss("M-80 10q12 -16 42 -20", 3.4, 0.9),
+            Dots(Scatter(0, 40, 80, 12, 4 + level * 2, 6), 2, "#F8EDC2"),
+        ];
+    }
 }

@@ -22,6 +22,7 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
         Button("TofuPudding", level => Basin(level, SoyMilkInBasin(level))),
         Cooker("TofuPot", (300, 300), TofuStove, pan: GreatWok, heat: _ => Embers.Flames(7, 30).At(0, 92)),
         Cooking("TofuPudding", level => SoyMilkPool(level).At(0, -6), level => SetCurd(level).At(0, -6)),
+        Icon("TofuPot", (340, 380), level => [TofuStove(level).At(0, 40), Art.Stack(GreatWok(level), SetCurd(level).At(0, -6)).At(0, -44, 1.1)]),
         Icon("TofuPudding", DishBox, level => [TofuBowl(level), PlatedTofu(level)]),
         Plates("TofuBowl", (360, 300), level => Mat(Pick(level, 340, 352, 360), Pick(level, 170, 290, 296), level, finest: Jade), TofuBowl),
         Layer("TofuPudding", PlatedTofu),
@@ -44,6 +45,12 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
         Cooker("NoodlePot", (500, 230), NoodleBoiler, pan: NoodlePot, heat: _ => Boiling()),
         Cooking("DanDanNoodles", level => [Nest(FreshNoodle, 62, 22, 17, 3, 4.4), Dots(Scatter(0, -4, 50, 14, 12, 2), 1.6, White)],
             level => [Nest(Noodle, 64, 24, 18, 5, 4.6), Gloss("M-40 -10q16 -14 40 -14", 3, 0.6)]),
+        Icon("NoodlePot", (500, 300), level =>
+        [
+            NoodleBoiler(level).At(0, 30),
+            Each(Pick<double[]>(level, [0], [-78, 78], [-142, 0, 142]), x =>
+                Art.Stack(NoodlePot(level), Nest(Noodle, 64, 24, 18, 5, 4.6)).At(x, -14, 0.76)),
+        ]),
         Icon("DanDanNoodles", DishBox, level => [NoodleBowl(level), PlatedNoodles(level)]),
         Plates("NoodleBowl", (500, 170), level => Mat(Pick(level, 230, 370, 496), 150, level), NoodleBowl),
         Layer("DanDanNoodles", PlatedNoodles),
@@ -64,10 +71,12 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
         ]),
 
         Machine("OilMashWok", (280, 480), level => CakeStove(level, isFrying: false), busy: level => CakeStove(level, isFrying: true)),
+        Icon("OilMashWok", (240, 320), level => CakeStove(level, isFrying: true, withSieve: false).At(0, -10)),
         Decoration("CakeRack", (240, 150), CakeRack),
         ReadyItem("OilMash", Cakes),
 
         Machine("TeaMachine", (220, 640), TeaStall),
+        Icon("TeaMachine", (240, 300), level => [KettleOnStove(level).At(-20, 70), Gaiwan(level, isFull: true).At(64, 40, 0.8)]),
         Decoration("TeaTray", (220, 260), TeaTray),
         Drink("Tea", level => Gaiwan(level, isFull: true), empty: level => Gaiwan(level, isFull: false),
             pour: _ => Tube("M0 -104V14", GreenTea, 4, 1.3)),

@@ -118,7 +118,7 @@ internal static class StreetStations
     /// A coal stove with a wok of oil, drawn in 280 by 480, and behind its front hoop the bamboo sieve on which the cakes drain.
     /// The stove is centred on the picture; the sieve lies at <see cref="SieveMiddle"/>.
     /// </summary>
-    public static Art CakeStove(int level, bool isFrying)
+    public static Art CakeStove(int level, bool isFrying, bool withSieve = true)
     {
         var (body, band) = (Pick(level, Plaster, Jade, Cinnabar), Pick(level, Iron, Steel, Brass));
         Art cakes = isFrying
@@ -143,7 +143,7 @@ internal static class StreetStations
             When(level > Plain, Tube("M60 -60L110 -126", Bamboo, 6, 2)),
             When(level > Plain, Solid(Ellipse(110, -134, 16, 10), Steel, Line("M98 -136h24M102 -130h16", Steel.Line, 1.2), 2, 2)),
             Glints(level, (90, -80), (-80, 120)),
-            SieveBed(level).At(SieveMiddle),
+            When(withSieve, SieveBed(level).At(SieveMiddle)),
         ];
     }
 
@@ -187,13 +187,32 @@ internal static class StreetStations
     /// </summary>
     public static Art TeaStall(int level)
     {
-        var (kettle, band) = (Pick(level, Copper, Copper, Brass), Pick(level, Iron, Steel, Brass));
-        var (stove, wood) = (Pick(level, Clay, Jade, Cinnabar), Pick(level, Bamboo, Wood, Cinnabar));
+        var wood = Pick(level, Bamboo, Wood, Cinnabar);
         var front = TableFront(level);
         var top = Rounded(8, (-94, 30), (94, 30), (108, front), (-108, front));
         Art grain = level == Plain
             ? Repeat(9, i => Line($"M{i * 22 - 88} 30L{(i * 22 - 88) * 1.16} {front}", Bamboo.Shade, 2.2, 0.8))
             : Repeat(6, i => Line($"M-100 {56 + i * 42}q60 -5 110 0t90 2", wood.Shade, 1.8, 0.6));
+        return
+        [
+            ContactShadow(6, front + 8, 112, 16, 0.45),
+            Solid(top, wood, [grain, When(level > Plain, Line(Rounded(6, (-82, 40), (82, 40), (94, front - 10), (-94, front - 10)),
+                level == Luxurious ? Brass.Base : Jade.Base, 3))], 3, 3, 0.3),
+            When(level > Plain, Cloth(level, front)),
+            CastShade(Box(-94, 30, 188, 14), 0.22),
+            KettleOnStove(level),
+            Caddy(level).At(-80, 66),
+            When(level > Plain, Cups(level).At(80, 70)),
+            When(level == Luxurious, Solid(Drum(0, 184, 48, 14, 48, 0.3), Brass, Line("M-48 192Q0 204 48 192", Brass.Shade, 2), 3, 2.4)),
+            When(level == Luxurious, Outlined(Ellipse(0, 184, 48, 14), Brass.Lighter, 2.4)),
+            Glints(level, (96, -170), (-80, -120), (100, 120)),
+        ];
+    }
+
+    /// <summary>The copper kettle on its clay charcoal stove, which stands on y = 34.</summary>
+    public static Art KettleOnStove(int level)
+    {
+        var (kettle, band, stove) = (Pick(level, Copper, Copper, Brass), Pick(level, Iron, Steel, Brass), Pick(level, Clay, Jade, Cinnabar));
         Art pot =
         [
             Tube("M-30 -46C-34 -100 34 -100 30 -46", band, 6, 2),
@@ -207,22 +226,12 @@ internal static class StreetStations
         ];
         return
         [
-            ContactShadow(6, front + 8, 112, 16, 0.45),
-            Solid(top, wood, [grain, When(level > Plain, Line(Rounded(6, (-82, 40), (82, 40), (94, front - 10), (-94, front - 10)),
-                level == Luxurious ? Brass.Base : Jade.Base, 3))], 3, 3, 0.3),
-            When(level > Plain, Cloth(level, front)),
-            CastShade(Box(-94, 30, 188, 14), 0.22),
             ContactShadow(4, 34, 62, 12, 0.45),
             Solid(Drum(0, -56, 52, 86, 46, 0.36), stove, [Outlined(Arch(-18, -22, 36, 34, 16), Soot, 2.2), Fill(Arch(-13, -17, 26, 29, 12), "#E8641E"),
                 Embers.Flames(2, 12).At(0, 12, 0.5), When(level > Plain, Line("M-52 -40Q0 -18 52 -40", band.Base, 5))], 6, 2.8, 0),
             Outlined(Ellipse(0, -56, 53, 18), stove.Lighter, 2.6),
             Fill(Ellipse(0, -55, 42, 12), Soot.Line),
             pot.At(0, -72, 1.15),
-            Caddy(level).At(-80, 66),
-            When(level > Plain, Cups(level).At(80, 70)),
-            When(level == Luxurious, Solid(Drum(0, 184, 48, 14, 48, 0.3), Brass, Line("M-48 192Q0 204 48 192", Brass.Shade, 2), 3, 2.4)),
-            When(level == Luxurious, Outlined(Ellipse(0, 184, 48, 14), Brass.Lighter, 2.4)),
-            Glints(level, (96, -170), (-80, -120), (100, 120)),
         ];
     }
 
