@@ -56,7 +56,8 @@ internal static class StreetFood
             Fill(Rounded(1, (-3, -1.5), (3, -2), (2.5, 2), (-2.5, 1.5)), i % 3 == 0 ? "#FFD24C" : ChilliOil.Shade).At(at.X, at.Y, 1, i * 53));
 
     /// <summary>A ring of spring onion, seen from above.</summary>
-    public static Art OnionRing() => [Outlined(Ellipse(0, 0, 5.6, 4.2), Scallion, 1.4), Fill(Ellipse(0.4, 0.2, 2.6, 1.8), Scallion.Light)];
+    public static Art OnionRing() =>
+        [Line(Ellipse(0, 0, 5, 3.4), Scallion.Line, 4.4), Line(Ellipse(0, 0, 5, 3.4), Scallion.Base, 2.4), Fill(Ellipse(0.3, 0.2, 2.6, 1.5), "#F4FCD8")];
 
     public static Art ChoppedOnion(double rx, double ry, int count, int seed = 3) =>
         Each(Scatter(0, 0, rx, ry, count, seed), (at, i) => OnionRing().At(at.X, at.Y, 0.9 + i % 3 * 0.14, i * 41));

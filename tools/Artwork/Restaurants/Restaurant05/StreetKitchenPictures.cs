@@ -59,7 +59,7 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
         Layer("MeatSauce", level =>
         [
             Chopsticks(level, 116).At(-2, -10),
-            MinceHeap(30, 12, level).At(-10, -26),
+            MinceHeap(38, 15, level).At(-8, -24),
         ]),
         Button("FriedBeans", level => Trays.Bowl(Pick(level, Enamel, Cobalt, Cinnabar), level,
             [Trays.Pool(Soybean), BeanHeap(70, 24, 26 + level * 6).At(0, -4)])),

@@ -111,7 +111,7 @@ internal static class StreetStations
         Each([(-40, -34, 16), (30, -44, 20), (-6, -72, 13)], at => Fill(Puff(at.Item1, at.Item2, at.Item3, at.Item3 * 0.8, 6, at.Item3), White, 0.75)),
     ];
 
-    /// <summary>Where the draining sieve lies in the cake stove's picture; the rack in front of it is centred 12 above this.</summary>
+    /// <summary>Where the draining sieve lies in the cake stove's picture, 12 below the middle of the cake rack.</summary>
     public static readonly (double X, double Y) SieveMiddle = (20, 184);
 
     /// <summary>
@@ -166,17 +166,29 @@ internal static class StreetStations
         [
             ContactShadow(8, 22, SieveRx + 8, SieveRy * 0.7, 0.45),
             Solid(bed, Bamboo, weave, 3, 0, 0),
-            Tube($"M{-SieveRx} 0A{SieveRx} {SieveRy} 0 0 1 {SieveRx} 0", SieveHoop(level), 7, 2),
+            Tube(Ellipse(0, 0, SieveRx, SieveRy), SieveHoop(level), 7, 2),
+            When(level > Plain, Each([-40, 40], x => Dots([(x, SieveRy * 0.92)], 2.6, level == Luxurious ? Brass.Base : Bamboo.Line))),
         ];
     }
 
     private static Material SieveHoop(int level) => Pick(level, Bamboo.Darker, Bamboo.Darker, Cinnabar);
 
-    /// <summary>The near hoop of the cake stove's sieve, drawn in 240 by 150 in front of the cakes.</summary>
-    public static Art CakeRack(int level) => Art.Stack(
-        Tube($"M{-SieveRx} 0A{SieveRx} {SieveRy} 0 0 0 {SieveRx} 0", SieveHoop(level), 7, 2),
-        When(level > Plain, Each([-40, 40], x => Dots([(x, SieveRy * 0.92)], 2.6, level == Luxurious ? Brass.Base : Bamboo.Line))),
-        Glints(level, (30, SieveRy + 4))).At(0, 12);
+    /// <summary>
+    /// What lies beside the sieve, drawn in 240 by 150 around the rack's middle: a dish of sugar to roll the cakes in, and at the better
+    /// levels the long chopsticks that turn them. It keeps clear of the cakes, and stands on its own before the wok arrives.
+    /// </summary>
+    public static Art CakeRack(int level)
+    {
+        var dish = Pick(level, Enamel, China, Brass);
+        return
+        [
+            When(level > Plain, [Tube("M40 66L118 44", Pick(level, Bamboo, Bamboo, Cinnabar), 4, 1.6), Tube("M44 72L119 54", Pick(level, Bamboo, Bamboo, Cinnabar), 4, 1.6)]),
+            ContactShadow(98, 66, 26, 7, 0.35),
+            Outlined(Ellipse(96, 62, 22, 8), dish.Darker, 2.2),
+            Solid(Ellipse(96, 58, 22, 8), dish, [Fill(Ellipse(96, 58, 16, 5), "#FFFBEE"), Dots(Scatter(96, 57, 12, 3, 6, 2), 1.4, "#F2E2C0")], 2, 2.2),
+            Glints(level, (110, 42)),
+        ];
+    }
 
     /// <summary>Where the tea table's near edge lies at each level, in the kettle's picture.</summary>
     private static double TableFront(int level) => Pick(level, 252, 252, 302);
