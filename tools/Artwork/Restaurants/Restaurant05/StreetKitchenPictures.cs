@@ -159,9 +159,13 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
     /// <summary>Things at the worktop's ends, where nothing is tapped.</summary>
     private static Art Trimmings() =>
     [
+        Fill(Box(0, 452, 2048, 7), Cinnabar.Base), Fill(Box(0, 452, 2048, 2), Cinnabar.Light),
+        Dots(Enumerable.Range(0, 33).Select(i => (i * 64 + 16.0, 455.5)), 2.8, Brass.Light),
         ContactShadow(120, 640, 70, 16),
-        Repeat(3, i => Solid(Drum(120, 560 + i * 26, 62, 26, 62, 0.3), Bamboo, Line($"M58 {572 + i * 26}h124", Bamboo.Shade, 2), 3, 2.4)).At(0, 0),
-        Solid(Ellipse(120, 560, 62, 19), Bamboo.Lighter, Line(Ellipse(120, 560, 50, 14), Bamboo.Shade, 2), 2, 2.4),
+        Repeat(3, i => Solid(Drum(120, 560 + i * 26, 62, 26, 62, 0.3), Bamboo,
+            [Line($"M58 {574 + i * 26}q62 16 124 0", Bamboo.Shade, 2), Repeat(9, j => Line($"M{66 + j * 13} {566 + i * 26}v18", Bamboo.Shade, 1.6, 0.6))], 3, 2.4)),
+        Solid("M58 560C60 520 180 520 182 560Q120 576 58 560Z", Bamboo, Repeat(5, j => Line($"M{80 + j * 20} 530q2 14 0 34", Bamboo.Shade, 1.6, 0.7)), 4, 2.4),
+        Solid(Box(110, 514, 20, 12, 5), Cinnabar, depth: 2, outline: 2),
         Each([(100, 520, 18), (134, 490, 14), (112, 460, 10)], at => Fill(Puff(at.Item1, at.Item2, at.Item3, at.Item3 * 0.8, 6), White, 0.6)),
         ContactShadow(1950, 656, 40, 12), Thermos().At(1946, 600),
         Each([(88, 760, -20), (110, 770, 14), (132, 758, -6)], at => Chilli().At(at.Item1, at.Item2, 1.4, at.Item3)),

@@ -68,6 +68,8 @@ internal static class StreetStations
             Solid("M-122 14C-116 76 -60 92 0 92S116 76 122 14Z", metal, When(level == Luxurious, Line("M-116 32Q0 100 116 32", Brass.Base, 5)), 8, 3, 0),
             Outlined(Ellipse(0, 14, 124, 48), level == Luxurious ? Brass : metal.Lighter, 3),
             Outlined(Ellipse(0, 16, 114, 42), Paint.Downwards("#211E33", "#5C597A"), Iron.Line, 2),
+            Line(Ellipse(6, 24, 70, 22), Iron.Light, 2, 0.35), Line(Ellipse(10, 30, 34, 10), Iron.Light, 1.6, 0.3),
+            Gloss("M40 46Q70 40 86 26", 3, 0.3),
             Gloss("M-104 2Q-86 -22 -46 -30", 3.2, 0.8),
             Glints(level, (118, -30)),
         ];
