@@ -119,21 +119,30 @@ internal static class StreetFood
     ];
 
     /// <summary>Crisp minced pork heaped over an ellipse.</summary>
-    public static Art MinceHeap(double rx, double ry, int level, int seed = 5) =>
-    [
-        Fill(Lump(2, 4, rx + 6, ry + 4, seed, 0.2), ChilliOil.Base, 0.8),
-        Fill(Lump(0, 0, rx, ry, seed + 1, 0.14), Mince.Shade),
-        Each(Scatter(0, 0, rx - 3, ry - 2, (int)(rx * ry / 16) + level * 4, seed), (at, i) =>
-            Solid(Lump(at.X, at.Y, 6.4, 4.6, i, 0.25, 6), i % 4 == 0 ? Mince.Lighter : Mince, depth: 1.8, outline: 1.3, rim: 0)),
-        ChilliFlakes(rx * 0.8, ry * 0.7, 6 + level * 3, seed),
-    ];
+    public static Art MinceHeap(double rx, double ry, int level, int seed = 5)
+    {
+        var rise = ry * 0.9;
+        return
+        [
+            Fill(Lump(2, 4, rx + 6, ry + 4, seed, 0.2), ChilliOil.Base, 0.8),
+            Fill($"M{-rx} 0C{-rx} {-rise * 1.4} {rx} {-rise * 1.4} {rx} 0C{rx * 0.6} {ry} {-rx * 0.6} {ry} {-rx} 0Z", Mince.Shade),
+            Each(Mound(rx - 3, ry - 2, rise, (int)(rx * ry / 14) + level * 4, seed), (at, i) =>
+                Solid(Lump(at.X, at.Y, 6.4, 4.6, i, 0.25, 6), i % 4 == 0 ? Mince.Lighter : Mince, depth: 1.8, outline: 1.3, rim: 0)),
+            ChilliFlakes(rx * 0.8, ry * 0.7, 6 + level * 3, seed).At(0, -rise * 0.5),
+        ];
+    }
+
+    /// <summary>Points strewn over an ellipse and lifted towards its middle, so that what lies on them makes a heap; back to front.</summary>
+    public static (double X, double Y)[] Mound(double rx, double ry, double rise, int count, int seed) =>
+        [.. Scatter(0, 0, rx, ry, count, seed).Select(at =>
+            (at.X, at.Y - rise * Math.Max(0, 1 - at.X * at.X / rx / rx - at.Y * at.Y / ry / ry))).OrderBy(at => at.Item2 + rise)];
 
     /// <summary>A fried soybean, about 14 across.</summary>
     public static Art Bean() =>
         [Solid(Ellipse(0, 0, 7.5, 6), Soybean, Line("M-2 -5q3 5 0 10", Soybean.Shade, 1.4), 2, 1.5, 0), Dots([(-3, -2.5)], 1.4, White, 0.8)];
 
-    public static Art BeanHeap(double rx, double ry, int count, int seed = 7) =>
-        Each(Scatter(0, 0, rx, ry, count, seed), (at, i) => Bean().At(at.X, at.Y, 0.95 + i % 3 * 0.08, i * 47));
+    public static Art BeanHeap(double rx, double ry, int count, int seed = 7, double rise = 0) =>
+        Each(Mound(rx, ry, rise, count, seed), (at, i) => Bean().At(at.X, at.Y, 0.95 + i % 3 * 0.08, i * 47));
 
     /// <summary>A fried sweet rice cake, puffed and crackled, about 56 across.</summary>
     public static Art FriedCake(int level, int seed = 1)

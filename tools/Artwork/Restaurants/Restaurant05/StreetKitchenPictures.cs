@@ -41,7 +41,9 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
         ]),
 
         Button("DanDanNoodles", level => Trays.Basket(Bamboo.Darker, Plaster, level, Trays.Heap(Nest(FreshNoodle, 40, 17, 11, 2, 4),
-            (-44, -24, 1, -6), (40, -26, 1, 8), (0, 2, 1.15 + level * 0.08, 0)))),
+            [.. Pick<(double, double, double, double)[]>(level, [(-44, -24, 1, -6), (40, -26, 1, 8), (0, 2, 1.15, 0)],
+                [(-48, -26, 1, -6), (44, -28, 1, 8), (-30, 0, 1.05, -4), (34, 2, 1.1, 6)],
+                [(-50, -28, 0.95, -6), (0, -34, 0.95, 2), (48, -28, 0.95, 8), (-34, 0, 1.08, -4), (34, 2, 1.12, 6)])]))),
         Cooker("NoodlePot", (500, 230), NoodleBoiler, pan: NoodlePot, heat: _ => Boiling()),
         Cooking("DanDanNoodles", level => [Nest(FreshNoodle, 62, 22, 17, 3, 4.4), Dots(Scatter(0, -4, 50, 14, 12, 2), 1.6, White)],
             level => [Nest(Noodle, 64, 24, 18, 5, 4.6), Gloss("M-40 -10q16 -14 40 -14", 3, 0.6)]),
@@ -55,19 +57,19 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
         Plates("NoodleBowl", (500, 170), level => Mat(Pick(level, 230, 370, 496), 150, level), NoodleBowl),
         Layer("DanDanNoodles", PlatedNoodles),
         Button("MeatSauce", level => Trays.Bowl(Pick(level, Iron.Lighter, Iron.Lighter, Copper), level,
-            [Trays.Pool(ChilliOil), MinceHeap(62, 22, level).At(0, -2)])),
+            [Trays.Pool(ChilliOil), MinceHeap(64, 24, level).At(0, 2)])),
         Layer("MeatSauce", level =>
         [
             Chopsticks(level, 116).At(-2, -10),
             MinceHeap(38, 15, level).At(-8, -24),
         ]),
         Button("FriedBeans", level => Trays.Bowl(Pick(level, Enamel, Cobalt, Cinnabar), level,
-            [Trays.Pool(Soybean), BeanHeap(70, 24, 26 + level * 6).At(0, -4)])),
+            [Trays.Pool(Soybean), BeanHeap(72, 26, 44 + level * 10, 7, 26).At(0, 0)])),
         Layer("FriedBeans", level =>
         [
             BeanHeap(16, 6, 4).At(-6, -30),
-            Saucer(level).At(78, -14, 1.2),
-            BeanHeap(24, 9, 10 + level * 3, 9).At(78, -22),
+            Saucer(level).At(72, -14, 1.15),
+            BeanHeap(22, 8, 12 + level * 3, 9, 8).At(72, -20),
         ]),
 
         Machine("OilMashWok", (280, 480), level => CakeStove(level, isFrying: false), busy: level => CakeStove(level, isFrying: true)),
