@@ -85,10 +85,20 @@ internal static class NightMarket
                 Fill(Box(x, shopTop - 12, width, 12), Timber.Shade)]),
             Flat(Box(x + width / 2 - 40, shopTop - 64, 80, 44, 4), seed % 2 == 0 ? Red : Cinnabar.Darker,
                 Line(Box(x + width / 2 - 34, shopTop - 58, 68, 32, 3), Butter.Base, 2.5)),
+            Emblem(seed).At(x + width / 2, shopTop - 42),
             Flat(roof, Slate, Repeat((int)(width / 14), i => Line($"M{x + 20 + i * 14} {eave - 36}v30", Slate.Shade, 3))),
             Flat(Box(x - 20, eave - 4, width + 40, 8, 4), Slate.Darker),
         ];
     }
+
+    /// <summary>What a shop's sign shows instead of words: a bowl, a teapot, a chilli or a dumpling.</summary>
+    private static Art Emblem(int seed) => (seed % 4) switch
+    {
+        0 => [Fill("M-16 -2H16Q14 12 0 12T-16 -2Z", Butter.Light), Line("M-6 -6l14 -10M-2 -6l14 -8", Butter.Light, 2)],
+        1 => [Fill(Ellipse(0, 2, 13, 10), Butter.Light), Line("M12 0q10 -2 10 -10M-12 -2q-8 0 -8 8", Butter.Light, 2.4), Fill(Box(-4, -12, 8, 4, 2), Butter.Light)],
+        2 => Fill("M-4 -10Q4 -12 8 -6Q10 8 -8 14Q2 2 -4 -10Z", Butter.Light),
+        _ => Fill("M-14 6C-16 -4 -6 -12 0 -12S16 -4 14 6Q0 10 -14 6Z", Butter.Light),
+    };
 
     private static Art Ground() =>
     [

@@ -82,7 +82,7 @@ internal static class StreetStations
         double[] doors = Pick<double[]>(level, [0], [-78, 78], [-142, 0, 142]);
         return
         [
-            StoveFront(half, -108, 4, 82, level, doors, finest: Jade),
+            StoveFront(half, Pick(level, -94, -102, -108), 4, 82, level, doors, finest: Jade),
             Each(doors, x => [Fill(Ellipse(x, -42, 68, 26), Soot.Line), Fill(Ellipse(x, -38, 62, 20), "#8A2E1C")]),
             When(level > Plain, Each([-half + 26, half - 26], x => Solid(Box(x - 8, -128, 16, 30, 5), Pick(level, Steel, Steel, Brass), depth: 2, outline: 2))),
             When(level == Luxurious, Each([-72, 72], x => Lotus(Brass).At(x, 44, 1.3))),
@@ -216,7 +216,7 @@ internal static class StreetStations
             CastShade(Box(-94, 30, 188, 14), 0.22),
             KettleOnStove(level),
             Caddy(level).At(-80, 66),
-            When(level > Plain, Cups(level).At(80, 70)),
+            Cups(level).At(80, 70),
             When(level == Luxurious, Solid(Drum(0, 184, 48, 14, 48, 0.3), Brass, Line("M-48 192Q0 204 48 192", Brass.Shade, 2), 3, 2.4)),
             When(level == Luxurious, Outlined(Ellipse(0, 184, 48, 14), Brass.Lighter, 2.4)),
             Glints(level, (96, -170), (-80, -120), (100, 120)),
