@@ -72,17 +72,22 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
             BeanHeap(22, 8, 12 + level * 3, 9, 8).At(72, -20),
         ]),
 
-        Machine("OilMashWok", (280, 480), level => CakeStove(level, isFrying: false), busy: level => CakeStove(level, isFrying: true)),
+        Machine("OilMashWok", (280, 480), level => CakeStove(level, isFrying: false), busy: level => CakeStove(level, isFrying: true),
+            work: _ => Rising([(-50, -104, 16), (-66, -134, 11), (36, -110, 18), (54, -146, 12)])),
         Icon("OilMashWok", (240, 320), level => CakeStove(level, isFrying: true, withSieve: false).At(0, -10)),
         Decoration("CakeRack", (240, 150), CakeRack),
         ReadyItem("OilMash", Cakes),
 
-        Machine("TeaMachine", (220, 640), TeaStall),
+        Machine("TeaMachine", (220, 640), TeaStall, work: _ => Rising([(-10, -150, 12), (8, -172, 9), (-4, -192, 7), (98, -196, 7)])),
         Icon("TeaMachine", (240, 300), level => [KettleOnStove(level).At(-20, 70), Gaiwan(level, isFull: true).At(64, 40, 0.8)]),
         Decoration("TeaTray", (220, 260), TeaTray),
         Drink("Tea", level => Gaiwan(level, isFull: true), empty: level => Gaiwan(level, isFull: false),
             pour: _ => Tube("M0 -104V14", GreenTea, 4, 1.3)),
     ];
+
+    /// <summary>Puffs of steam at the places given, each with its radius.</summary>
+    private static Art Rising((double X, double Y, double Radius)[] puffs) =>
+        Each(puffs, (puff, i) => Fill(Puff(puff.X, puff.Y, puff.Radius, puff.Radius * 0.8, 6, i + 1), White, 0.75));
 
     private static Art PlatedTofu(int level) => TofuHeap(72, level).At(0, -2);
 
