@@ -24,7 +24,7 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
         Cooking("TofuPudding", level => SoyMilkPool(level).At(0, -6), level => SetCurd(level).At(0, -6)),
         Icon("TofuPot", (340, 380), level => [TofuStove(level).At(0, 40), Art.Stack(GreatWok(level), SetCurd(level).At(0, -6)).At(0, -44, 1.1)]),
         Icon("TofuPudding", DishBox, level => [TofuBowl(level), PlatedTofu(level)]),
-        Plates("TofuBowl", (360, 300), level => Mat(Pick(level, 340, 352, 360), Pick(level, 170, 290, 296), level, finest: Jade), TofuBowl),
+        Plates("TofuBowl", (360, 300), level => Mat(Pick(level, 330, 340, 346), Pick(level, 170, 278, 284), level, finest: Jade), TofuBowl),
         Layer("TofuPudding", PlatedTofu),
         Button("BeanPaste", level => Crock(Earthenware, level, PasteInCrock(level))),
         Layer("BeanPaste", level =>
@@ -54,7 +54,7 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
                 Art.Stack(NoodlePot(level), Nest(Noodle, 64, 24, 18, 5, 4.6)).At(x, -14, 0.76)),
         ]),
         Icon("DanDanNoodles", DishBox, level => [NoodleBowl(level), PlatedNoodles(level)]),
-        Plates("NoodleBowl", (500, 170), level => Mat(Pick(level, 230, 370, 496), 150, level), NoodleBowl),
+        Plates("NoodleBowl", (500, 170), level => Mat(Pick(level, 230, 370, 484), 150, level), NoodleBowl),
         Layer("DanDanNoodles", PlatedNoodles),
         Button("MeatSauce", level => Trays.Bowl(Pick(level, Iron.Lighter, Iron.Lighter, Copper), level,
             [Trays.Pool(ChilliOil), MinceHeap(64, 24, level).At(0, 2)])),

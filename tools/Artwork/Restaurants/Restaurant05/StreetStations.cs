@@ -78,7 +78,7 @@ internal static class StreetStations
     /// <summary>The long stove with a pot of water a slot; its slots are at y = -44, 142 apart.</summary>
     public static Art NoodleBoiler(int level)
     {
-        var half = Pick(level, 104, 180, 246);
+        var half = Pick(level, 104, 180, 240);
         double[] doors = Pick<double[]>(level, [0], [-78, 78], [-142, 0, 142]);
         return
         [
@@ -93,12 +93,13 @@ internal static class StreetStations
     /// <summary>A stockpot of water with a strainer's handle, for the pan box.</summary>
     public static Art NoodlePot(int level)
     {
-        var metal = Pick(level, Steel, Steel.Lighter, Copper);
+        var (metal, rim) = (Pick(level, Enamel, Steel, Copper), Pick(level, Cobalt, Steel, Brass));
         return
         [
-            Tube("M-86 20q-18 -2 -16 12q2 8 16 6", Trim(level), 5).Paired(),
-            Solid(Drum(0, 14, 88, 50, 82, 0.42), metal, When(level > Plain, Line("M-88 40Q0 84 88 40", Trim(level).Light, 4)), 9, 3, 0),
-            Outlined(Ellipse(0, 14, 90, 38), level == Luxurious ? Brass : Trim(level), 3),
+            Tube("M-86 20q-18 -2 -16 12q2 8 16 6", level == Plain ? Cobalt : Trim(level), 5).Paired(),
+            Solid(Drum(0, 14, 88, 50, 82, 0.42), metal, Pick<Art>(level, Line("M-88 44Q0 88 88 44", Cobalt.Base, 4),
+                Line("M-88 40Q0 84 88 40", Steel.Light, 4), Line("M-88 40Q0 84 88 40", Brass.Light, 4)), 9, 3, 0),
+            Outlined(Ellipse(0, 14, 90, 38), rim, 3),
             Outlined(Ellipse(0, 15, 82, 32), Steel.Darker, 2),
             Fill(Ellipse(0, 19, 77, 27), Paint.Downwards("#C4DCE0", "#EAF6F2")),
             Tube("M40 2L116 -64", Bamboo, 8, 2),
@@ -292,7 +293,7 @@ internal static class StreetStations
             : [Line($"M-100 {edge + 16}h200", wood.Shade, 2), Each([-60, 0, 60], x => level == Luxurious ? Lotus(Brass).At(x, edge + 18, 0.8) : Dots([(x, edge + 16)], 3, Brass.Base))];
         return
         [
-            Solid(Box(-110, edge, 220, 30, 6), wood, apron, 4, 3, 0.3),
+            Solid(Box(-107, edge, 214, 30, 6), wood, apron, 4, 3, 0.3),
             Gloss($"M-100 {edge + 4}h60", 2.4, 0.6),
             Glints(level, (96, edge + 16)),
         ];
