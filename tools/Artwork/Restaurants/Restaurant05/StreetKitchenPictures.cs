@@ -31,12 +31,12 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
         [
             Fill(Lump(-10, -6, 40, 13, 4, 0.2), ChilliOil.Base, 0.8),
             ChilliFlakes(34, 10, 8 + level * 4).At(-6, -8),
-            Spoon(level, PasteDollop().Scaled(0.62)).At(-40, 8),
+            Spoon(level, PasteDollop().Scaled(0.62)).At(-35, 8),
         ]),
         Button("GreenOnion", level => Trays.Basket(Bamboo, Pick(level, Plaster, Plaster, Butter), level, OnionBundle(level))),
         Layer("GreenOnion", level =>
         [
-            Each(Enumerable.Range(0, 2 + level), i => SpringOnion(78 + i * 6).At(24 + i * 6, 0 - i * 2, 1, -8 - i * 14)),
+            Each(Enumerable.Range(0, 2 + level), i => SpringOnion(66 + i * 2).At(22 + i * 8, 10 - i, 1, -2 - i * 7)),
             ChoppedOnion(40, 12, 14 + level * 5).At(14, -10),
         ]),
 
@@ -60,7 +60,7 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
             [Trays.Pool(ChilliOil), MinceHeap(64, 24, level).At(0, 2)])),
         Layer("MeatSauce", level =>
         [
-            Chopsticks(level, 116).At(-2, -10),
+            Chopsticks(level, 110).At(-2, -10),
             MinceHeap(38, 15, level).At(-8, -24),
         ]),
         Button("FriedBeans", level => Trays.Bowl(Pick(level, Enamel, Cobalt, Cinnabar), level,

@@ -64,7 +64,7 @@ internal static class StreetStations
         var (metal, grip) = (Pick(level, Iron, Iron.Lighter, Iron.Lighter), Pick(level, Iron, Wood, Brass));
         return
         [
-            Tube("M-118 14q-22 -10 -24 6q0 12 22 12", grip, 6, 2).Paired(),
+            Tube("M-118 14q-18 -8 -20 6q0 10 18 10", grip, 6, 2).Paired(),
             Solid("M-122 14C-116 76 -60 92 0 92S116 76 122 14Z", metal, When(level == Luxurious, Line("M-116 32Q0 100 116 32", Brass.Base, 5)), 8, 3, 0),
             Outlined(Ellipse(0, 14, 124, 48), level == Luxurious ? Brass : metal.Lighter, 3),
             Outlined(Ellipse(0, 16, 114, 42), Paint.Downwards("#211E33", "#5C597A"), Iron.Line, 2),
@@ -97,7 +97,7 @@ internal static class StreetStations
         return
         [
             Tube("M-86 20q-18 -2 -16 12q2 8 16 6", level == Plain ? Cobalt : Trim(level), 5).Paired(),
-            Solid(Drum(0, 14, 88, 50, 82, 0.42), metal, Pick<Art>(level, Line("M-88 44Q0 88 88 44", Cobalt.Base, 4),
+            Solid(Drum(0, 14, 88, 44, 82, 0.42), metal, Pick<Art>(level, Line("M-88 44Q0 88 88 44", Cobalt.Base, 4),
                 Line("M-88 40Q0 84 88 40", Steel.Light, 4), Line("M-88 40Q0 84 88 40", Brass.Light, 4)), 9, 3, 0),
             Outlined(Ellipse(0, 14, 90, 38), rim, 3),
             Outlined(Ellipse(0, 15, 82, 32), Steel.Darker, 2),

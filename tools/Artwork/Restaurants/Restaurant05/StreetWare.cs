@@ -119,7 +119,7 @@ internal static class StreetWare
             Outlined(Ellipse(0, 14, 38, 10), china, 2.6),
             isFull
                 ? [Fill(Ellipse(0, 15, 33, 7.5), Paint.Downwards(GreenTea.Shade, GreenTea.Base)), Each([(-14, 15, 20), (10, 13, -30), (18, 17, 60)],
-                    at => Fill(Petal(10, 6), Scallion.Shade).At(at.Item1, at.Item2, 1, at.Item3)), lid.At(14, -2, 0.96, 18)]
+                    at => Fill(Petal(10, 6), Scallion.Shade).At(at.Item1, at.Item2, 1, at.Item3)), lid.At(10, -2, 0.94, 16)]
                 : Fill(Ellipse(0, 15, 33, 7.5), china.Shade),
             Gloss("M-32 24q2 14 12 24", 3.2, 0.8),
             When(isFull, Glints(level, (34, -24))),
