@@ -22,7 +22,7 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
         Button("TofuPudding", level => Basin(level, SoyMilkInBasin(level))),
         Cooker("TofuPot", (300, 300), TofuStove, pan: GreatWok, heat: _ => Embers.Flames(7, 30).At(0, 92)),
         Cooking("TofuPudding", level => SoyMilkPool(level).At(0, -6), level => SetCurd(level).At(0, -6)),
-        Icon("TofuPot", (340, 380), level => [TofuStove(level).At(0, 40), Art.Stack(GreatWok(level), SetCurd(level).At(0, -6)).At(0, -44, 1.1)]),
+        Icon("TofuPot", (340, 400), level => [TofuStove(level).At(0, 40), Art.Stack(GreatWok(level), SetCurd(level).At(0, -6)).At(0, -44, 1.1)]),
         Icon("TofuPudding", DishBox, level => [TofuBowl(level), PlatedTofu(level)]),
         Plates("TofuBowl", (360, 300), level => Mat(Pick(level, 330, 340, 346), Pick(level, 170, 278, 284), level, finest: Jade), TofuBowl),
         Layer("TofuPudding", PlatedTofu),
@@ -74,7 +74,7 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
 
         Machine("OilMashWok", (280, 480), level => CakeStove(level, isFrying: false), busy: level => CakeStove(level, isFrying: true),
             work: _ => Rising([(-50, -104, 16), (-66, -134, 11), (36, -110, 18), (54, -146, 12)])),
-        Icon("OilMashWok", (240, 320), level => CakeStove(level, isFrying: true, withSieve: false).At(0, -10)),
+        Icon("OilMashWok", (270, 320), level => CakeStove(level, isFrying: true, withSieve: false).At(0, -10)),
         Decoration("CakeRack", (240, 150), CakeRack),
         ReadyItem("OilMash", Cakes),
 
@@ -124,7 +124,7 @@ public sealed class StreetKitchenPictures() : RestaurantPictures(5)
 
     private static Art OnionBundle(int level) =>
     [
-        Each(Enumerable.Range(0, 3 + level), i => SpringOnion(110).At(-78 + i * 8, 10 - i * 6, 1, -4 - i * 5)),
+        Each(Enumerable.Range(0, 3 + level), i => SpringOnion(86).At(-76 + i * 9, 26 - i * 3, 1, -2 - i * 3)),
         Tube("M-60 4l10 -14", Cinnabar, 4, 1.4),
         ChoppedOnion(46, 16, 26 + level * 6).At(34, 4),
     ];

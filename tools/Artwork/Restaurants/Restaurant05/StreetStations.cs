@@ -48,7 +48,7 @@ internal static class StreetStations
         var half = Pick(level, 126, 134, 140);
         return
         [
-            StoveFront(half, -130, -22, 146, level, [0]),
+            StoveFront(half, -130, -22, 142, level, [0]),
             Fill(Ellipse(0, -64, half - 18, 40), Soot.Line),
             Fill(Ellipse(0, -58, half - 26, 32), Paint.Downwards(Soot.Line, "#8A2E1C")),
             When(level > Plain, Bellows(level).At(half - 40, 104)),
@@ -84,7 +84,7 @@ internal static class StreetStations
         [
             StoveFront(half, Pick(level, -94, -102, -108), 4, 82, level, doors, finest: Jade),
             Each(doors, x => [Fill(Ellipse(x, -42, 68, 26), Soot.Line), Fill(Ellipse(x, -38, 62, 20), "#8A2E1C")]),
-            When(level > Plain, Each([-half + 26, half - 26], x => Solid(Box(x - 8, -128, 16, 30, 5), Pick(level, Steel, Steel, Brass), depth: 2, outline: 2))),
+            When(level > Plain, Each([-half + 26, half - 26], x => Solid(Box(x - 7, -112, 14, 22, 5), Pick(level, Steel, Steel, Brass), depth: 2, outline: 2))),
             When(level == Luxurious, Each([-72, 72], x => Lotus(Brass).At(x, 44, 1.3))),
             Glints(level, (half - 10, -100), (-half + 10, 20)),
         ];
@@ -185,11 +185,11 @@ internal static class StreetStations
         var dish = Pick(level, Enamel, China, Brass);
         return
         [
-            When(level > Plain, [Tube("M40 66L118 44", Pick(level, Bamboo, Bamboo, Cinnabar), 4, 1.6), Tube("M44 72L119 54", Pick(level, Bamboo, Bamboo, Cinnabar), 4, 1.6)]),
+            When(level > Plain, [Tube("M40 62L112 42", Pick(level, Bamboo, Bamboo, Cinnabar), 4, 1.6), Tube("M44 68L113 50", Pick(level, Bamboo, Bamboo, Cinnabar), 4, 1.6)]),
             ContactShadow(98, 66, 26, 7, 0.35),
             Outlined(Ellipse(96, 62, 22, 8), dish.Darker, 2.2),
             Solid(Ellipse(96, 58, 22, 8), dish, [Fill(Ellipse(96, 58, 16, 5), "#FFFBEE"), Dots(Scatter(96, 57, 12, 3, 6, 2), 1.4, "#F2E2C0")], 2, 2.2),
-            Glints(level, (110, 42)),
+            Glints(level, (100, 40)),
         ];
     }
 
@@ -220,7 +220,7 @@ internal static class StreetStations
             Cups(level).At(80, 70),
             When(level == Luxurious, Solid(Drum(0, 184, 48, 14, 48, 0.3), Brass, Line("M-48 192Q0 204 48 192", Brass.Shade, 2), 3, 2.4)),
             When(level == Luxurious, Outlined(Ellipse(0, 184, 48, 14), Brass.Lighter, 2.4)),
-            Glints(level, (96, -170), (-80, -120), (100, 120)),
+            Glints(level, (88, -170), (-80, -120), (88, 120)),
         ];
     }
 

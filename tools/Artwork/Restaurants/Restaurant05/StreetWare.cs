@@ -148,7 +148,7 @@ internal static class StreetWare
             Outlined(face, level == Luxurious ? Brass : Pick(level, Bamboo, Cinnabar, Cinnabar).Darker, 3).At(0, 6),
             Solid(face, Pick(level, Bamboo, Enamel, finest ?? Cinnabar), Pick(level, slats, checks, luxe), 3, 3, 0.4),
             When(level == Plain, Line($"M{-x * 0.96} {-y + 10}H{x * 0.96}M{-x} {y - 10}H{x}", Bamboo.Line, 2.5, 0.6)),
-            When(level == Luxurious, Each([(-x + 4, y - 2), (x - 4, y - 2)], at => Outlined(Rounded(3, (-12, -12), (12, -12), (12, 12), (-12, 12)), Brass, 2)
+            When(level == Luxurious, Each([(-x + 12, y - 8), (x - 12, y - 8)], at => Outlined(Rounded(3, (-10, -10), (10, -10), (10, 10), (-10, 10)), Brass, 2)
                 .At(at.Item1, at.Item2, 1, 45))),
         ];
     }
