@@ -213,7 +213,7 @@ internal static class StreetStations
             ContactShadow(6, front + 8, 112, 16, 0.45),
             Solid(top, wood, [grain, When(level > Plain, Line(Rounded(6, (-82, 40), (82, 40), (94, front - 10), (-94, front - 10)),
                 level == Luxurious ? Brass.Base : Jade.Base, 3))], 3, 3, 0.3),
-            When(level > Plain, Cloth(level, front)),
+            level == Plain ? SlattedTray(front) : Cloth(level, front),
             CastShade(Box(-94, 30, 188, 14), 0.22),
             KettleOnStove(level),
             Caddy(level).At(-80, 66),
@@ -247,6 +247,17 @@ internal static class StreetStations
             Outlined(Ellipse(0, -56, 53, 18), stove.Lighter, 2.6),
             Fill(Ellipse(0, -55, 42, 12), Soot.Line),
             pot.At(0, -72, 1.15),
+        ];
+    }
+
+    /// <summary>The slatted tray that spilt tea drains through, under the one bowl of the plain table.</summary>
+    private static Art SlattedTray(double front)
+    {
+        var tray = Rounded(8, (-66, 118), (66, 118), (72, front - 8), (-72, front - 8));
+        return
+        [
+            CastShade(tray).At(3, 5),
+            Solid(tray, Wood, [Repeat(7, i => Line($"M-80 {134 + i * 16}H80", Wood.Shade, 3)), Line(Rounded(6, (-56, 126), (56, 126), (61, front - 16), (-61, front - 16)), Wood.Line, 2, 0.5)], 3, 2.6, 0.3),
         ];
     }
 
