@@ -20,7 +20,7 @@ internal static class NightMarket
     public static Art View() =>
     [
         Art.Stack(Sky(), Skyline(), Shops(), Ground()).Tinted(Dusk, 0.3),
-        Art.Stack(Stalls(), Strings()).Tinted(Dusk, 0.22),
+        Art.Stack(Wires(), Stalls(), Strings()).Tinted(Dusk, 0.22),
         Each([(300, 210), (1020, 190), (1730, 220)], at => Glow(at.Item1, at.Item2, 260, Lamplight, 0.22)),
     ];
 
@@ -40,6 +40,9 @@ internal static class NightMarket
         Pagoda().At(1300, 150),
         Each([120, 640, 1880], x => Flat(Box(x, 110, 60, 80), Slate.Darker, Repeat(3, i => Fill(Box(x + 10 + i * 16, 124, 8, 10), Lamplight, 0.7)))),
     ];
+
+    private static Art Wires() => Each([(0, 700, 24, 8), (640, 1420, 34, 12), (1300, 2048, 18, 10)],
+        span => Line($"M{span.Item1} {span.Item3}Q{(span.Item1 + span.Item2) / 2.0} {span.Item3 + span.Item4 * 3} {span.Item2} {span.Item3 + 4}", "#3A2C4E", 2, 0.7));
 
     private static Art Pagoda() => Repeat(4, i =>
     {
@@ -86,10 +89,23 @@ internal static class NightMarket
             Flat(Box(x + width / 2 - 40, shopTop - 64, 80, 44, 4), seed % 2 == 0 ? Red : Cinnabar.Darker,
                 Line(Box(x + width / 2 - 34, shopTop - 58, 68, 32, 3), Butter.Base, 2.5)),
             Emblem(seed).At(x + width / 2, shopTop - 42),
+            When(floors == 3, Balcony(x, width, top + 20 + 76 + 46)),
+            When(seed % 3 == 1, Each([x + 30, x + width - 30], px => Flat(Drum(px, shopTop + 70, 14, 24, 11, 0.3), Clay,
+                Fill(Puff(px, shopTop + 62, 20, 14, 7, (int)px), Leaf.Shade)))),
             Flat(roof, Slate, Repeat((int)(width / 14), i => Line($"M{x + 20 + i * 14} {eave - 36}v30", Slate.Shade, 3))),
             Flat(Box(x - 20, eave - 4, width + 40, 8, 4), Slate.Darker),
         ];
     }
+
+    /// <summary>A timber balcony rail under the windows of an upper floor, hung with a string of washing.</summary>
+    private static Art Balcony(double x, double width, double y) =>
+    [
+        Flat(Box(x + 10, y, width - 20, 8, 2), Timber.Darker),
+        Repeat((int)((width - 20) / 14), i => Fill(Box(x + 16 + i * 14, y - 26, 3, 26), Timber.Shade)),
+        Flat(Box(x + 10, y - 30, width - 20, 6, 2), Timber),
+        Line($"M{x + 20} {y - 58}Q{x + width / 2} {y - 40} {x + width - 20} {y - 58}", Timber.Line, 1.5, 0.7),
+        Each([0.25, 0.42, 0.62], (at, i) => Flat(Box(x + width * at - 9, y - 52 + i % 2 * 3, 18, 22 + i * 3, 2), i == 1 ? Tarp : Whitewash)),
+    ];
 
     /// <summary>What a shop's sign shows instead of words: a bowl, a teapot, a chilli or a dumpling.</summary>
     private static Art Emblem(int seed) => (seed % 4) switch
