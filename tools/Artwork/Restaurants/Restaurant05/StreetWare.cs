@@ -153,25 +153,6 @@ internal static class StreetWare
         ];
     }
 
-    /// <summary>A shallow round bamboo sieve, the street's tray for anything.</summary>
-    public static Art Sieve(double rx, double ry, int level)
-    {
-        var rim = Pick(level, Bamboo, Bamboo.Darker, Cinnabar);
-        Art weave =
-        [
-            Repeat((int)(rx / 9), i => Line($"M{i * 18 - rx} {-ry}V{ry}", Bamboo.Shade, 2.2, 0.6)),
-            Repeat((int)(ry / 7), i => Line($"M{-rx} {i * 14 - ry}H{rx}", Bamboo.Light, 2, 0.6)),
-        ];
-        return
-        [
-            ContactShadow(6, ry * 0.7, rx + 10, ry * 0.6, 0.4),
-            Outlined(Ellipse(0, 8, rx, ry), rim.Darker, 3),
-            Solid(Ellipse(0, 0, rx, ry), Bamboo, weave.ClippedTo(Ellipse(0, 0, rx, ry)), 4, 3, 0),
-            Tube(Ellipse(0, 0, rx, ry), rim, 6, 2),
-            When(level == Luxurious, Each([-1, 1], side => Tassels().At(side * (rx - 4), 10, 0.8))),
-        ];
-    }
-
     public static Art Tassels() =>
     [
         Tube("M0 0v10", Brass, 3, 1.4), Outlined(Circle(0, 12, 5), Brass, 1.6),
