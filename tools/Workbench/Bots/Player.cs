@@ -135,9 +135,14 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
         if (ways.Count == 0)
             ways = shown.FindAll(node => node.GetComponent<PointerListener>() is { InvitesTaps: true });
 
-        // A hint with no button goes at a tap anywhere.
-        if (!ways.Exists(TryTap) && ways.Count == 0)
-            game.App.Input.Tap(new Vector2(0, 200));
+        if (ways.Exists(TryTap))
+            return;
+
+        // A hint with no button goes at a tap anywhere, and so does a veil over the ways out, as a revealed prize is.
+        var anywhere = new Vector2(0, 200);
+        var input = game.App.Input;
+        if (ways.Count == 0 || (input.ListenerAt(anywhere) is { } veil && ways.Exists(way => input.ListenerAt(way.WorldBounds.Centre) == veil)))
+            input.Tap(anywhere);
     }
 
     private bool TryTap(string name) => game.FindAll(name).Any(TryTap);
