@@ -22,5 +22,6 @@ public sealed partial class StoryDialogDialog
             left.Portrait, right.Portrait,
             new Picture("Menu/story-box"), buttomTxt.At(-650, 62), onwardMark,
             left.NamePlate, right.NamePlate),
-        Kit.OrangeButton("SkipBtn", Texts.Get("StoryDialogDialog", 0), Skip, 200, 76).Anchored(Spot.TopRight, -130, -62));
+        // Left of the top bar's settings gear, not over it.
+        Kit.OrangeButton("SkipBtn", Texts.Get("StoryDialogDialog", 0), Skip, 200, 76).Anchored(Spot.TopRight, -262, -56));
 }

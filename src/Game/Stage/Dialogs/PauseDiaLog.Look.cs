@@ -27,7 +27,7 @@ public sealed partial class PauseDiaLog
         var heart = Kit.Icon(costsLife ? Icons.Heart : Icons.InfiniteHeart, 140)
             .Holding(costsLife ? Kit.LightText("-1", 54, Tone.Coral).At(0, 6) : null);
         var question = Kit.Paragraph(Texts.Get(Group, 3), 520, 130, 34);
-        var window = Kit.Window(StageLine, Panel2Close, Kit.Column(10, heart.Pulsing(), question), Tone.Coral);
+        var window = Kit.Window(Texts.Get(Group, 7), Panel2Close, Kit.Column(10, heart.Pulsing(), question), Tone.Coral);
         window.CloseButton.Name = "btn_ClosePanel2";
         return window.WithFooter(Kit.Button("btn_OK", Texts.Get(Group, 4), OKFunc, Tone.Coral));
     }

@@ -6,7 +6,8 @@ public sealed class GuideTip : Node
     public const string FigurePath = "People/guide";
 
     private const float StandX = 646;
-    private const float BubbleX = 546;
+    /// <summary>How far from the middle the bubble's outer edge keeps; it grows inward only as far as its words need.</summary>
+    private const float BubbleEdge = 819;
     private const float BubbleFoot = 108;
     private const float WordsWidth = 490;
     private const float IconSize = 116;
@@ -32,7 +33,8 @@ public sealed class GuideTip : Node
         var tipText = EvenLines(text, icon is null ? WordsWidth : WordsWidth - IconSize - 16, footer is null ? 220 : 140);
         var words = Kit.Row(16, icon is null ? null : Kit.Icon(icon, IconSize).Rocking(), tipText.Named("Text"));
         bubble?.Destroy();
-        bubble = Add(Kit.Bubble(Kit.Column(10, Kit.Box(WordsWidth, words.Size.Y, words), footer), Spot.Bottom).Named("ChefContentBg"));
+        var width = Math.Max(words.Size.X, footer?.Size.X ?? 0);
+        bubble = Add(Kit.Bubble(Kit.Column(10, Kit.Box(width, words.Size.Y, words), footer), Spot.Bottom).Named("ChefContentBg"));
         chef.Play(mood, loop: true);
         if (!chef.Active)
             HopIn();
@@ -79,7 +81,8 @@ public sealed class GuideTip : Node
             return;
 
         bubble.KillTweens();
-        bubble.Tail.X = side * (StandX - BubbleX - 20);
-        bubble.Pivoted(Spot.Bottom).At(side * BubbleX, BubbleFoot).Scaled(1).PoppingIn();
+        var middle = BubbleEdge - bubble.Size.X / 2;
+        bubble.Tail.X = side * (StandX - middle - 20);
+        bubble.Pivoted(Spot.Bottom).At(side * middle, BubbleFoot).Scaled(1).PoppingIn();
     }
 }
