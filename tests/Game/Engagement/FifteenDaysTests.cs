@@ -92,7 +92,7 @@ public sealed class FifteenDaysTests() : StageTest(new GameSetup
 
         Game.TapWhenReady("btn_Refresh");
         Game.TapWhenReady("TipsDialog/btn_OK");
-        Assert.Contains("You have used all three of today's swaps!", Game.VisibleTexts);
+        Assert.Contains("Today's three refresh opportunities have been used!", Game.VisibleTexts);
     }
 
     private int ClaimEverything()

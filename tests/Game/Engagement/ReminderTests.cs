@@ -21,9 +21,9 @@ public sealed class ReminderTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("07:59", 5, 0, "10th 08:00 Good")]
+    [InlineData("07:59", 5, 0, "10th 08:00 Morning,")]
     [InlineData("08:00", 5, 90, "10th 16:00 Dinner")]
-    [InlineData("16:00", 5, 0, "11th 08:00 Good")]
+    [InlineData("16:00", 5, 0, "11th 08:00 Morning,")]
     [InlineData("12:00", 3, 45, "10th 12:45 Hearts|10th 16:00 Dinner")]
     [InlineData("12:00", 3, -45, "10th 16:00 Dinner")]
     public void A_paused_game_reminds_once_and_tells_when_the_lives_are_back(string time, int lives, int minutesToFull, string expected)

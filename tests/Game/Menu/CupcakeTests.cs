@@ -12,7 +12,7 @@ public sealed class CupcakeTests : MenuTest
         Tap("Btn_Get");
 
         Assert.Equal(3 + Cart.Now.AddNum, Save.PropCakeNum);
-        Assert.Equal(("Ready in 03:59:59", "03:59:59"), (TextOf("TimeTxt"), TextOf("text_CakeTime")));
+        Assert.Equal(("Receive in : 03:59:59", "03:59:59"), (TextOf("TimeTxt"), TextOf("text_CakeTime")));
     }
 
     [Theory]
@@ -35,7 +35,7 @@ public sealed class CupcakeTests : MenuTest
     {
         OpenCart(hoursBaked: 5, stock: 8);
         Tap("Btn_Get");
-        Assert.Contains("Only 2 more cupcakes fit in the cart. Claim anyway?", Game.VisibleTexts);
+        Assert.Contains("You can only get 2 cupcakes, still claiming?", Game.VisibleTexts);
 
         Tap("Btn_Ok_OKBg");
         Assert.Equal(10, Save.PropCakeNum);

@@ -88,8 +88,8 @@ public sealed class ClubScreenTests : IDisposable
         Tap("NotJoinBtn");
         game.Wait(0.6);
 
-        Assert.Contains("Clubs are not open yet.", game.VisibleTexts);
-        Assert.Contains("You have not reached this club's required stage yet.", game.VisibleTexts);
+        Assert.Contains("The clubs is not open currently.", game.VisibleTexts);
+        Assert.Contains("You have not met the required level yet.", game.VisibleTexts);
         Assert.DoesNotContain(game.App.Diagnostics.MissingResources, path => path.StartsWith("Clubs/") || path.StartsWith("Avatars/"));
     }
 
@@ -202,7 +202,7 @@ public sealed class ClubScreenTests : IDisposable
         game.Wait(0.6);
 
         Assert.Empty(server.Sent());
-        Assert.Contains("Your hearts are full: there is no room for another.", game.VisibleTexts);
+        Assert.Contains("No space for extra heart.", game.VisibleTexts);
     }
 
     [Theory]

@@ -42,7 +42,7 @@ public sealed class OfferTests : ShopTest
         AssertSells("btn_Buy1", RewardsShownIn("Pack"));
 
         Tap("btn_Sale");
-        Assert.Contains("Gourmet Pack", Game.VisibleTexts);
+        Assert.Contains("GOURMET PACKAGE", Game.VisibleTexts);
         var (shown, drawnAt) = (RewardsShownIn("Pack"), Save.NewPlayerPack);
         Game.MoveClock(TimeSpan.FromHours(25));
         Game.WaitUntil(() => Save.NewPlayerPack != drawnAt);

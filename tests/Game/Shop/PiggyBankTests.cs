@@ -53,7 +53,7 @@ public sealed class PiggyBankTests : ShopTest
         });
         ComeBack(after: TimeSpan.FromHours(71));
         Tap("btn_PiggyBank");
-        Assert.StartsWith("Offer ends in  00:59:", TextOf("PiggyBankDialog/Countdown"));
+        Assert.StartsWith("offer ends in  00:59:", TextOf("PiggyBankDialog/Countdown"));
         if (isPaying)
             Tap("PayBtn");
 

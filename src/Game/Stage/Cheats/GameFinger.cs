@@ -42,8 +42,8 @@ public sealed class GameFinger : Component
 
     protected override void Start() => CountDownCenter.DefaultCenter.StartCountDown(StopwatchSeconds, GameManager.StopwatchKey, remaining =>
     {
-        timeTxt.Text = Texts.Get(Group, 3, GameUIPanel.TimeFormatInHrsMinSec(StopwatchSeconds - remaining));
-        comboTxt.Text = Texts.Get(Group, 4, Game.ComboCoins);
+        timeTxt.Text = "本局用时：" + GameUIPanel.TimeFormatInHrsMinSec(StopwatchSeconds - remaining);
+        comboTxt.Text = $"Combo: {Game.ComboCoins}";
     });
 
     protected override void OnDisable() => CountDownCenter.DefaultCenter.StopCountDown(GameManager.StopwatchKey);
