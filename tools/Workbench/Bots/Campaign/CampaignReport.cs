@@ -65,7 +65,10 @@ internal static class CampaignReport
 
     private static Plot Chart(List<StageResult> results, Skill skill)
     {
-        Fonts.AddFontFile("Fredoka", Path.Combine(HeadlessGame.Content.Directory, "Fonts", "Fredoka-SemiBold.ttf"));
+        // The title and the axis labels ask for bold, and a face that cannot be found draws nothing.
+        var font = Path.Combine(HeadlessGame.Content.Directory, "Fonts", "Fredoka-SemiBold.ttf");
+        Fonts.AddFontFile("Fredoka", font);
+        Fonts.AddFontFile("Fredoka", font, bold: true);
         Fonts.Default = "Fredoka";
         var plot = new Plot();
         var stages = results.GroupBy(result => result.FirstTry.Stage).ToList();
