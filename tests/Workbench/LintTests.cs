@@ -22,7 +22,26 @@ public sealed class LintTests : IDisposable
 
     [Fact]
     public void The_shipped_stages_are_what_their_pacing_makes_with_targets_measured_for_those_very_plans() =>
-        Assert.Empty(Linter.Run(new LintContext(HeadlessGame.Content), new PacingRules()));
+        Assert.Empty(Linter.Run(new LintContext(HeadlessGame.Content), new PacingRules(), new StagePromiseRule()));
+
+    [Theory]
+    [InlineData("Stage", "114,14,0,185,0,", "114,14,0,185,3,", "Stage.csv:16: AppendGoals: holds a limit")]
+    [InlineData("Stage", "108,8,0,115,2,", "108,8,0,115,2|3,", "Stage.csv:10: AppendGoals: brings in two limits")]
+    [InlineData("Stage", "103,3,1,", "103,3,3,", "Stage.csv:5: CongGoalType: asks for combos")]
+    [InlineData("Restaturt2Customer", "201,10,34,4.5,7|", "201,10,34,4.5,15|", "Restaturt2Customer.csv:0: the first guests of stage 21 do")]
+    [InlineData("Restaturt1Customer", "103,7,34,6.9,2|2|", "103,7,34,6.9,2|6|", "Restaturt1Customer.csv:5: NeedFood: orders ToastTomatoEgg in stage 3")]
+    [InlineData("Restaturt1Customer", "103,7,34,6.9,2|2|", "103,7,34,6.9,2|2!1!2!1|", "Restaturt1Customer.csv:5: NeedFood: holds an order of more")]
+    public void A_stage_that_breaks_a_promise_of_the_stages_is_named(string table, string line, string broken, string expected)
+    {
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(HeadlessGame.Content.Directory, "Datas"), "*.csv"))
+            Write($"content/Datas/{Path.GetFileName(file)}", File.ReadAllText(file));
+        var path = $"content/Datas/{table}.csv";
+        var text = File.ReadAllText(Path.Combine(project, path));
+        Assert.Contains(line, text);
+        Write(path, text.Replace(line, broken));
+
+        Assert.StartsWith($"content/Datas/{expected}", Assert.Single(Check(new StagePromiseRule())).ToString());
+    }
 
     [Theory]
     [InlineData("1000,A,一,one, two", "3: English: more cells")]

@@ -8,7 +8,11 @@ namespace Zelmora.Workbench.Stages;
 /// </summary>
 internal sealed class Tuner : IDisposable
 {
-    private const int CasualTesters = 20;
+    /// <summary>
+    /// Enough that a goal set where the casual panel's wins are wanted stays near there on other seeds. A climb's or a peak's coins
+    /// spread over only a few percent, so twenty testers left its share of wins out by some ten points either way.
+    /// </summary>
+    private const int CasualTesters = 40;
     private const int ExpertTesters = 4;
 
     /// <summary>Far from the seeds that the campaign is checked with, so that the targets are not fitted to those.</summary>

@@ -46,6 +46,11 @@ internal sealed class CampaignCommand : WorkbenchCommand
 
         var (won, firstTry) = (results.Count(result => result.IsWon), results.Count(result => result.FirstTry.IsWon));
         var keepsItsPromise = bot == Skill.Expert ? firstTry == results.Count : bot != Skill.Idle || won == 0;
-        return new Outcome(errors == 0 && keepsItsPromise, new { stages = results.Count, won, firstTry, errors });
+
+        // The casual bot is the yardstick of the stages' length and of the upgrades' pace.
+        var faults = bot == Skill.Casual ? CampaignReport.Faults(results) : [];
+        faults.ForEach(Console.Error.WriteLine);
+        var isSound = errors == 0 && keepsItsPromise && faults.Count == 0;
+        return new Outcome(isSound, new { stages = results.Count, won, firstTry, errors, faults = faults.Count });
     }
 }

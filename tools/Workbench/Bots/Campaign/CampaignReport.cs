@@ -8,6 +8,11 @@ namespace Zelmora.Workbench.Bots.Campaign;
 internal static class CampaignReport
 {
     private const int LateStages = 10;
+    private const double ShortestStage = 45;
+    private const double LongestStage = 180;
+    private const double MostUpgrades = 0.5;
+
+    private static readonly string[] Numbers = ["no", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten"];
 
     public static void Summarise(List<StageResult> results, TextWriter output)
     {
@@ -26,6 +31,25 @@ internal static class CampaignReport
         }
     }
 
+    /// <summary>
+    /// What the casual bot's play shows to be amiss: stages that end too soon or drag on, and restaurants whose upgrades are
+    /// no longer a choice, because their coins buy nearly none of them by the last stage, or all of them before two thirds.
+    /// </summary>
+    public static List<string> Faults(List<StageResult> results) =>
+    [
+        .. from stage in results.GroupBy(result => result.FirstTry.Stage)
+           let seconds = stage.Average(result => result.FirstTry.Seconds)
+           where seconds is < ShortestStage or > LongestStage
+           select $"stage {stage.Key} lasts {seconds:0} s, not {ShortestStage}-{LongestStage}",
+        .. from chapter in results.GroupBy(result => Pacing.Of(result.Restaurant))
+           let pacing = chapter.Key
+           let atTwoThirds = SharesAt(chapter, pacing.FirstStage + pacing.Stages * 2 / 3)
+           let atTheEnd = SharesAt(chapter, pacing.LastStage)
+           where atTwoThirds.Exists(share => share >= 1) || atTheEnd.Count > 0 && atTheEnd.Average() < MostUpgrades
+           select $"restaurant {pacing.Restaurant}'s upgrades are no choice: {atTwoThirds.DefaultIfEmpty().Max():P0} bought at two thirds, "
+               + $"{atTheEnd.DefaultIfEmpty().Average():P0} at the end",
+    ];
+
     public static void Save(List<StageResult> results, Skill skill, string folder)
     {
         File.WriteAllLines(Path.Combine(folder, $"{skill.Name}.csv"),
@@ -41,7 +65,10 @@ internal static class CampaignReport
 
     private static Plot Chart(List<StageResult> results, Skill skill)
     {
-        Fonts.AddFontFile("Fredoka", Path.Combine(HeadlessGame.Content.Directory, "Fonts", "Fredoka-SemiBold.ttf"));
+        // The title and the axis labels ask for bold, and a face that cannot be found draws nothing.
+        var font = Path.Combine(HeadlessGame.Content.Directory, "Fonts", "Fredoka-SemiBold.ttf");
+        Fonts.AddFontFile("Fredoka", font);
+        Fonts.AddFontFile("Fredoka", font, bold: true);
         Fonts.Default = "Fredoka";
         var plot = new Plot();
         var stages = results.GroupBy(result => result.FirstTry.Stage).ToList();
@@ -54,12 +81,17 @@ internal static class CampaignReport
             mean.LegendText = chapter.Key.Restaurant == results[0].Restaurant ? "each restaurant" : "";
         }
 
-        plot.Title($"First-try wins of the {skill.Name} bot over {results.DistinctBy(result => result.Seed).Count()} seeds (a bot's figures, not people's)");
+        var seeds = results.DistinctBy(result => result.Seed).Count();
+        var inWords = seeds < Numbers.Length ? Numbers[seeds] : $"{seeds}";
+        plot.Title($"How often the {skill.Name} bot wins each stage at the first try: bots' figures, not people's");
         plot.XLabel("stage");
-        plot.YLabel("%");
+        plot.YLabel($"first-try wins over {inWords} seed{(seeds == 1 ? "" : "s")}, %");
         plot.Axes.SetLimits(stages[0].Key, stages[^1].Key, 0, 105);
         return plot;
     }
+
+    private static List<double> SharesAt(IEnumerable<StageResult> results, int stage) =>
+        [.. results.Where(result => result.FirstTry.Stage == stage).Select(result => result.Upgraded)];
 
     private static double WinRate(IEnumerable<StageResult> results) => results.Select(result => result.FirstTry.IsWon ? 1.0 : 0).DefaultIfEmpty().Average();
 }
