@@ -33,13 +33,15 @@ public sealed class DrawingTests : BareApp
         Assert.Equal(SKColors.Blue, ColourAt(cutX, 10));
     }
 
-    [Fact]
-    public void A_missing_picture_is_reported_and_skipped()
+    [Theory]
+    [InlineData("Icons/none")]
+    [InlineData("People/guide#nobody")]
+    public void A_missing_picture_is_reported_and_skipped(string path)
     {
-        Root.Add(new Picture("Icons/none").Sized(10, 10));
+        Root.Add(new Picture(path).Sized(10, 10));
         ColourAt(0, 0);
 
-        Assert.Equal(["Icons/none"], App.Diagnostics.MissingResources);
+        Assert.Equal([path], App.Diagnostics.MissingResources);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -56,17 +57,20 @@ public sealed partial class PictureSource
     /// <summary>Draws the picture at so many pixels to a unit, cropped to its ink. Slow; safe on any thread.</summary>
     public Raster Rasterise(float scale) => SvgRasteriser.Draw(this, scale);
 
-    internal static PictureSource? Open(string path, Dictionary<string, string> files)
+    internal static PictureSource? Open(string path, Dictionary<string, string> files, Func<string, FrozenSet<string>> groupsIn)
     {
         var parts = path.Split('#', 2);
         var group = parts.ElementAtOrDefault(1);
         if (!files.TryGetValue(parts[0], out var file))
             return null;
-        if (group is not null && !System.IO.File.ReadAllText(file).Contains($" id=\"{group}\"", StringComparison.Ordinal))
+        if (group is not null && !groupsIn(file).Contains(group))
             return null;
 
         return new PictureSource(path, file, group, System.IO.File.ReadLines(file).First());
     }
+
+    /// <summary>The ids in an SVG document, which name its groups.</summary>
+    internal static FrozenSet<string> GroupsIn(string svg) => Id().Matches(svg).Select(match => match.Groups[1].Value).ToFrozenSet();
 
     private static float[]? Numbers(string tag, string attribute) =>
         Attribute().Matches(tag).FirstOrDefault(match => match.Groups[1].Value == attribute)?.Groups[2].Value
@@ -74,4 +78,7 @@ public sealed partial class PictureSource
 
     [GeneratedRegex("([\\w-]+)=\"([^\"]*)\"")]
     private static partial Regex Attribute();
+
+    [GeneratedRegex(" id=\"([^\"]*)\"")]
+    private static partial Regex Id();
 }
