@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Zelmora.Tests.Engine;
 
@@ -32,13 +33,15 @@ public sealed class DrawingTests : BareApp
         Assert.Equal(SKColors.Blue, ColourAt(cutX, 10));
     }
 
-    [Fact]
-    public void A_missing_picture_is_reported_and_skipped()
+    [Theory]
+    [InlineData("Icons/none")]
+    [InlineData("People/guide#nobody")]
+    public void A_missing_picture_is_reported_and_skipped(string path)
     {
-        Root.Add(new Picture("Icons/none").Sized(10, 10));
+        Root.Add(new Picture(path).Sized(10, 10));
         ColourAt(0, 0);
 
-        Assert.Equal(["Icons/none"], App.Diagnostics.MissingResources);
+        Assert.Equal([path], App.Diagnostics.MissingResources);
     }
 
     [Theory]
@@ -84,5 +87,36 @@ public sealed class DrawingTests : BareApp
         App.Step(canvas);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData("Ui/panel")]
+    [InlineData("Icons/star")]
+    public void A_picture_drawn_at_once_on_many_threads_and_at_each_scale_matches_its_svg(string path)
+    {
+        var source = App.Content.FindPicture(path)!;
+        foreach (var scale in (float[])[0.5f, 1.3f, 0.5f])
+        {
+            using var direct = SKSvg.CreateFromSvg(source.ReadSvg());
+            var (width, height) = ((int)MathF.Ceiling(source.Size.X * scale), (int)MathF.Ceiling(source.Size.Y * scale));
+            using var expected = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var canvas = new SKCanvas(expected))
+            {
+                canvas.Clear();
+                canvas.Scale(scale);
+                canvas.DrawPicture(direct.Picture);
+            }
+
+            var rasters = new Raster[8];
+            Parallel.For(0, rasters.Length, i => rasters[i] = source.Rasterise(scale));
+            foreach (var raster in rasters)
+            {
+                var area = raster.Area;
+                using var subset = expected.PeekPixels().ExtractSubset(SKRectI.Round(new SKRect(area.Left * scale, area.Top * scale, area.Right * scale, area.Bottom * scale)));
+                using var wanted = SKImage.FromPixelCopy(subset);
+                Assert.Equal(wanted.PeekPixels().GetPixelSpan().ToArray(), raster.Image.PeekPixels().GetPixelSpan().ToArray());
+                raster.Dispose();
+            }
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -10,6 +11,7 @@ public sealed partial class PictureSource
     private const float MaskScale = 0.25f;
 
     private readonly Lazy<(byte[] Alpha, SKRectI Pixels)> mask;
+    private readonly Lazy<SKPicture> drawing;
 
     private PictureSource(string path, string file, string? group, string rootTag)
     {
@@ -19,6 +21,7 @@ public sealed partial class PictureSource
         Slice = Numbers(rootTag, "data-slice") is [var left, var top, var right, var bottom] ? new SKRect(left, top, right, bottom) : null;
         IsFigure = group is null && rootTag.Contains(" data-clips=", StringComparison.Ordinal);
         mask = new Lazy<(byte[], SKRectI)>(() => SvgRasteriser.DrawMask(this, MaskScale));
+        drawing = new Lazy<SKPicture>(() => SvgRasteriser.Record(this));
     }
 
     public string Path { get; }
@@ -35,6 +38,12 @@ public sealed partial class PictureSource
 
     internal string? Group { get; }
 
+    /// <summary>
+    /// The SVG read once, for every scale and every game that draws it: reading costs more than drawing, and a picture is drawn
+    /// again at each scene that shows it and at each scale at which it rests.
+    /// </summary>
+    internal SKPicture Drawing => drawing.Value;
+
     public string ReadSvg() => System.IO.File.ReadAllText(File);
 
     /// <summary>The opacity at a point of the picture, y down, to within a few units.</summary>
@@ -48,17 +57,20 @@ public sealed partial class PictureSource
     /// <summary>Draws the picture at so many pixels to a unit, cropped to its ink. Slow; safe on any thread.</summary>
     public Raster Rasterise(float scale) => SvgRasteriser.Draw(this, scale);
 
-    internal static PictureSource? Open(string path, Dictionary<string, string> files)
+    internal static PictureSource? Open(string path, Dictionary<string, string> files, Func<string, FrozenSet<string>> groupsIn)
     {
         var parts = path.Split('#', 2);
         var group = parts.ElementAtOrDefault(1);
         if (!files.TryGetValue(parts[0], out var file))
             return null;
-        if (group is not null && !System.IO.File.ReadAllText(file).Contains($" id=\"{group}\"", StringComparison.Ordinal))
+        if (group is not null && !groupsIn(file).Contains(group))
             return null;
 
         return new PictureSource(path, file, group, System.IO.File.ReadLines(file).First());
     }
+
+    /// <summary>The ids in an SVG document, which name its groups.</summary>
+    internal static FrozenSet<string> GroupsIn(string svg) => Id().Matches(svg).Select(match => match.Groups[1].Value).ToFrozenSet();
 
     private static float[]? Numbers(string tag, string attribute) =>
         Attribute().Matches(tag).FirstOrDefault(match => match.Groups[1].Value == attribute)?.Groups[2].Value
@@ -66,4 +78,7 @@ public sealed partial class PictureSource
 
     [GeneratedRegex("([\\w-]+)=\"([^\"]*)\"")]
     private static partial Regex Attribute();
+
+    [GeneratedRegex(" id=\"([^\"]*)\"")]
+    private static partial Regex Id();
 }

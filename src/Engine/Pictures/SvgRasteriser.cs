@@ -31,12 +31,20 @@ internal static partial class SvgRasteriser
     {
         var size = source.Size * scale;
         var bitmap = new SKBitmap((int)Math.Ceiling(size.X), (int)Math.Ceiling(size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var svg = SKSvg.CreateFromSvg(source.Group is { } group ? Isolate(source.ReadSvg(), group) : source.ReadSvg());
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(scale);
-        canvas.DrawPicture(svg.Picture);
+        canvas.DrawPicture(source.Drawing);
         return bitmap;
+    }
+
+    /// <summary>Reads the SVG into a drawing that can be played back at any scale, on any thread.</summary>
+    public static SKPicture Record(PictureSource source)
+    {
+        using var svg = SKSvg.CreateFromSvg(source.Group is { } group ? Isolate(source.ReadSvg(), group) : source.ReadSvg());
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(svg.Picture!.CullRect).DrawPicture(svg.Picture);
+        return recorder.EndRecording();
     }
 
     /// <summary>The pixels that are not transparent, and one more on each side, so that a turned picture keeps smooth edges.</summary>

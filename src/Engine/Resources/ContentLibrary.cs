@@ -12,6 +12,7 @@ public sealed class ContentLibrary
     private readonly FrozenDictionary<string, Template> templates;
     private readonly Dictionary<string, string> pictureFiles;
     private readonly ConcurrentDictionary<string, PictureSource?> pictures = new();
+    private readonly ConcurrentDictionary<string, FrozenSet<string>> groups = new();
     private readonly ConcurrentDictionary<string, string?> texts = new();
     private readonly ConcurrentDictionary<(Type, string), Lazy<object>> derived = new();
 
@@ -36,12 +37,15 @@ public sealed class ContentLibrary
 
     /// <summary>The picture at "Folder/name", or one named group of it at "Folder/name#group".</summary>
     public PictureSource? FindPicture(string path) =>
-        pictures.GetOrAdd(path, static (path, files) => PictureSource.Open(path, files), pictureFiles);
+        pictures.GetOrAdd(path, static (path, library) => PictureSource.Open(path, library.pictureFiles, library.GroupsIn), this);
 
     public string? FindText(string path) => texts.GetOrAdd(path, static (path, directory) =>
         TextExtensions.Select(extension => Path.Combine(directory, path + extension)).FirstOrDefault(File.Exists) is { } file
             ? File.ReadAllText(file)
             : null, Directory);
+
+    /// <summary>The names of a file's groups, read once: a figure asks for each of its parts in turn.</summary>
+    private FrozenSet<string> GroupsIn(string file) => groups.GetOrAdd(file, static file => PictureSource.GroupsIn(File.ReadAllText(file)));
 
     /// <summary>Something worked out from the content once and then shared by every game. It must never be changed.</summary>
     public T Derived<T>(string key, Func<T> make) where T : class =>

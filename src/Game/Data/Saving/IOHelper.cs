@@ -30,6 +30,17 @@ public static class IOHelper
         return text.Length == 0 ? null : DeserializeObject(RijndaelDecrypt(text, key), type);
     }
 
+    /// <summary>
+    /// Works out, once for the whole program, how a save is written and read. The first time takes a good part of a second,
+    /// which the program spends while its window opens instead of before its first frame. It needs no running game.
+    /// </summary>
+    public static void Prepare()
+    {
+        var key = new string('0', 32);
+        var save = SerializeObject(SaveData.GetDefaultSaveData(DateTime.UnixEpoch, ""));
+        DeserializeObject(RijndaelDecrypt(RijndaelEncrypt(save, key), key), typeof(SaveData));
+    }
+
     public static string SerializeObject(object value) => JsonConvert.SerializeObject(value);
 
     public static object? DeserializeObject(string text, Type type) => JsonConvert.DeserializeObject(text, type);

@@ -14,6 +14,18 @@ public sealed class SaveFileTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    // The program makes the codec ready on a thread of its own, before any game runs there.
+    [Fact]
+    public void The_codec_is_made_ready_with_no_game_running()
+    {
+        Exception? failure = null;
+        var thread = new Thread(() => failure = Record.Exception(IOHelper.Prepare));
+        thread.Start();
+        thread.Join();
+
+        Assert.Null(failure);
+    }
+
     [Fact]
     public void The_file_is_compact_json_in_aes_in_base64_and_alone_in_its_folder()
     {
