@@ -20,6 +20,8 @@ public sealed record Attempt(int Stage, bool IsWon, bool BrokeLimit, int Progres
         {
             if (stage.isGameOver || stage.isOpenRelifeDialog)
                 return true;
+            if (game.Scene != SceneNames.Game)
+                throw new InvalidOperationException($"Stage {stage.level.LevelId} was left before its end.");
             if (attend?.Invoke() != true && !Dialog.HasDialogShowing())
                 cook.Act();
             return false;

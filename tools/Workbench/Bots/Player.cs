@@ -89,6 +89,10 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
                 break;
             case GoalsShowDIalog:
                 break;
+            case PauseDiaLog:
+                // It plays on: the question whether to give up is closed, never answered.
+                _ = TryTap("btn_ClosePanel2") || TryTap("btn_Continue");
+                break;
             default:
                 Dismiss(dialog);
                 break;
