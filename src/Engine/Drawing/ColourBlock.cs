@@ -11,6 +11,8 @@ public sealed class ColourBlock(Colour colour, params Colour[] lowerColours) : N
 
     public float CornerRadius { get; set; }
 
+    protected internal override bool DrawsWithinBounds => true;
+
     protected internal override void Draw(Painter painter)
     {
         var area = Painter.Flip(Bounds);

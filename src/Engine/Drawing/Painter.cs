@@ -12,7 +12,9 @@ public sealed class Painter : IDisposable
     private readonly App app;
     private readonly SKPaint paint = new();
     private readonly ColourFilters filters = new();
+    private readonly Occlusion occlusion = new();
     private Rect visiblePixels;
+    private Rect screenPixels;
 
     internal Painter(App app) => this.app = app;
 
@@ -74,11 +76,12 @@ public sealed class Painter : IDisposable
     {
         Canvas = canvas;
         var screen = app.Viewport.PixelBounds;
-        visiblePixels = new Rect(new Vector2(screen.Left, screen.Top), new Vector2(screen.Right, screen.Bottom));
+        visiblePixels = screenPixels = new Rect(new Vector2(screen.Left, screen.Top), new Vector2(screen.Right, screen.Bottom));
         canvas.ResetMatrix();
         canvas.Clear(Letterbox);
         var saved = canvas.Save();
         canvas.ClipRect(screen);
+        occlusion.BeginFrame(app.Viewport.CanvasToPixels);
         try
         {
             foreach (var layer in app.Layers.BackToFront)
@@ -97,7 +100,11 @@ public sealed class Painter : IDisposable
             return;
 
         (Matrix, Alpha) = (toPixels with { M21 = -toPixels.M21, M22 = -toPixels.M22 }, Math.Min(alpha, 1));
-        node.Draw(this);
+        occlusion.Reached(node, isWhole: alpha >= 1 && visiblePixels == screenPixels);
+        if (occlusion.IsActive && node.DrawsWithinBounds)
+            DrawUncovered(node, node.Bounds.Transformed(toPixels));
+        else
+            node.Draw(this);
 
         var outer = visiblePixels;
         if (node.ClipsChildren)
@@ -112,6 +119,29 @@ public sealed class Painter : IDisposable
         visiblePixels = outer;
         if (node.ClipsChildren)
             Canvas.Restore();
+    }
+
+    /// <summary>Draws a node that lies within these pixels, leaving out what covers drawn after it will hide.</summary>
+    private void DrawUncovered(Node node, Rect pixels)
+    {
+        if (occlusion.Hides(pixels))
+            return;
+
+        var strips = occlusion.Around(pixels);
+        if (strips.IsEmpty)
+        {
+            node.Draw(this);
+            return;
+        }
+
+        var outer = visiblePixels;
+        foreach (var strip in strips)
+        {
+            Clip(strip);
+            node.Draw(this);
+            Canvas.Restore();
+            visiblePixels = outer;
+        }
     }
 
     private void Clip(Rect pixels)

@@ -102,6 +102,9 @@ public partial class Node
     /// <summary>Whether a point in the node's own space touches it.</summary>
     public virtual bool Contains(Vector2 local) => Size != Vector2.Zero && Bounds.Contains(local);
 
+    /// <summary>Whether all that <see cref="Draw"/> paints lies within <see cref="Bounds"/>, so that it may be left out where it is hidden.</summary>
+    protected internal virtual bool DrawsWithinBounds => false;
+
     /// <summary>Draws the node itself, under its children.</summary>
     protected internal virtual void Draw(Painter painter)
     {

@@ -80,6 +80,11 @@ public class Picture : Node
     /// <summary>Taps pass through wherever the picture is less opaque than this.</summary>
     public float HitThreshold { get; set; }
 
+    /// <summary>How far inside its edges, in units, the picture is wholly opaque; what it hides there is not drawn. Null for none.</summary>
+    public float? OpaqueInset { get; set; }
+
+    protected internal override bool DrawsWithinBounds => true;
+
     public Picture Fitted(float width, float height)
     {
         FitBox = new Vector2(width, height);
@@ -144,6 +149,30 @@ public class Picture : Node
     }
 
     protected override void OnDestroyed() => radialFill?.Dispose();
+
+    /// <summary>The whole pixels that the picture covers opaque as it now stands, if it is shown whole, upright and unclipped.</summary>
+    internal Rect? OpaquePixels(in Matrix3x2 canvasToPixels)
+    {
+        if (OpaqueInset is not { } inset || !IsActiveInTree || WorldAlpha < 1 || Tint.A < byte.MaxValue || IsAdditive || FillAmount < 1)
+            return null;
+
+        var toPixels = WorldMatrix * canvasToPixels;
+        if (toPixels.M12 != 0 || toPixels.M21 != 0)
+            return null;
+
+        for (var ancestor = Parent; ancestor is not null; ancestor = ancestor.Parent)
+        {
+            if (ancestor.ClipsChildren)
+                return null;
+        }
+
+        var opaque = new Rect(Bounds.Min + new Vector2(inset), Bounds.Max - new Vector2(inset));
+        if (opaque.Size is not { X: > 0, Y: > 0 })
+            return null;
+
+        var pixels = opaque.Transformed(toPixels);
+        return new Rect(new Vector2(MathF.Ceiling(pixels.Min.X), MathF.Ceiling(pixels.Min.Y)), new Vector2(MathF.Floor(pixels.Max.X), MathF.Floor(pixels.Max.Y)));
+    }
 
     private void ClipToFill(Painter painter, SKRect area)
     {

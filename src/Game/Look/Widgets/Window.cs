@@ -13,6 +13,9 @@ public sealed class Window : Picture
     private const float FooterRise = 22;
     private const float NarrowestWidth = 560;
 
+    /// <summary>Past its round corners the frame and its paper are solid.</summary>
+    private const float SolidInset = 24;
+
     private readonly string suffix;
     private readonly Picture awning;
     private Node? content;
@@ -20,7 +23,7 @@ public sealed class Window : Picture
 
     internal Window(LiveText title, Action? onClose, Tone frame) : base(frame == Tone.Teal ? "Ui/panel" : Palette.Toned("Ui/panel", frame))
     {
-        (Name, IsTapTarget) = ("Window", true);
+        (Name, IsTapTarget, OpaqueInset) = ("Window", true, SolidInset);
         suffix = Path!["Ui/panel".Length..];
         awning = Add(new Picture().Pivoted(Spot.Top).Anchored(Spot.Top, 0, -FrameWidth));
         Ribbon = Add(new Ribbon(title, 640, frame == Tone.Coral ? Tone.Teal : Tone.Coral).Anchored(Spot.Top, 0, -6));
