@@ -9,6 +9,7 @@ public sealed class Raster(SKImage image, SKRect area, float scale) : IDisposabl
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private SKShader? shader;
+    private (bool IsKnown, (SKLattice, SKRect)? Value) lattice;
 
     public SKImage Image { get; private set; } = image;
 
@@ -41,6 +42,24 @@ public sealed class Raster(SKImage image, SKRect area, float scale) : IDisposabl
     {
         shader?.Dispose();
         Image.Dispose();
+    }
+
+    /// <summary>
+    /// The raster cut as the picture's nine-slice, once for all its draws, and how far inside the picture's edges, in its units, the raster
+    /// begins. Null where the margins leave no middle, or where the raster stops short of an edge that has no margin to keep it in place.
+    /// </summary>
+    internal (SKLattice Lattice, SKRect Inset)? LatticeOf(PictureSource source)
+    {
+        if (lattice.IsKnown)
+            return lattice.Value;
+
+        var margins = source.Slice!.Value;
+        var inset = new SKRect(area.Left, area.Top, source.Size.X - area.Right, source.Size.Y - area.Bottom);
+        var (topLeft, bottomRight) = (ToPixels(margins.Left, margins.Top), ToPixels(source.Size.X - margins.Right, source.Size.Y - margins.Bottom));
+        var columns = NineSlice.Divisions((topLeft.X, margins.Left, inset.Left), (bottomRight.X, margins.Right, inset.Right), Image.Width);
+        var rows = NineSlice.Divisions((topLeft.Y, margins.Top, inset.Top), (bottomRight.Y, margins.Bottom, inset.Bottom), Image.Height);
+        lattice = (true, columns is null || rows is null ? null : (new SKLattice { XDivs = columns, YDivs = rows }, inset));
+        return lattice.Value;
     }
 
     internal SKPoint ToPixels(float x, float y) => new((x - area.Left) * scale, (y - area.Top) * scale);
