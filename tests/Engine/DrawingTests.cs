@@ -89,6 +89,32 @@ public sealed class DrawingTests : BareApp
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void An_opaque_window_leaves_out_what_it_hides_and_nothing_else()
+    {
+        Root.Add(new ColourBlock("#3060C0", "#C06030").Filling());
+        var hidden = Root.Add(new CountingPicture("Icons/star").At(0, 0));
+        Root.Add(new CountingPicture("Icons/heart").At(-390, 0));
+        var layer = Root.Add(new Node().Filling());
+        layer.SortOrder = 1;
+        layer.Add(new Picture("Ui/panel") { OpaqueInset = 24 }.Sized(800, 600));
+        var above = layer.Add(new CountingPicture("Icons/star").At(0, 0));
+        App.Viewport.Resize(1682, 946);
+
+        var (first, second) = (Snapshot(), Snapshot());
+
+        Assert.Equal(first, second);
+        Assert.Equal((1, 2), (hidden.Draws, above.Draws));
+    }
+
+    [Fact]
+    public void A_warm_up_compiles_the_code_of_the_game_without_a_fault()
+    {
+        var compiled = CodeWarmUp.Compile([typeof(App).Assembly, typeof(Zelmora.Game.Stage.GameManager).Assembly]);
+
+        Assert.InRange(compiled, 5000, int.MaxValue);
+    }
+
     [Theory]
     [InlineData("Ui/panel")]
     [InlineData("Icons/star")]
@@ -117,6 +143,25 @@ public sealed class DrawingTests : BareApp
                 Assert.Equal(wanted.PeekPixels().GetPixelSpan().ToArray(), raster.Image.PeekPixels().GetPixelSpan().ToArray());
                 raster.Dispose();
             }
+        }
+    }
+
+    private byte[] Snapshot()
+    {
+        using var bitmap = new SKBitmap(App.Viewport.PixelSize.Width, App.Viewport.PixelSize.Height);
+        using var canvas = new SKCanvas(bitmap);
+        App.Draw(canvas);
+        return bitmap.GetPixelSpan().ToArray();
+    }
+
+    private sealed class CountingPicture(string path) : Picture(path)
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            base.Draw(painter);
         }
     }
 }

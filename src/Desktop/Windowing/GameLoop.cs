@@ -28,6 +28,7 @@ public sealed class GameLoop
         MemoryKeeper.Configure();
         app.Viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
         app.Root.Add(ShaderWarmUp.Build("Icons/star", "Ui/panel"));
+        CodeWarmUp.Start(typeof(App).Assembly, typeof(SceneNames).Assembly, typeof(GameLoop).Assembly);
     }
 
     /// <summary>Raised about twice a second while the game is paused.</summary>
