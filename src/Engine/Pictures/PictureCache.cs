@@ -40,7 +40,7 @@ public sealed class PictureCache : IDisposable
     }
 
     /// <summary>Rasterises the pictures whose paths begin so, and keeps them through every scene.</summary>
-    public void Keep(params IEnumerable<string> paths) => Prepare(() => paths, int.MaxValue);
+    public void Keep(params IEnumerable<string> paths) => _ = Prepare(() => paths, int.MaxValue);
 
     /// <summary>The best raster at hand for drawing at so many pixels to a unit; null if none is ready.</summary>
     /// <param name="keepsScale">Whether the scale will last, and so is worth a raster of its own.</param>
@@ -63,7 +63,8 @@ public sealed class PictureCache : IDisposable
 
     public void Dispose() => Release(int.MaxValue);
 
-    internal List<Task> PreloadForNextScene(Func<IEnumerable<string>> paths) => Prepare(paths, scene + 1);
+    /// <summary>Starts rasterising a scene's pictures, and answers how many it has and the work on those not yet made.</summary>
+    internal (int Pictures, List<Task> Work) PreloadForNextScene(Func<IEnumerable<string>> paths) => Prepare(paths, scene + 1);
 
     internal void BeginScene() => Release(scene++);
 
@@ -90,10 +91,10 @@ public sealed class PictureCache : IDisposable
 
     private float ScaleOf(int step) => app.Viewport.Scale * MathF.Pow(2, step / 2f);
 
-    private List<Task> Prepare(Func<IEnumerable<string>> paths, int untilScene)
+    private (int Pictures, List<Task> Work) Prepare(Func<IEnumerable<string>> paths, int untilScene)
     {
         if (!app.Options.IsLive)
-            return [];
+            return (0, []);
 
         var sources = paths()
             .SelectMany(start => start.Contains('#') ? [start] : app.Content.PicturePaths.Where(path => path.StartsWith(start, StringComparison.Ordinal)))
@@ -101,7 +102,7 @@ public sealed class PictureCache : IDisposable
             .SelectMany(source => source.IsFigure ? Rig.Load(app.Content, source.Path).Pictures : [source]).ToHashSet();
         foreach (var source in sources)
             Prepare(source, untilScene);
-        return [.. jobs.Where(job => sources.Contains(job.Entry.Source)).Select(job => job.Work)];
+        return (sources.Count, [.. jobs.Where(job => sources.Contains(job.Entry.Source)).Select(job => job.Work)]);
     }
 
     private void Prepare(PictureSource source, int untilScene)

@@ -53,8 +53,8 @@ public sealed class SceneManager
     private SceneLoad Begin(string name, bool waitsForPictures)
     {
         var template = app.Content.FindTemplate(Folder + name) ?? throw new ArgumentException($"There is no scene {name}.", nameof(name));
-        var pictures = app.Pictures.PreloadForNextScene(template.Pictures);
-        return pending = new SceneLoad(template, waitsForPictures ? pictures : []);
+        var (pictures, work) = app.Pictures.PreloadForNextScene(template.Pictures);
+        return pending = waitsForPictures ? new SceneLoad(template, pictures, work) : new SceneLoad(template, 0, []);
     }
 }
 
@@ -63,19 +63,22 @@ public sealed class SceneLoad
 {
     private const float ReadyProgress = 0.9f;
 
+    private readonly int pictures;
     private readonly List<Task> work;
 
-    internal SceneLoad(Template template, List<Task> work) => (Template, this.work) = (template, work);
+    /// <param name="pictures">All the scene's pictures, those that are ready already among them.</param>
+    /// <param name="work">The rasterising of those that are not.</param>
+    internal SceneLoad(Template template, int pictures, List<Task> work) => (Template, this.pictures, this.work) = (template, pictures, work);
 
     /// <summary>Set to false to hold the loaded scene back.</summary>
     public bool AllowActivation { get; set; } = true;
 
-    /// <summary>From 0 to 0.9, where it stays until the scene takes over.</summary>
-    public float Progress => IsReady ? ReadyProgress : ReadyProgress * Finished / work.Count;
+    /// <summary>The share of the scene's pictures that are ready, from 0 to 0.9, where it stays until the scene takes over.</summary>
+    public float Progress => IsReady ? ReadyProgress : ReadyProgress * (pictures - Unfinished) / Math.Max(pictures, work.Count);
 
     internal Template Template { get; }
 
-    internal bool IsReady => Finished == work.Count;
+    internal bool IsReady => Unfinished == 0;
 
-    private int Finished => work.Count(static task => task.IsCompleted);
+    private int Unfinished => work.Count(static task => !task.IsCompleted);
 }
