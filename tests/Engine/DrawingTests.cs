@@ -107,6 +107,27 @@ public sealed class DrawingTests : BareApp
         Assert.Equal((1, 2), (hidden.Draws, above.Draws));
     }
 
+    [Theory]
+    [InlineData("Ready", "Ready")]
+    [InlineData("Before", "After")]
+    public void A_label_prepared_in_the_background_draws_as_one_drawn_at_once_and_never_an_older_text(string prepared, string shown)
+    {
+        using var live = new App(App.Options with { IsLive = true });
+        live.Viewport.Resize(400, 200);
+        var panel = live.Root.Add(new Node().Hidden());
+        var label = panel.Add(new Label(prepared, Plain).At(-40, 20));
+        Label.PrepareAll(panel);
+        label.Text = shown;
+        Thread.Sleep(300);
+        panel.Active = true;
+
+        var drawn = Snapshot(live);
+        label.Destroy();
+        panel.Add(new Label(shown, Plain).At(-40, 20));
+
+        Assert.Equal(Snapshot(live), drawn);
+    }
+
     [Fact]
     public void A_warm_up_compiles_the_code_of_the_game_without_a_fault()
     {
@@ -146,11 +167,13 @@ public sealed class DrawingTests : BareApp
         }
     }
 
-    private byte[] Snapshot()
+    private byte[] Snapshot() => Snapshot(App);
+
+    private static byte[] Snapshot(App app)
     {
-        using var bitmap = new SKBitmap(App.Viewport.PixelSize.Width, App.Viewport.PixelSize.Height);
+        using var bitmap = new SKBitmap(app.Viewport.PixelSize.Width, app.Viewport.PixelSize.Height);
         using var canvas = new SKCanvas(bitmap);
-        App.Draw(canvas);
+        app.Draw(canvas);
         return bitmap.GetPixelSpan().ToArray();
     }
 

@@ -68,6 +68,9 @@ public sealed class PictureCache : IDisposable
 
     internal void BeginScene() => Release(scene++);
 
+    /// <summary>Runs some other drawing on the threads that rasterise pictures.</summary>
+    internal Task<Raster> Rasterise(Func<Raster> draw) => workers.StartNew(draw);
+
     internal void CollectFinished()
     {
         WasIncomplete = false;

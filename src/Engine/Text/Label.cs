@@ -17,6 +17,7 @@ public sealed class Label : Node
     private Vector2 box = new(float.PositiveInfinity);
     private bool wraps;
     private Raster? raster;
+    private (Task<Raster> Work, float Scale)? prepared;
     private Stillness stillness;
 
     public Label(LiveText text, TextStyle style)
@@ -71,6 +72,13 @@ public sealed class Label : Node
             label.Refresh(force: false);
     }
 
+    /// <summary>Prepares every label under a node, hidden ones included; see <see cref="Prepare"/>.</summary>
+    public static void PrepareAll(Node under)
+    {
+        foreach (var label in under.Descendants().OfType<Label>())
+            label.Prepare();
+    }
+
     /// <summary>Keeps the text within a width, on one line, by shrinking it.</summary>
     public Label Within(float width, float height = float.PositiveInfinity) => Boxed(width, height, wrap: false);
 
@@ -100,6 +108,25 @@ public sealed class Label : Node
         return this.Animate(duration, t => VisibleCharacters = t >= 1 ? int.MaxValue : (int)(t * layout.Glyphs.Count)).Eased(Ease.Linear);
     }
 
+    /// <summary>
+    /// Starts drawing the text in the background at the scale at which it stands now, hidden or not, so that its first frame on screen
+    /// need not. A label that shows at another scale, or changes first, draws as ever.
+    /// </summary>
+    public void Prepare()
+    {
+        var app = App.Current;
+        if (!app.Options.IsLive || ShownText == "" || raster is not null || prepared is not null)
+            return;
+
+        var toPixels = WorldMatrix * app.Viewport.CanvasToPixels;
+        var scale = Math.Max(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
+        if (scale <= 0)
+            return;
+
+        var rasteriser = new TextRasteriser(layout.Copy(), style, align, VisibleCharacters);
+        prepared = (app.Pictures.Rasterise(() => rasteriser.Draw(scale)), scale);
+    }
+
     /// <summary>The middle of the gap before a character, in the label's own space.</summary>
     internal Vector2 CaretPosition(int character)
     {
@@ -117,7 +144,9 @@ public sealed class Label : Node
         var toPixels = Matrix3x2.CreateTranslation(area.Left, area.Top) * painter.Matrix;
         var scale = Math.Max(painter.PixelScale.X, painter.PixelScale.Y);
         stillness.Observe(painter, toPixels);
-        if (raster is null || (stillness.KeepsScale && Math.Abs(raster.Scale / scale - 1) > 0.001f))
+        if (raster is null && TakePrepared(scale) is { } ready)
+            (raster = ready).MoveTo(painter.App.Pictures.Gpu);
+        if (raster is null || (stillness.KeepsScale && !IsSharpAt(raster, scale)))
         {
             DropRaster();
             var wanted = stillness.KeepsScale ? scale : Math.Max(scale, painter.App.Viewport.Scale);
@@ -156,9 +185,27 @@ public sealed class Label : Node
         Size = layout.Size;
     }
 
+    private static bool IsSharpAt(Raster raster, float scale) => Math.Abs(raster.Scale / scale - 1) <= 0.001f;
+
+    /// <summary>The raster drawn in the background, if it is ready and of this scale; it is let go in any case.</summary>
+    private Raster? TakePrepared(float scale)
+    {
+        if (prepared is not var (work, preparedScale))
+            return null;
+
+        prepared = null;
+        if (work.IsCompletedSuccessfully && Math.Abs(preparedScale / scale - 1) <= 0.001f)
+            return work.Result;
+
+        work.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        return null;
+    }
+
     private void DropRaster()
     {
         raster?.Dispose();
         raster = null;
+        if (prepared is not null)
+            TakePrepared(float.NaN);
     }
 }

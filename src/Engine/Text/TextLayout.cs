@@ -18,6 +18,16 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>A copy that later changes to this one leave as it is, to be drawn on another thread.</summary>
+    public TextLayout Copy()
+    {
+        var copy = new TextLayout { FontSize = FontSize, Size = Size };
+        copy.characters.AddRange(characters);
+        copy.Glyphs.AddRange(Glyphs);
+        copy.Lines.AddRange(Lines);
+        return copy;
+    }
+
     public void Read(string text, FontSet fonts)
     {
         characters.Clear();

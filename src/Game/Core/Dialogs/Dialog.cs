@@ -66,6 +66,7 @@ public abstract class Dialog : Component
         Stack.Push(this);
         pendingShow = StartRoutine(Appear(onComplete, delay));
         panel.Add(Build());
+        Label.PrepareAll(panel);
         OpenSound();
     }
 
