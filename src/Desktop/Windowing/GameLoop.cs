@@ -27,8 +27,7 @@ public sealed class GameLoop
         app.Scenes.Changing += _ => isSceneShown = false;
         MemoryKeeper.Configure();
         app.Viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
-        app.Root.Add(ShaderWarmUp.Build("Icons/star", "Ui/panel"));
-        CodeWarmUp.Start(typeof(App).Assembly, typeof(SceneNames).Assembly, typeof(GameLoop).Assembly);
+        WarmUp();
     }
 
     /// <summary>Raised about twice a second while the game is paused.</summary>
@@ -80,6 +79,15 @@ public sealed class GameLoop
         window.Screen.EndFrame(show: isSceneShown);
         if (isRevealed)
             Log.Info($"Showing {app.Scenes.ActiveName}");
+    }
+
+    /// <summary>Does now, while the first screens show, what would otherwise stall a frame on its first use: shaders, code, and fonts.</summary>
+    private void WarmUp()
+    {
+        app.Root.Add(ShaderWarmUp.Build("Icons/star", "Ui/panel"));
+        CodeWarmUp.Start(typeof(App).Assembly, typeof(SceneNames).Assembly, typeof(GameLoop).Assembly);
+        var tables = Path.Combine(app.Content.Directory, Game.Data.DataManager.Folder);
+        Task.Run(() => app.Content.Fonts.Warm(Directory.EnumerateFiles(tables, "*.csv").Select(File.ReadAllText)));
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

@@ -16,6 +16,16 @@ public sealed class FontSet(string directory)
 
     public bool HasGlyph(Rune character) => GlyphOf(character).Character == character.ToString();
 
+    /// <summary>Opens the fonts and measures every character of these texts, so that no text pays for that as it first shows.</summary>
+    public void Warm(IEnumerable<string> texts)
+    {
+        foreach (var text in texts)
+        {
+            foreach (var character in text.EnumerateRunes())
+                GlyphOf(character);
+        }
+    }
+
     /// <summary>How a character is drawn; as a question mark if no font has it.</summary>
     internal Glyph GlyphOf(Rune character) => glyphs.GetOrAdd(character, static (character, fonts) => fonts.Measure(character), this);
 

@@ -5,7 +5,8 @@ namespace Zelmora.Game.Data;
 /// <summary>Loads tables. A table is parsed once for all games that share the content; each caller gets records of its own.</summary>
 public sealed class DataManager : MonoSingleton<DataManager>
 {
-    private const string Folder = "Datas/";
+    /// <summary>Where the tables lie in the content, and with them every text that the game shows.</summary>
+    public const string Folder = "Datas/";
 
     /// <summary>A table's records in a new list.</summary>
     public static List<T> Load<T>() where T : DataModel
