@@ -19,6 +19,7 @@ public sealed class GameLoop
     private readonly GameWindow window;
     private readonly WindowEvents events;
     private bool isSceneShown;
+    private bool hasWarmedUp;
 
     public GameLoop(App app, GameWindow window)
     {
@@ -27,7 +28,7 @@ public sealed class GameLoop
         app.Scenes.Changing += _ => isSceneShown = false;
         MemoryKeeper.Configure();
         app.Viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
-        WarmUp();
+        app.Root.Add(ShaderWarmUp.Build("Icons/star", "Ui/panel"));
     }
 
     /// <summary>Raised about twice a second while the game is paused.</summary>
@@ -79,12 +80,17 @@ public sealed class GameLoop
         window.Screen.EndFrame(show: isSceneShown);
         if (isRevealed)
             Log.Info($"Showing {app.Scenes.ActiveName}");
+        if (isRevealed && !hasWarmedUp)
+            WarmUp();
     }
 
-    /// <summary>Does now, while the first screens show, what would otherwise stall a frame on its first use: shaders, code, and fonts.</summary>
+    /// <summary>
+    /// Does in the background, once the first screen shows, what would otherwise stall a frame on its first use: compiling the code and
+    /// measuring the characters of every text.
+    /// </summary>
     private void WarmUp()
     {
-        app.Root.Add(ShaderWarmUp.Build("Icons/star", "Ui/panel"));
+        hasWarmedUp = true;
         CodeWarmUp.Start(typeof(App).Assembly, typeof(SceneNames).Assembly, typeof(GameLoop).Assembly);
         var tables = Path.Combine(app.Content.Directory, Game.Data.DataManager.Folder);
         Task.Run(() => app.Content.Fonts.Warm(Directory.EnumerateFiles(tables, "*.csv").Select(File.ReadAllText)));
