@@ -92,7 +92,7 @@ public sealed class DrawingTests : BareApp
     [Fact]
     public void An_opaque_window_leaves_out_what_it_hides_and_nothing_else()
     {
-        Root.Add(new ColourBlock("#3060C0", "#C06030").Filling());
+        Root.Add(new ColourBlock("#3060C0", "#C06030").Sized(4000, 2000));
         var hidden = Root.Add(new CountingPicture("Icons/star").At(0, 0));
         Root.Add(new CountingPicture("Icons/heart").At(-390, 0));
         var layer = Root.Add(new Node().Filling());

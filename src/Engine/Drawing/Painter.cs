@@ -124,10 +124,12 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a node that lies within these pixels, leaving out what covers drawn after it will hide.</summary>
     private void DrawUncovered(Node node, Rect pixels)
     {
-        if (occlusion.Hides(pixels))
+        // Only the part on screen costs anything, and only that part is worth cutting around a cover.
+        var shown = new Rect(Vector2.Max(pixels.Min, visiblePixels.Min), Vector2.Min(pixels.Max, visiblePixels.Max));
+        if (shown.Size.X <= 0 || shown.Size.Y <= 0 || occlusion.Hides(shown))
             return;
 
-        var strips = occlusion.Around(pixels);
+        var strips = occlusion.Around(shown);
         if (strips.IsEmpty)
         {
             node.Draw(this);
