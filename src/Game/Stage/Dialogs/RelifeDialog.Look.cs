@@ -19,7 +19,8 @@ public sealed partial class RelifeDialog
     protected override Node Build()
     {
         var booster = Kit.Icon(Icons.Of(offer.Booster), 150)
-            .Holding(propNumBg.Anchored(Spot.BottomRight, -8, 18), ShowNeedDiamondBg.At(0, -68));
+            // The stock stands clear of the picture's own plus sign, which it would turn into a count of guests.
+            .Holding(propNumBg.Anchored(Spot.TopRight, -8, -18), ShowNeedDiamondBg.At(0, -68));
         propChhoiceBtn = Choice("btn_ChooseBooster", booster, offer.LineRow, () => Choose(isProp: true));
         adsChoiceBtn = Choice("btn_ChooseVideo", adPicture, offer.VideoRow, () => Choose(isProp: false));
         return new Node().Holding(
