@@ -80,5 +80,5 @@ internal static class ShopKit
     }
 
     private static Node Chip(Reward reward) =>
-        Kit.Row(0, Kit.Icon(reward.Icon, 42).Named("Icon"), Kit.Text($"x{reward.Count}", 21).Named("Text")).Named("Reward");
+        Kit.Row(0, Kit.Icon(reward.Icon, 42).Named("Icon"), Kit.Text($"x{reward.Count}", 24).Named("Text")).Named("Reward");
 }

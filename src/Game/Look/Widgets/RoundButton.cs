@@ -28,7 +28,7 @@ public sealed class RoundButton : Picture
     /// <summary>A caption on a small pill over the button's foot, for buttons that stand on the map.</summary>
     public RoundButton WithPill(LiveText text)
     {
-        Add(Kit.Pill(124, 40).At(0, -60).Blocking()).Add(Caption = Kit.Text(text, 21).Named("Text").Within(104).At(0, 3));
+        Add(Kit.Pill(124, 40).At(0, -60).Blocking()).Add(Caption = Kit.Text(text, 24).Named("Text").Within(108).At(0, 3));
         return this;
     }
 

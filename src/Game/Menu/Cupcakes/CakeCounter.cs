@@ -5,8 +5,8 @@ namespace Zelmora.Game.Menu.Cupcakes;
 /// <summary>Shows on the menu's cupcake button the stock, and the time to the next batch or a mark that it is ready.</summary>
 public sealed class CakeCounter : Component
 {
-    private readonly Label text_CakeNum = Kit.Text("", 20).Named("text_CakeNum").Within(76).At(0, 3);
-    private readonly Label text_CakeTime = Kit.LightText("", 19).Named("text_CakeTime").At(0, 1);
+    private readonly Label text_CakeNum = Kit.Text("", 23).Named("text_CakeNum").Within(80).At(0, 3);
+    private readonly Label text_CakeTime = Kit.LightText("", 22).Named("text_CakeTime").Within(100).At(0, 1);
     private readonly Picture timePill = Kit.DarkPill(112, 30).At(0, 62);
 
     private Badge CakeTips => ((RoundButton)Node).Badge;

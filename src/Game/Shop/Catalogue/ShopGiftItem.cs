@@ -22,5 +22,5 @@ internal static class ShopGiftItem
     }
 
     private static Node NoAdsMark() =>
-        Kit.Icon(Icons.NoAds, 64).Named("NoAds").Holding(Kit.LightText(Texts.Get("ShopDialog", 14), 20).Within(84).At(0, -34));
+        Kit.Icon(Icons.NoAds, 64).Named("NoAds").Holding(Kit.LightText(Texts.Get("ShopDialog", 14), 24).Within(96).At(0, -34));
 }
