@@ -27,7 +27,8 @@ internal sealed class StarProgress : Node
         {
             var stagesBefore = LevelLoad.Instance.Defaults.ChapterLevelNum.Take(restaurant).Sum();
             var pin = new TapPicture("Menu/landscape-pin").Pivoted(Spot.Bottom).Tappable("landUnlockBtn", () => Explain(next.UnlockLevel));
-            Add(new Node("lansTarget").At((float)(next.UnlockLevel - stagesBefore) / most * Span - Span / 2, 0)).Add(pin.At(0, 10));
+            // The tip rests on the bar's upper edge, clear of the count written across its middle.
+            Add(new Node("lansTarget").At((float)(next.UnlockLevel - stagesBefore) / most * Span - Span / 2, 0)).Add(pin.At(0, 18));
         }
         else
         {
