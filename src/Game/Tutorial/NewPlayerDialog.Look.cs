@@ -15,7 +15,7 @@ public sealed partial class NewPlayerDialog
     private const float LongestStall = 15;
 
     /// <summary>The hand points beside the middle of a button, by these shares of its size, to leave the caption readable.</summary>
-    private static readonly Vector2 OffCaption = new(0.33f, 0);
+    private static readonly Vector2 OffCaption = new(0.4f, 0);
 
     private readonly GuideMask mask = new GuideMask().Hidden();
     private Node? target;
