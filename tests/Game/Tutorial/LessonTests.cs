@@ -117,6 +117,23 @@ public sealed class LessonTests : IDisposable
         Assert.Equal(8, game.FinishLesson().Save.NewPlayerStep);
     }
 
+    [Fact]
+    public void A_player_who_has_spent_on_upgrades_already_is_shown_one_that_the_purse_still_pays_for()
+    {
+        var egg = UpgradeLevels.ItemsOf(1)[0];
+        var purse = egg.UpgradeCash[2] - 1;
+        game.GoToLesson("Panel7", save =>
+        {
+            save.DiningItemList[0][0] = 1;
+            UserDataManager.Instance.ReduceCoins(1, UserDataManager.Instance.GetCoins(1));
+            UserDataManager.Instance.AddCoins(1, purse);
+        }).FollowHandTo("P8Mask2").Wait(1);
+
+        var shown = Dialog.FindOpen<FoodUpgradeDialog>()!.dialogContext;
+        Assert.NotEqual(egg.FoodId, shown.foodUpgradeDataNow.FoodId);
+        Assert.InRange(shown.foodUpgradeDataNow.UpgradeCash[shown.level + 1], 1, purse);
+    }
+
     [Theory]
     [InlineData(true, "")]
     [InlineData(false, "0501 0502")]

@@ -33,6 +33,9 @@ public sealed class WareItem : Node
     public int level { get; private set; }
     public bool isUnlock => foodConf.IsOpen;
 
+    /// <summary>Whether the restaurant's purse pays for the next level.</summary>
+    public bool IsAffordable => level < foodConf.MaxLevel && UserDataManager.Instance.GetCoins(foodConf.Map) >= foodConf.UpgradeCash[level + 1];
+
     public int GetHintWeight() => isUnlock ? foodConf.Seq[level] : NoHint;
 
     public void OnClick(bool isAuto)

@@ -38,9 +38,16 @@ internal static class Targets
         };
     };
 
-    /// <summary>The first unlocked row of the pre-stage dialog's upgrade list that has a level left.</summary>
-    public static Node? UpgradeRow() => Dialog.FindOpen<LevelInformationDiaLog>()?.Node.Descendants().OfType<WareItem>()
-        .FirstOrDefault(row => row.isUnlock && row.level < row.foodConf.MaxLevel);
+    /// <summary>
+    /// The first unlocked row of the pre-stage dialog's upgrade list that has a level left and that the purse can pay for, else the
+    /// first with a level left: a player who has spent the coins on upgrades of their own is not shown one they cannot buy.
+    /// </summary>
+    public static Node? UpgradeRow()
+    {
+        var rows = Dialog.FindOpen<LevelInformationDiaLog>()?.Node.Descendants().OfType<WareItem>()
+            .Where(row => row.isUnlock && row.level < row.foodConf.MaxLevel).ToList();
+        return rows?.Find(row => row.IsAffordable) ?? rows?.FirstOrDefault();
+    }
 
     /// <summary>False while a target is still cooking or running, when a tap on it would be wasted.</summary>
     public static bool IsReady(Node target) => target.GetComponent<KitchenObject>() is { } thing
