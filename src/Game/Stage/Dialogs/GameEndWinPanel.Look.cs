@@ -10,6 +10,11 @@ public sealed partial class GameEndWinPanel
     private const float StarY = 70;
     private const float CoinsY = -215;
 
+    // The purses lie over the stage's coins and combo meter, which they hide whatever the width of the window.
+    private const float CoinsX = 130;
+    private const float StarsX = -475;
+    private const float TopBarY = -48;
+
     private readonly Picture WinStar = new Picture("Stage/Win/star").Named("WinStar");
     private readonly Node CoinFather = new("EarnedCoins");
     private readonly Label text_Coin = new("", Lettering.Golden(76));
@@ -53,8 +58,8 @@ public sealed partial class GameEndWinPanel
             new Picture("Stage/Win/laurel").At(0, StarY - 40).PoppingIn(0.3f),
             Kit.Ribbon(Texts.Get(Group, 0), 840).At(0, 316),
             chef,
-            PoppedIn(topCoins.Anchored(Spot.TopLeft, 150, -52), 0),
-            PoppedIn(topStars.Anchored(Spot.TopLeft, 400, -52), 1),
+            PoppedIn(topCoins.Anchored(Spot.TopLeft, CoinsX, TopBarY), 0),
+            PoppedIn(topStars.Anchored(Spot.Top, StarsX, TopBarY), 1),
             RisenIn(text_Coin.Named("Coins").Pivoted(Spot.Left).At(coinsLeft + 78, CoinsY), 1),
             RisenIn(CoinFather, 0.8f),
             WinStar.At(0, StarY).PoppingIn(0.45f),
