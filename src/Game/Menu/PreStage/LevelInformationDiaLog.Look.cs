@@ -26,17 +26,23 @@ public sealed partial class LevelInformationDiaLog
         restaurantCard = new RestaurantCard(level.restaurantID);
         upgradePanel = new E_ShopPanel(PageWidth, 524);
         upgradePanel.RestaurantShown += restaurantCard.Show;
+        tabs = Kit.Tabs(TabChange, 250, new TabTitle("levelBtn", Text(7)), new TabTitle("upgradeBtn", Text(2)));
+        UpgradesLocked(tabs[UpgradeTab], -14, -16);
 
         return new Node().Filling().Holding(
             Hostess().Pivoted(Spot.Bottom).Anchored(Spot.Bottom, -SideX - 14, -28),
             window.Holding(
-                tabs = Kit.Tabs(TabChange, 250, new TabTitle("levelBtn", Text(7)), new TabTitle("upgradeBtn", Text(2))).At(0, PageTop - 2),
+                tabs.At(0, PageTop - 2),
                 levelPanel = StagePage(),
                 upgradePanel.Node.Pivoted(Spot.Top).At(0, PageTop))
                 .WithFooter(Kit.GreenButton("btn_Start", Text(3), StartBtnClick, 340, 108).WithIcon(Icons.Play)),
             restaurantCard.At(SideX, -70),
-            Kit.OrangeButton("btn_LevelUp", Text(2), LevelUpBtnClick, 260, 84).WithIcon(Icons.Upgrade).At(SideX, -296));
+            UpgradesLocked(Kit.OrangeButton("btn_LevelUp", Text(2), LevelUpBtnClick, 260, 84).WithIcon(Icons.Upgrade), -10, -10).At(SideX, -296));
     }
+
+    /// <summary>Marks what leads to the upgrades with a lock until they open, as the map's upgrade button is marked.</summary>
+    private static Node UpgradesLocked(Node leader, float x, float y) => leader.Holding(
+        Features.StagesFinished < Features.Upgrades ? Kit.Icon(Icons.Lock, 46).Named("Lock").Anchored(Spot.TopRight, x, y) : null);
 
     private static LiveText Text(int position) => Texts.Get("LevelInformationDiaLog", position);
 
