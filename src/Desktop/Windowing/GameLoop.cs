@@ -85,15 +85,16 @@ public sealed class GameLoop
     }
 
     /// <summary>
-    /// Does in the background, once the first screen shows, what would otherwise stall a frame on its first use: compiling the code and
-    /// measuring the characters of every text.
+    /// Does in the background, once the first screen shows, what would otherwise stall a frame on its first use: compiling the code,
+    /// measuring the characters of every text and reading the size of every picture.
     /// </summary>
     private void WarmUp()
     {
         hasWarmedUp = true;
         CodeWarmUp.Start(typeof(App).Assembly, typeof(SceneNames).Assembly, typeof(GameLoop).Assembly);
-        var tables = Path.Combine(app.Content.Directory, Game.Data.DataManager.Folder);
-        Task.Run(() => app.Content.Fonts.Warm(Directory.EnumerateFiles(tables, "*.csv").Select(File.ReadAllText)));
+        var (content, tables) = (app.Content, Path.Combine(app.Content.Directory, Game.Data.DataManager.Folder));
+        Task.Run(() => content.Fonts.Warm(Directory.EnumerateFiles(tables, "*.csv").Select(File.ReadAllText)));
+        Task.Run(() => content.PicturePaths.ToList().ForEach(path => content.FindPicture(path)));
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
