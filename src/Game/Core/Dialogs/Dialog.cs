@@ -66,7 +66,6 @@ public abstract class Dialog : Component
         Stack.Push(this);
         pendingShow = StartRoutine(Appear(onComplete, delay));
         panel.Add(Build());
-        Label.PrepareAll(panel);
         OpenSound();
     }
 
@@ -132,6 +131,9 @@ public abstract class Dialog : Component
 
     private IEnumerable<Wait> Appear(Action? onComplete, float delay)
     {
+        // What the dialog shows is built by the end of the frame in which it opens; its texts are drawn while it waits.
+        yield return Wait.EndOfFrame;
+        Label.PrepareAll(panel);
         yield return Pause(ShowPause);
         if (IsWithAnim)
             (panel.Alpha, panel.Y) = (0, -SlideDistance);
