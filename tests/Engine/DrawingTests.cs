@@ -129,6 +129,34 @@ public sealed class DrawingTests : BareApp
     }
 
     [Fact]
+    public void A_panel_shown_from_its_own_pixels_draws_as_one_drawn_each_frame_while_parts_of_it_turn_change_and_slide()
+    {
+        var (cached, drawn) = (new CachedPanel(App.Options, caches: true), new CachedPanel(App.Options, caches: false));
+        using (cached.App)
+        using (drawn.App)
+        {
+            var before = (cached.Window.Draws, drawn.Window.Draws);
+            for (var frame = 0; frame < 70; frame++)
+            {
+                foreach (var panel in (ReadOnlySpan<CachedPanel>)[cached, drawn])
+                    panel.Play(frame);
+                var (ours, theirs) = (Snapshot(cached.App), Snapshot(drawn.App));
+                // What moves is smoothed rather than laid on whole pixels, and pixels of its own are smoothed as a whole.
+                if (CachedPanel.IsMoving(frame))
+                    continue;
+
+                var worst = 0;
+                for (var i = 0; i < ours.Length; i++)
+                    worst = Math.Max(worst, Math.Abs(ours[i] - theirs[i]));
+                Assert.True(worst <= 2, $"frame {frame} differs by {worst}");
+            }
+
+            Assert.InRange(cached.Window.Draws - before.Item1, 1, 30);
+            Assert.Equal(70, drawn.Window.Draws - before.Item2);
+        }
+    }
+
+    [Fact]
     public void A_warm_up_compiles_the_code_of_the_game_without_a_fault()
     {
         var compiled = CodeWarmUp.Compile([typeof(App).Assembly, typeof(Zelmora.Game.Stage.GameManager).Assembly]);
@@ -175,6 +203,51 @@ public sealed class DrawingTests : BareApp
         using var canvas = new SKCanvas(bitmap);
         app.Draw(canvas);
         return bitmap.GetPixelSpan().ToArray();
+    }
+
+    /// <summary>A window with a turning sunburst under a star, a text that changes and a slide, in a live game of its own.</summary>
+    private sealed class CachedPanel
+    {
+        private readonly Node panel;
+        private readonly Picture rays;
+        private readonly Label label;
+
+        public CachedPanel(AppOptions options, bool caches)
+        {
+            App = new App(options with { IsLive = true });
+            App.Viewport.Resize(841, 473);
+            panel = App.Root.Add(new Node { CachesDrawing = caches }.Filling());
+            Window = panel.Add(new CountingPicture("Ui/panel") { OpaqueInset = 24 }.Sized(800, 600));
+            rays = panel.Add(new Picture("Ui/rays").Sized(300, 300).At(-150, 0));
+            panel.Add(new Picture("Icons/star").At(-150, 0));
+            panel.Add(new Picture("Icons/heart").At(200, 100));
+            label = panel.Add(new Label("Still", Plain).At(150, -150));
+            panel.Add(new ColourBlock("#FFFFFF80").Sized(120, 40).At(150, -150));
+            // Pictures are made in the background, the sharpest last: wait until the drawing no longer changes.
+            for (var (last, same) = (Array.Empty<byte>(), 0); same < 3; Thread.Sleep(20))
+            {
+                App.Step(null);
+                var now = Snapshot(App);
+                same = now.AsSpan().SequenceEqual(last) && !App.Pictures.WasIncomplete ? same + 1 : 0;
+                last = now;
+            }
+        }
+
+        public App App { get; }
+
+        public CountingPicture Window { get; }
+
+        public void Play(int frame)
+        {
+            rays.Rotation = frame * 7;
+            if (frame == 20)
+                label.Text = "Changed";
+            // The canvas has two units to a pixel: the panel slides by whole pixels, and then by half of one.
+            if (IsMoving(frame))
+                panel.Y += frame < 50 ? 4 : 3;
+        }
+
+        public static bool IsMoving(int frame) => frame is >= 30 and < 35 or >= 50 and < 53;
     }
 
     private sealed class CountingPicture(string path) : Picture(path)

@@ -15,6 +15,9 @@ public sealed class Blur : Node
 
     private SKImage? blurred;
 
+    /// <summary>It shows what was drawn before it, which it cannot tell.</summary>
+    protected internal override int? Appearance(Painter painter) => null;
+
     protected internal override void Draw(Painter painter)
     {
         var area = Painter.Flip(Bounds);

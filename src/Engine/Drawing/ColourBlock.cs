@@ -13,6 +13,9 @@ public sealed class ColourBlock(Colour colour, params Colour[] lowerColours) : N
 
     protected internal override bool DrawsWithinBounds => true;
 
+    protected internal override int? Appearance(Painter painter) =>
+        Colour.A == 0 && lowerColours.Length == 0 ? DrawsNothing : Drawn(HashCode.Combine(Colour, CornerRadius, Size));
+
     protected internal override void Draw(Painter painter)
     {
         var area = Painter.Flip(Bounds);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zelmora.Engine.Drawing;
 
 /// <summary>Walks the tree and lets each node draw. A node draws in its own space, but with y down, as Skia has it.</summary>
-public sealed class Painter : IDisposable
+public sealed partial class Painter : IDisposable
 {
     private const float FaintestAlpha = 1f / 255;
 
@@ -96,10 +96,16 @@ public sealed class Painter : IDisposable
 
     private void DrawTree(Node node, in Matrix3x2 toPixels, float alpha)
     {
+        if (node.CachesDrawing && app.Options.IsLive && toPixels.GetDeterminant() != 0)
+        {
+            DrawCaching(node, toPixels, alpha, isShown: alpha >= FaintestAlpha);
+            return;
+        }
+
         if (alpha < FaintestAlpha || toPixels.GetDeterminant() == 0)
             return;
 
-        (Matrix, Alpha) = (toPixels with { M21 = -toPixels.M21, M22 = -toPixels.M22 }, Math.Min(alpha, 1));
+        (Matrix, Alpha) = (Flipped(toPixels), Math.Min(alpha, 1));
         occlusion.Reached(node, isWhole: alpha >= 1 && visiblePixels == screenPixels);
         if (occlusion.IsActive && node.DrawsWithinBounds)
             DrawUncovered(node, node.Bounds.Transformed(toPixels));
@@ -114,6 +120,8 @@ public sealed class Painter : IDisposable
         {
             if (child is { Active: true, SortOrder: null })
                 DrawTree(child, child.LocalMatrix * toPixels, alpha * child.Alpha);
+            else if (child is { PreparesDrawing: true, SortOrder: null } && app.Options.IsLive)
+                DrawCaching(child, child.LocalMatrix * toPixels, alpha * child.Alpha, isShown: false);
         }
 
         visiblePixels = outer;

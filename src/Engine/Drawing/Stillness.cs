@@ -11,6 +11,15 @@ internal struct Stillness
 
     public void Observe(Painter painter, in Matrix3x2 matrix)
     {
+        // What goes into a subtree's pixels stands still, though it is drawn elsewhere than on the screen.
+        if (painter.IsKnownStill)
+        {
+            (KeepsScale, IsAtRest) = (true, true);
+            if (!painter.IsDrawingIntoLayer)
+                last = matrix;
+            return;
+        }
+
         var isSinglePicture = !painter.App.Options.IsLive;
         var area = Math.Abs(matrix.GetDeterminant());
         KeepsScale = isSinglePicture || Math.Abs(area - Math.Abs(last.GetDeterminant())) < area * 1e-5f;

@@ -84,6 +84,11 @@ public sealed class Figure : Node
         return point with { Y = -point.Y };
     }
 
+    /// <summary>A figure's limbs reach beyond any rectangle that it is given.</summary>
+    protected internal override Rect Reach => new(new Vector2(-1e6f), new Vector2(1e6f));
+
+    protected internal override int? Appearance(Painter painter) => null;
+
     protected internal override void Draw(Painter painter)
     {
         var toPixels = Matrix3x2.CreateTranslation(-Rig.Origin) * painter.Matrix;

@@ -102,8 +102,41 @@ public partial class Node
     /// <summary>Whether a point in the node's own space touches it.</summary>
     public virtual bool Contains(Vector2 local) => Size != Vector2.Zero && Bounds.Contains(local);
 
+    /// <summary>
+    /// Whether the subtree is drawn into pixels of its own and shown from them while it stands still, the parts of it that move drawn
+    /// over them as ever. Worth it for a large panel of many layers that slides and fades whole, as a dialog's does.
+    /// </summary>
+    public bool CachesDrawing { get; set; }
+
     /// <summary>Whether all that <see cref="Draw"/> paints lies within <see cref="Bounds"/>, so that it may be left out where it is hidden.</summary>
     protected internal virtual bool DrawsWithinBounds => false;
+
+    /// <summary>The rectangle of the node's own space outside which <see cref="Draw"/> paints nothing.</summary>
+    protected internal virtual Rect Reach => Bounds;
+
+    /// <summary>Where the subtree's pixels are kept, while <see cref="CachesDrawing"/> is set.</summary>
+    internal DrawingCache? DrawingCache { get; set; }
+
+    /// <summary>How the node's drawing has changed over the last frames, for the <see cref="DrawingCache"/> of a subtree that holds it.</summary>
+    internal DrawingCache.History CacheHistory;
+
+    /// <summary>Whether the painter makes the subtree's pixels while it is still hidden, so that it shows at once.</summary>
+    internal bool PreparesDrawing { get; set; }
+
+    /// <summary>Starts making the pixels of a subtree that <see cref="CachesDrawing"/> while it is hidden, ready for when it shows.</summary>
+    public void PrepareDrawing() => PreparesDrawing = CachesDrawing;
+
+    /// <summary>
+    /// A digest of all that the node's own drawing shows besides its place and opacity, by which a cached drawing tells that it would
+    /// draw the same again: <see cref="DrawsNothing"/> if it draws nothing, null while its drawing changes by itself, is not yet ready,
+    /// or depends on what lies beneath it.
+    /// </summary>
+    protected internal virtual int? Appearance(Painter painter) => DrawsNothing;
+
+    protected internal const int DrawsNothing = 0;
+
+    /// <summary>A digest of a drawing node's appearance, never <see cref="DrawsNothing"/>.</summary>
+    private protected static int Drawn(int digest) => digest | 1;
 
     /// <summary>Draws the node itself, under its children.</summary>
     protected internal virtual void Draw(Painter painter)

@@ -82,6 +82,7 @@ public partial class Node
         for (var i = 0; i < components.Count; i++)
             components[i].Destroy();
         OnDestroyed();
+        DrawingCache?.Dispose();
         Detach();
     }
 

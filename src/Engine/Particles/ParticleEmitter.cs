@@ -37,6 +37,19 @@ public sealed class ParticleEmitter : Node
     /// <summary>Throws no more particles; those in the air live on.</summary>
     public void Stop() => emitsUntil = Math.Min(emitsUntil, age);
 
+    /// <summary>As far as a particle can fly, and as large as it can grow.</summary>
+    protected internal override Rect Reach
+    {
+        get
+        {
+            var life = effect.Life.Max;
+            var flight = effect.Speed.Max * life + Math.Abs(effect.Gravity) * life * life / 2 + Math.Abs(effect.Sway);
+            return Bounds.Inflated(flight + effect.Size.Max * Math.Max(1, effect.EndScale));
+        }
+    }
+
+    protected internal override int? Appearance(Painter painter) => pictures.Length == 0 || IsDone ? DrawsNothing : null;
+
     protected internal override void Draw(Painter painter)
     {
         if (pictures.Length == 0 || IsDone)

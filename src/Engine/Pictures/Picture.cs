@@ -113,18 +113,27 @@ public class Picture : Node
     public override bool Contains(Vector2 local) => base.Contains(local) && (HitThreshold <= 0 || Source is null
         || Source.AlphaAt(new Vector2(local.X - Bounds.Min.X, Bounds.Max.Y - local.Y) / Size * Source.Size) >= HitThreshold);
 
+    protected internal override int? Appearance(Painter painter)
+    {
+        if (Source is null || FillAmount <= 0 || Size.X <= 0 || Size.Y <= 0)
+            return DrawsNothing;
+
+        // Added light does not add up in pixels of its own, and a picture not yet ready will change.
+        if (IsAdditive || painter.App.Pictures.Get(Source, Placement(painter).PixelScale, keepsScale: true) is not { } raster)
+            return null;
+
+        return Drawn(HashCode.Combine(raster, Tint, IsGrey, FillAmount, FillMode, Size, SliceScale));
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var area = Painter.Flip(Bounds);
         if (Source is null || FillAmount <= 0 || Size.X <= 0 || Size.Y <= 0 || !painter.IsVisible(area))
             return;
 
-        var isSliced = Source.Slice is not null && Size != takenSize;
-        var stretch = isSliced ? new Vector2(NineSlice.MarginScale(Source, Size, SliceScale)) : Size / Source.Size;
-        var toPixels = new Matrix3x2(stretch.X, 0, 0, stretch.Y, area.Left, area.Top) * painter.Matrix;
-        var pixelScale = painter.PixelScale * stretch;
+        var (isSliced, stretch, toPixels, pixelScale) = Placement(painter);
         stillness.Observe(painter, toPixels);
-        if (painter.App.Pictures.Get(Source, Math.Min(pixelScale.X, pixelScale.Y), stillness.KeepsScale) is not { } raster)
+        if (painter.App.Pictures.Get(Source, pixelScale, stillness.KeepsScale) is not { } raster)
             return;
 
         var paint = painter.ForImage(Tint, IsGrey, IsAdditive);
@@ -149,6 +158,17 @@ public class Picture : Node
     }
 
     protected override void OnDestroyed() => radialFill?.Dispose();
+
+    /// <summary>How the picture is laid on the screen: as a nine-slice or not, stretched how far, and at how many pixels to a unit of it.</summary>
+    private (bool IsSliced, Vector2 Stretch, Matrix3x2 ToPixels, float PixelScale) Placement(Painter painter)
+    {
+        var area = Painter.Flip(Bounds);
+        var isSliced = Source!.Slice is not null && Size != takenSize;
+        var stretch = isSliced ? new Vector2(NineSlice.MarginScale(Source, Size, SliceScale)) : Size / Source.Size;
+        var toPixels = new Matrix3x2(stretch.X, 0, 0, stretch.Y, area.Left, area.Top) * painter.Matrix;
+        var pixelScale = painter.PixelScale * stretch;
+        return (isSliced, stretch, toPixels, Math.Min(pixelScale.X, pixelScale.Y));
+    }
 
     /// <summary>The whole pixels that the picture covers opaque as it now stands, if it is shown whole, upright and unclipped.</summary>
     internal Rect? OpaquePixels(in Matrix3x2 canvasToPixels)

@@ -135,6 +135,20 @@ public sealed class Label : Node
         return new Vector2(Bounds.Min.X + x, Bounds.Max.Y - (line + 0.5f) * layout.FontSize * style.LineHeight);
     }
 
+    /// <summary>Room for the outline and the shadow around the letters.</summary>
+    protected internal override Rect Reach => Bounds.Inflated(layout.FontSize / 2);
+
+    protected internal override int? Appearance(Painter painter)
+    {
+        if (ShownText == "")
+            return DrawsNothing;
+
+        // A text being drawn in the background will be shown once it is ready.
+        return prepared is { Work.IsCompleted: false }
+            ? null
+            : Drawn(HashCode.Combine(ShownText, style, align, VisibleCharacters, Size, layout.FontSize));
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var area = Painter.Flip(Bounds);

@@ -21,7 +21,7 @@ public abstract class Dialog : Component
     protected ColourBlock background { get; } = new ColourBlock("#2A1638").Named("Background").Filling().Blocking().Faded(0);
 
     /// <summary>As large as the canvas; holds what <see cref="Build"/> makes.</summary>
-    protected Node panel { get; } = new Node("Panel").Filling().Hidden();
+    protected Node panel { get; } = new Node("Panel") { CachesDrawing = true }.Filling().Hidden();
 
     protected virtual bool IsWithAnim => true;
 
@@ -131,9 +131,10 @@ public abstract class Dialog : Component
 
     private IEnumerable<Wait> Appear(Action? onComplete, float delay)
     {
-        // What the dialog shows is built by the end of the frame in which it opens; its texts are drawn while it waits.
+        // What the dialog shows is built by the end of the frame in which it opens; its texts and its pixels are drawn while it waits.
         yield return Wait.EndOfFrame;
         Label.PrepareAll(panel);
+        panel.PrepareDrawing();
         yield return Pause(ShowPause);
         if (IsWithAnim)
             (panel.Alpha, panel.Y) = (0, -SlideDistance);

@@ -1,0 +1,346 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zelmora.Engine.Drawing;
+
+/// <summary>
+/// A subtree drawn into pixels of its own, shown from them while the parts in it stand still. Places are taken from the subtree's
+/// root, so the root may slide and fade without a redraw. The parts that move are drawn over the pixels as ever, with the still ones
+/// that they would have been drawn under: the pixels hold only parts that nothing moving lies beneath.
+/// </summary>
+internal sealed class DrawingCache : IDisposable
+{
+    /// <summary>Rows drawn in one frame while the pixels are made, so that making them does not stall a frame.</summary>
+    private const int BandRows = 160;
+
+    /// <summary>The pixels cover at most this many screens: a long list reaches far beyond what is ever shown at once.</summary>
+    private const float MostScreens = 1.5f;
+
+    /// <summary>A part that changed after it had been drawn in stays out this long: one that changes now and then, as a countdown does, would undo the pixels each time.</summary>
+    private const int RestlessFrames = 120;
+
+    /// <summary>Pixels are made only for this share of what the subtree draws, and remade only for this much more than they hold.</summary>
+    private const float LeastShare = 0.25f;
+
+    /// <summary>Frames after the pixels first show in which the parts that change are taken to be settling, as a dialog's do while it opens.</summary>
+    private const int SettlingFrames = 30;
+
+    private Layer? shown;
+    private Layer? pending;
+    private int framesSinceShown;
+    private Vector2 lastOrigin;
+    private bool isAtRest;
+
+    public void Dispose()
+    {
+        shown?.Dispose();
+        pending?.Dispose();
+        (shown, pending) = (null, null);
+    }
+
+    /// <summary>
+    /// The pixels to lay down under this frame's parts, if they still show what those parts would draw; the parts that they show are
+    /// marked <see cref="Entry.IsCached"/>, and the rest are to be drawn as ever.
+    /// </summary>
+    public Layer? Choose(Painter painter, List<Entry> entries, Vector2 origin)
+    {
+        framesSinceShown++;
+        // Smoothed between the screen's pixels, the pixels look soft: that passes in motion, but where the root comes to rest so they are made again.
+        if (shown is not null && isAtRest && !shown.IsExactAt(origin))
+        {
+            shown.Dispose();
+            shown = null;
+        }
+
+        if (shown is not null && !shown.Fits(entries, mark: true))
+        {
+            // What changes as the subtree first shows is its opening, not a part that keeps changing.
+            foreach (var entry in entries)
+                entry.Node.CacheHistory.HasLeftCache |= framesSinceShown > SettlingFrames && shown.Changed(entry);
+            if (!shown.TryMend(painter, entries) || !shown.Fits(entries, mark: true))
+            {
+                shown.Dispose();
+                shown = null;
+            }
+        }
+
+        if (shown is null)
+        {
+            foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+                entry.IsCached = false;
+        }
+
+        return shown;
+    }
+
+    /// <summary>Whether the root stands where it stood when last drawn. Call it once a frame, before drawing.</summary>
+    public bool IsAtRest(Vector2 origin)
+    {
+        isAtRest = origin == lastOrigin;
+        lastOrigin = origin;
+        return isAtRest;
+    }
+
+    /// <summary>Goes on making pixels, a band a frame, or starts making them where enough of the subtree stands still.</summary>
+    public void Advance(Painter painter, List<Entry> entries, Vector2 screen, Vector2 phase)
+    {
+        if (pending is not null && !pending.Fits(entries, mark: false))
+        {
+            pending.Dispose();
+            pending = null;
+        }
+
+        if (pending is null && Candidates(entries) is { } candidates)
+            pending = Layer.Begin(painter, candidates, screen * MostScreens, phase);
+        if (pending?.DrawBand(painter, entries, BandRows) is not true)
+            return;
+
+        shown?.Dispose();
+        (shown, pending, framesSinceShown) = (pending, null, 0);
+    }
+
+    /// <summary>The still parts worth drawing into pixels, in order, with none that a moving part drawn before it overlaps; null if too few.</summary>
+    private List<Entry>? Candidates(List<Entry> entries)
+    {
+        if (shown is not null && framesSinceShown < SettlingFrames && framesSinceShown > 0)
+            return null;
+
+        var (moving, chosen) = (new List<Rect>(), new List<Entry>());
+        var (still, all, alreadyShown) = (0f, 0f, 0f);
+        foreach (var entry in entries)
+        {
+            var area = entry.Extent.Size.X * entry.Extent.Size.Y;
+            all += area;
+            var history = entry.Node.CacheHistory;
+            var isStill = entry.Key is not null && history.UnchangedFrames >= (history.HasLeftCache ? RestlessFrames : 1);
+            if (isStill && !Overlaps(moving, entry.Extent))
+            {
+                chosen.Add(entry);
+                still += area;
+                alreadyShown += shown?.Holds(entry.Node) is true ? area : 0;
+            }
+            else
+            {
+                moving.Add(entry.Extent);
+            }
+        }
+
+        var isWorth = chosen.Count > 1 && still >= all * LeastShare && (shown is null || still - alreadyShown >= alreadyShown * LeastShare);
+        return isWorth ? chosen : null;
+    }
+
+    internal static Vector2 Whole(Vector2 pixels, Func<float, float> round) => new(round(pixels.X), round(pixels.Y));
+
+    private static bool Overlaps(List<Rect> areas, Rect area)
+    {
+        foreach (var each in areas)
+        {
+            if (each.Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// One drawing part of the subtree as this frame has it. Places are the root's pixels: <see cref="Matrix"/> is from the node's space,
+    /// y up, to pixels less the root's translation, and <see cref="Clip"/> and <see cref="Extent"/> are pixels less it too.
+    /// </summary>
+    internal struct Entry(Node node, in Matrix3x2 matrix, float alpha, Rect clip, Rect extent, int? key)
+    {
+        public Node Node { get; } = node;
+        public Matrix3x2 Matrix { get; } = matrix;
+
+        /// <summary>Opacity, the root's left out.</summary>
+        public float Alpha { get; } = alpha;
+
+        public Rect Clip { get; } = clip;
+        public Rect Extent { get; } = extent;
+
+        /// <summary>A digest of how the part is drawn; null while it changes by itself.</summary>
+        public int? Key { get; } = key;
+
+        public bool IsCached { get; set; }
+    }
+
+    /// <summary>How a node's drawing has changed over the frames, kept on the node.</summary>
+    internal struct History
+    {
+        public int? Key { get; private set; }
+        public int UnchangedFrames { get; private set; }
+        public bool HasLeftCache { get; set; }
+
+        public void Observe(int? key)
+        {
+            UnchangedFrames = key is not null && key == Key ? UnchangedFrames + 1 : 0;
+            Key = key;
+        }
+    }
+
+    /// <summary>The pixels of some still parts, made a band at a time.</summary>
+    internal sealed class Layer : IDisposable
+    {
+        /// <summary>Parts may be taken out of whole pixels by drawing again no more than this share of them.</summary>
+        private const float MostRepaint = 0.6f;
+
+        private readonly Dictionary<Node, Member> members;
+        private readonly SKSurface surface;
+        private readonly Vector2 offset;
+        private readonly int width;
+        private readonly int height;
+        private readonly List<Rect> moving = [];
+        private readonly List<Rect> stale = [];
+        private int bandsDrawn;
+        private SKImage? image;
+
+        private Layer(Dictionary<Node, Member> members, SKSurface surface, SKSizeI size, Vector2 offset) =>
+            (this.members, this.surface, width, height, this.offset) = (members, surface, size.Width, size.Height, offset);
+
+        /// <summary>From the root's pixels to the layer's. The root's place in a pixel when the layer was begun is kept, to show it as sharp.</summary>
+        public Vector2 Offset => offset;
+
+        public SKImage Image => image ??= surface.Snapshot();
+
+        /// <param name="phase">The fraction of a pixel at which the root stands.</param>
+        public static Layer? Begin(Painter painter, List<Entry> parts, Vector2 most, Vector2 phase)
+        {
+            var extent = parts[0].Extent;
+            foreach (var part in parts)
+                extent = extent.Union(part.Extent);
+
+            var min = Whole(extent.Min + phase, MathF.Floor);
+            var size = Vector2.Min(Whole(extent.Max + phase, MathF.Ceiling) - min, Whole(most, MathF.Ceiling));
+            var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var gpu = painter.App.Pictures.Gpu;
+            if (info.Width < 1 || info.Height < 1 || (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info)) is not { } surface)
+                return null;
+
+            surface.Canvas.Clear(SKColors.Transparent);
+            var members = new Dictionary<Node, Member>(parts.Count);
+            for (var i = 0; i < parts.Count; i++)
+                members[parts[i].Node] = new Member(parts[i].Key!.Value, i, parts[i].Extent);
+            return new Layer(members, surface, info.Size, phase - min);
+        }
+
+        public bool Holds(Node node) => members.ContainsKey(node);
+
+        /// <summary>Whether, with the root at this origin, the pixels fall exactly on the screen's.</summary>
+        public bool IsExactAt(Vector2 origin)
+        {
+            var corner = origin - offset;
+            return Vector2.Distance(corner, Vector2.Round(corner)) < 1e-3f;
+        }
+
+        /// <summary>Whether the pixels hold this part, drawn otherwise than it now is.</summary>
+        public bool Changed(in Entry entry) => members.TryGetValue(entry.Node, out var member) && member.Key != entry.Key;
+
+        /// <summary>
+        /// Whether the pixels still show what their parts would draw: every part there, unchanged and in order, and none drawn over a part
+        /// that is not there. Where <paramref name="mark"/> is set, the parts that the pixels show are marked so.
+        /// </summary>
+        public bool Fits(List<Entry> entries, bool mark)
+        {
+            var found = 0;
+            moving.Clear();
+            foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+            {
+                var isMember = members.TryGetValue(entry.Node, out var member);
+                if (isMember && (entry.Key != member.Key || member.Order != found || Overlaps(moving, entry.Extent)))
+                    return false;
+
+                if (isMember)
+                    found++;
+                else
+                    moving.Add(entry.Extent);
+                if (mark)
+                    entry.IsCached = isMember;
+            }
+
+            return found == members.Count;
+        }
+
+        /// <summary>
+        /// Takes out of whole pixels the parts that no longer fit them, with those drawn over them, and draws again where they were.
+        /// Answers false, changing nothing, where that would mean drawing much of the pixels again.
+        /// </summary>
+        public bool TryMend(Painter painter, List<Entry> entries)
+        {
+            if (image is null)
+                return false;
+
+            var kept = new Dictionary<Node, Member>(members.Count);
+            moving.Clear();
+            foreach (var entry in entries)
+            {
+                var isMember = members.TryGetValue(entry.Node, out var member);
+                if (isMember && entry.Key == member.Key && member.Order >= 0 && !Overlaps(moving, entry.Extent))
+                    kept[entry.Node] = member with { Order = kept.Count };
+                else
+                    moving.Add(entry.Extent);
+            }
+
+            stale.Clear();
+            var repainted = 0f;
+            foreach (var (node, member) in members)
+            {
+                if (kept.ContainsKey(node))
+                    continue;
+
+                var pixels = new Rect(Whole(member.Extent.Min + offset, MathF.Floor), Whole(member.Extent.Max + offset, MathF.Ceiling));
+                stale.Add(pixels);
+                repainted += pixels.Size.X * pixels.Size.Y;
+            }
+
+            if (repainted > MostRepaint * width * height)
+                return false;
+
+            // Pixels still on show would be copied before they are drawn on.
+            image.Dispose();
+            image = null;
+            var canvas = surface.Canvas;
+            foreach (var pixels in stale)
+            {
+                canvas.Save();
+                canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+                canvas.Clear(SKColors.Transparent);
+                canvas.Restore();
+                foreach (var entry in entries)
+                {
+                    if (kept.ContainsKey(entry.Node))
+                        painter.DrawIntoLayer(canvas, entry, pixels, offset);
+                }
+            }
+
+            members.Clear();
+            foreach (var (node, member) in kept)
+                members[node] = member;
+            return true;
+        }
+
+        /// <summary>Draws the next band of the pixels; answers whether they are now whole.</summary>
+        public bool DrawBand(Painter painter, List<Entry> entries, int rows)
+        {
+            var top = bandsDrawn++ * rows;
+            var band = new Rect(new Vector2(0, top), new Vector2(width, Math.Min(height, top + rows)));
+            foreach (var entry in entries)
+            {
+                if (members.ContainsKey(entry.Node))
+                    painter.DrawIntoLayer(surface.Canvas, entry, band, offset);
+            }
+
+            if (band.Max.Y < height)
+                return false;
+
+            image = surface.Snapshot();
+            return true;
+        }
+
+        public void Dispose()
+        {
+            image?.Dispose();
+            surface.Dispose();
+        }
+
+        private readonly record struct Member(int Key, int Order, Rect Extent);
+    }
+}

@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Zelmora.Engine.Drawing;
+
+public sealed partial class Painter
+{
+    private static readonly Rect Unbounded = new(new Vector2(-1e7f), new Vector2(1e7f));
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly List<DrawingCache.Entry> entries = [];
+
+    /// <summary>Whether the parts drawn now go into a subtree's pixels, where they are known to stand still.</summary>
+    internal bool IsDrawingIntoLayer { get; private set; }
+
+    /// <summary>Whether the part drawn now is known to stand where it stood in the frame before, drawn or not.</summary>
+    internal bool IsKnownStill { get; private set; }
+
+    /// <summary>Draws a subtree that <see cref="Node.CachesDrawing"/>, or makes its pixels while it is still hidden.</summary>
+    private void DrawCaching(Node root, in Matrix3x2 toPixels, float alpha, bool isShown)
+    {
+        var cache = root.DrawingCache ??= new DrawingCache();
+        var (origin, outer) = (toPixels.Translation, visiblePixels);
+        var isAtRest = cache.IsAtRest(origin);
+        entries.Clear();
+        Survey(root, toPixels with { M31 = 0, M32 = 0 }, 1, Unbounded);
+        if (isShown)
+        {
+            root.PreparesDrawing = false;
+            var layer = cache.Choose(this, entries, origin);
+            foreach (var entry in entries)
+            {
+                if (entry.IsCached)
+                    occlusion.Reached(entry.Node, isWhole: alpha * entry.Alpha >= 1 && outer == screenPixels && entry.Clip == Unbounded);
+            }
+
+            if (layer is not null)
+                Lay(layer, origin, alpha);
+            foreach (var entry in entries)
+            {
+                if (!entry.IsCached)
+                    DrawEntry(entry, origin, alpha, outer, isAtRest);
+            }
+        }
+
+        visiblePixels = outer;
+        cache.Advance(this, entries, screenPixels.Size, origin - DrawingCache.Whole(origin, MathF.Floor));
+    }
+
+    /// <summary>Notes every drawing part of a subtree, in the order in which they draw, with places relative to the root's.</summary>
+    private void Survey(Node node, in Matrix3x2 relative, float alpha, Rect clip)
+    {
+        if (alpha < FaintestAlpha || relative.GetDeterminant() == 0)
+            return;
+
+        (Matrix, Alpha, visiblePixels) = (Flipped(relative), Math.Min(alpha, 1), Unbounded);
+        if (node.Appearance(this) is var look and not Node.DrawsNothing)
+        {
+            var key = look is { } digest ? HashCode.Combine(digest, relative, alpha, clip) : default(int?);
+            node.CacheHistory.Observe(key);
+            var extent = node.Reach.Transformed(relative);
+            extent = new Rect(Vector2.Max(extent.Min, clip.Min), Vector2.Min(extent.Max, clip.Max));
+            if (extent.Size is { X: > 0, Y: > 0 })
+                entries.Add(new DrawingCache.Entry(node, relative, alpha, clip, extent, key));
+        }
+
+        if (node.ClipsChildren)
+        {
+            var bounds = node.Bounds.Transformed(relative);
+            clip = new Rect(Vector2.Max(clip.Min, bounds.Min), Vector2.Min(clip.Max, bounds.Max));
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            if (child is { Active: true, SortOrder: null })
+                Survey(child, child.LocalMatrix * relative, alpha * child.Alpha, clip);
+        }
+    }
+
+    /// <summary>Draws one part as ever, the root standing at an origin in pixels with an opacity.</summary>
+    private void DrawEntry(in DrawingCache.Entry entry, Vector2 origin, float alpha, Rect outer, bool isAtRest)
+    {
+        // A part shown from the pixels until now has not been drawn, but may well have stood still.
+        IsKnownStill = isAtRest && entry.Node.CacheHistory.UnchangedFrames > 0;
+        var toPixels = entry.Matrix with { M31 = entry.Matrix.M31 + origin.X, M32 = entry.Matrix.M32 + origin.Y };
+        var isClipped = entry.Clip != Unbounded;
+        (Matrix, Alpha, visiblePixels) = (Flipped(toPixels), Math.Min(alpha * entry.Alpha, 1), outer);
+        if (isClipped)
+            Clip(new Rect(entry.Clip.Min + origin, entry.Clip.Max + origin));
+
+        if (visiblePixels.Size is { X: > 0, Y: > 0 })
+        {
+            occlusion.Reached(entry.Node, isWhole: Alpha >= 1 && visiblePixels == screenPixels);
+            if (occlusion.IsActive && entry.Node.DrawsWithinBounds)
+                DrawUncovered(entry.Node, entry.Node.Bounds.Transformed(toPixels));
+            else
+                entry.Node.Draw(this);
+        }
+
+        if (isClipped)
+            Canvas.Restore();
+        (visiblePixels, IsKnownStill) = (outer, false);
+    }
+
+    /// <summary>Lays a subtree's pixels where its root now stands: exactly on the screen's pixels if it stands as it did in a pixel when they were made.</summary>
+    private void Lay(DrawingCache.Layer layer, Vector2 origin, float alpha)
+    {
+        var corner = origin - layer.Offset;
+        var rounded = Vector2.Round(corner);
+        var isExact = layer.IsExactAt(origin);
+        Canvas.ResetMatrix();
+        Alpha = Math.Min(alpha, 1);
+        Canvas.DrawImage(layer.Image, isExact ? rounded.X : corner.X, isExact ? rounded.Y : corner.Y, isExact ? Exact : Smooth, Flat(Colour.White));
+    }
+
+    /// <summary>Draws one still part into a band of a subtree's pixels.</summary>
+    internal void DrawIntoLayer(SKCanvas layer, in DrawingCache.Entry entry, Rect band, Vector2 offset)
+    {
+        var clip = new Rect(Vector2.Max(entry.Clip.Min + offset, band.Min), Vector2.Min(entry.Clip.Max + offset, band.Max));
+        if (clip.Size is not { X: > 0, Y: > 0 } || !clip.Overlaps(new Rect(entry.Extent.Min + offset, entry.Extent.Max + offset)))
+            return;
+
+        var (screen, shownPixels) = (Canvas, visiblePixels);
+        (Canvas, IsDrawingIntoLayer, IsKnownStill) = (layer, true, true);
+        var toPixels = entry.Matrix with { M31 = entry.Matrix.M31 + offset.X, M32 = entry.Matrix.M32 + offset.Y };
+        (Matrix, Alpha, visiblePixels) = (Flipped(toPixels), Math.Min(entry.Alpha, 1), clip);
+        layer.Save();
+        layer.ResetMatrix();
+        layer.ClipRect(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y));
+        entry.Node.Draw(this);
+        layer.Restore();
+        (Canvas, IsDrawingIntoLayer, IsKnownStill, visiblePixels) = (screen, false, false, shownPixels);
+    }
+
+    private static Matrix3x2 Flipped(in Matrix3x2 toPixels) => toPixels with { M21 = -toPixels.M21, M22 = -toPixels.M22 };
+}
