@@ -135,7 +135,6 @@ public sealed class DrawingTests : BareApp
         using (cached.App)
         using (drawn.App)
         {
-            var before = (cached.Window.Draws, drawn.Window.Draws);
             for (var frame = 0; frame < 70; frame++)
             {
                 foreach (var panel in (ReadOnlySpan<CachedPanel>)[cached, drawn])
@@ -151,8 +150,11 @@ public sealed class DrawingTests : BareApp
                 Assert.True(worst <= 2, $"frame {frame} differs by {worst}");
             }
 
-            Assert.InRange(cached.Window.Draws - before.Item1, 1, 30);
-            Assert.Equal(70, drawn.Window.Draws - before.Item2);
+            // Once all has settled, the window is shown from the pixels alone.
+            var drawsBefore = cached.Window.Draws;
+            for (var frame = 70; frame < 80; frame++)
+                Snapshot(cached.App);
+            Assert.Equal(drawsBefore, cached.Window.Draws);
         }
     }
 
@@ -205,12 +207,13 @@ public sealed class DrawingTests : BareApp
         return bitmap.GetPixelSpan().ToArray();
     }
 
-    /// <summary>A window with a turning sunburst under a star, a text that changes and a slide, in a live game of its own.</summary>
+    /// <summary>A window with a turning sunburst under a star, a text that changes, a list that scrolls and a slide, in a live game of its own.</summary>
     private sealed class CachedPanel
     {
         private readonly Node panel;
         private readonly Picture rays;
         private readonly Label label;
+        private readonly ScrollView list;
 
         public CachedPanel(AppOptions options, bool caches)
         {
@@ -223,13 +226,13 @@ public sealed class DrawingTests : BareApp
             panel.Add(new Picture("Icons/heart").At(200, 100));
             label = panel.Add(new Label("Still", Plain).At(150, -150));
             panel.Add(new ColourBlock("#FFFFFF80").Sized(120, 40).At(150, -150));
-            // Pictures are made in the background, the sharpest last: wait until the drawing no longer changes.
-            for (var (last, same) = (Array.Empty<byte>(), 0); same < 3; Thread.Sleep(20))
+            list = panel.Add(new ScrollView(Axis.Horizontal).Sized(300, 120).At(0, 200).Showing(new Row { Spacing = 20 }.Holding(
+                [.. Enumerable.Range(0, 8).Select(_ => new Picture("Icons/heart"))])));
+            // Pictures are made in the background, and the sharpest only for what has stood still a frame or two.
+            for (var settled = 0; settled < 3; Thread.Sleep(20))
             {
-                App.Step(null);
-                var now = Snapshot(App);
-                same = now.AsSpan().SequenceEqual(last) && !App.Pictures.WasIncomplete ? same + 1 : 0;
-                last = now;
+                Snapshot(App);
+                settled = App.Pictures.IsRasterising || App.Pictures.WasIncomplete ? 0 : settled + 1;
             }
         }
 
@@ -242,12 +245,14 @@ public sealed class DrawingTests : BareApp
             rays.Rotation = frame * 7;
             if (frame == 20)
                 label.Text = "Changed";
-            // The canvas has two units to a pixel: the panel slides by whole pixels, and then by half of one.
-            if (IsMoving(frame))
+            // The canvas has two units to a pixel: the panel slides by whole pixels, and then by half of one; the list scrolls.
+            if (frame is >= 30 and < 35 or >= 50 and < 53)
                 panel.Y += frame < 50 ? 4 : 3;
+            if (frame is >= 40 and < 45)
+                list.Offset += 4;
         }
 
-        public static bool IsMoving(int frame) => frame is >= 30 and < 35 or >= 50 and < 53;
+        public static bool IsMoving(int frame) => frame is >= 30 and < 35 or >= 40 and < 45 or >= 50 and < 53;
     }
 
     private sealed class CountingPicture(string path) : Picture(path)

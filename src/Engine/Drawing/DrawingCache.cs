@@ -10,10 +10,13 @@ namespace Zelmora.Engine.Drawing;
 /// </summary>
 internal sealed class DrawingCache : IDisposable
 {
-    /// <summary>Rows drawn in one frame while the pixels are made, so that making them does not stall a frame.</summary>
-    private const int BandRows = 160;
+    /// <summary>
+    /// The pixels are made a band of rows at a time, one in each of so many frames, so that making them does not stall a frame: drawing
+    /// them costs more than drawing straight on the screen, and a dialog waits some ten frames before it slides in.
+    /// </summary>
+    private const int Bands = 8;
 
-    /// <summary>The pixels cover at most this many screens: a long list reaches far beyond what is ever shown at once.</summary>
+    /// <summary>Pixels are made for no more than this many screens: a long list reaches far beyond what is ever shown at once.</summary>
     private const float MostScreens = 1.5f;
 
     /// <summary>A part that changed after it had been drawn in stays out this long: one that changes now and then, as a countdown does, would undo the pixels each time.</summary>
@@ -31,6 +34,9 @@ internal sealed class DrawingCache : IDisposable
     private Vector2 lastOrigin;
     private bool isAtRest;
 
+    /// <summary>This frame's parts, in the order in which they draw.</summary>
+    public List<Entry> Entries { get; } = [];
+
     public void Dispose()
     {
         shown?.Dispose();
@@ -42,8 +48,9 @@ internal sealed class DrawingCache : IDisposable
     /// The pixels to lay down under this frame's parts, if they still show what those parts would draw; the parts that they show are
     /// marked <see cref="Entry.IsCached"/>, and the rest are to be drawn as ever.
     /// </summary>
-    public Layer? Choose(Painter painter, List<Entry> entries, Vector2 origin)
+    public Layer? Choose(Painter painter, Vector2 origin)
     {
+        var entries = Entries;
         framesSinceShown++;
         // Smoothed between the screen's pixels, the pixels look soft: that passes in motion, but where the root comes to rest so they are made again.
         if (shown is not null && isAtRest && !shown.IsExactAt(origin))
@@ -82,8 +89,9 @@ internal sealed class DrawingCache : IDisposable
     }
 
     /// <summary>Goes on making pixels, a band a frame, or starts making them where enough of the subtree stands still.</summary>
-    public void Advance(Painter painter, List<Entry> entries, Vector2 screen, Vector2 phase)
+    public void Advance(Painter painter, Vector2 screen, Vector2 phase)
     {
+        var entries = Entries;
         if (pending is not null && !pending.Fits(entries, mark: false))
         {
             pending.Dispose();
@@ -92,7 +100,7 @@ internal sealed class DrawingCache : IDisposable
 
         if (pending is null && Candidates(entries) is { } candidates)
             pending = Layer.Begin(painter, candidates, screen * MostScreens, phase);
-        if (pending?.DrawBand(painter, entries, BandRows) is not true)
+        if (pending?.DrawBand(painter, entries, Bands) is not true)
             return;
 
         shown?.Dispose();
@@ -161,6 +169,9 @@ internal sealed class DrawingCache : IDisposable
         public int? Key { get; } = key;
 
         public bool IsCached { get; set; }
+
+        /// <summary>Whether the part is a subtree with pixels of its own, drawn by itself.</summary>
+        public bool IsNested { get; init; }
     }
 
     /// <summary>How a node's drawing has changed over the frames, kept on the node.</summary>
@@ -209,7 +220,10 @@ internal sealed class DrawingCache : IDisposable
                 extent = extent.Union(part.Extent);
 
             var min = Whole(extent.Min + phase, MathF.Floor);
-            var size = Vector2.Min(Whole(extent.Max + phase, MathF.Ceiling) - min, Whole(most, MathF.Ceiling));
+            var size = Whole(extent.Max + phase, MathF.Ceiling) - min;
+            if (size.X > most.X || size.Y > most.Y)
+                return null;
+
             var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
             var gpu = painter.App.Pictures.Gpu;
             if (info.Width < 1 || info.Height < 1 || (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info)) is not { } surface)
@@ -318,8 +332,9 @@ internal sealed class DrawingCache : IDisposable
         }
 
         /// <summary>Draws the next band of the pixels; answers whether they are now whole.</summary>
-        public bool DrawBand(Painter painter, List<Entry> entries, int rows)
+        public bool DrawBand(Painter painter, List<Entry> entries, int bands)
         {
+            var rows = (height + bands - 1) / bands;
             var top = bandsDrawn++ * rows;
             var band = new Rect(new Vector2(0, top), new Vector2(width, Math.Min(height, top + rows)));
             foreach (var entry in entries)

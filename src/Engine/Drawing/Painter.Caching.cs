@@ -8,26 +8,27 @@ public sealed partial class Painter
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly List<DrawingCache.Entry> entries = [];
-
     /// <summary>Whether the parts drawn now go into a subtree's pixels, where they are known to stand still.</summary>
     internal bool IsDrawingIntoLayer { get; private set; }
 
     /// <summary>Whether the part drawn now is known to stand where it stood in the frame before, drawn or not.</summary>
     internal bool IsKnownStill { get; private set; }
 
-    /// <summary>Draws a subtree that <see cref="Node.CachesDrawing"/>, or makes its pixels while it is still hidden.</summary>
+    /// <summary>
+    /// Draws a subtree that <see cref="Node.CachesDrawing"/>, or makes its pixels while it is still hidden. The content of a scroll view
+    /// in it keeps pixels of its own, so that it may scroll without a redraw.
+    /// </summary>
     private void DrawCaching(Node root, in Matrix3x2 toPixels, float alpha, bool isShown)
     {
         var cache = root.DrawingCache ??= new DrawingCache();
-        var (origin, outer) = (toPixels.Translation, visiblePixels);
+        var (entries, origin, outer) = (cache.Entries, toPixels.Translation, visiblePixels);
         var isAtRest = cache.IsAtRest(origin);
         entries.Clear();
-        Survey(root, toPixels with { M31 = 0, M32 = 0 }, 1, Unbounded);
+        Survey(entries, root, toPixels with { M31 = 0, M32 = 0 }, 1, Unbounded);
         if (isShown)
         {
             root.PreparesDrawing = false;
-            var layer = cache.Choose(this, entries, origin);
+            var layer = cache.Choose(this, origin);
             foreach (var entry in entries)
             {
                 if (entry.IsCached)
@@ -42,13 +43,21 @@ public sealed partial class Painter
                     DrawEntry(entry, origin, alpha, outer, isAtRest);
             }
         }
+        else
+        {
+            foreach (var entry in entries)
+            {
+                if (entry.IsNested)
+                    DrawCaching(entry.Node, entry.Matrix with { M31 = entry.Matrix.M31 + origin.X, M32 = entry.Matrix.M32 + origin.Y }, 1, isShown: false);
+            }
+        }
 
         visiblePixels = outer;
-        cache.Advance(this, entries, screenPixels.Size, origin - DrawingCache.Whole(origin, MathF.Floor));
+        cache.Advance(this, screenPixels.Size, origin - DrawingCache.Whole(origin, MathF.Floor));
     }
 
     /// <summary>Notes every drawing part of a subtree, in the order in which they draw, with places relative to the root's.</summary>
-    private void Survey(Node node, in Matrix3x2 relative, float alpha, Rect clip)
+    private void Survey(List<DrawingCache.Entry> entries, Node node, in Matrix3x2 relative, float alpha, Rect clip)
     {
         if (alpha < FaintestAlpha || relative.GetDeterminant() == 0)
             return;
@@ -70,26 +79,40 @@ public sealed partial class Painter
             clip = new Rect(Vector2.Max(clip.Min, bounds.Min), Vector2.Min(clip.Max, bounds.Max));
         }
 
+        var content = (node as ScrollView)?.Content;
         foreach (var child in node.ChildList)
         {
-            if (child is { Active: true, SortOrder: null })
-                Survey(child, child.LocalMatrix * relative, alpha * child.Alpha, clip);
+            if (child is not { Active: true, SortOrder: null })
+                continue;
+
+            // What scrolls is drawn as a whole of its own: it stands still in its own place, but not in the root's.
+            if (child == content && clip != Unbounded)
+                entries.Add(new DrawingCache.Entry(child, child.LocalMatrix * relative, alpha * child.Alpha, clip, clip, key: null) { IsNested = true });
+            else
+                Survey(entries, child, child.LocalMatrix * relative, alpha * child.Alpha, clip);
         }
     }
 
     /// <summary>Draws one part as ever, the root standing at an origin in pixels with an opacity.</summary>
     private void DrawEntry(in DrawingCache.Entry entry, Vector2 origin, float alpha, Rect outer, bool isAtRest)
     {
-        // A part shown from the pixels until now has not been drawn, but may well have stood still.
-        IsKnownStill = isAtRest && entry.Node.CacheHistory.UnchangedFrames > 0;
         var toPixels = entry.Matrix with { M31 = entry.Matrix.M31 + origin.X, M32 = entry.Matrix.M32 + origin.Y };
         var isClipped = entry.Clip != Unbounded;
         (Matrix, Alpha, visiblePixels) = (Flipped(toPixels), Math.Min(alpha * entry.Alpha, 1), outer);
         if (isClipped)
             Clip(new Rect(entry.Clip.Min + origin, entry.Clip.Max + origin));
 
-        if (visiblePixels.Size is { X: > 0, Y: > 0 })
+        if (visiblePixels.Size is not { X: > 0, Y: > 0 })
         {
+        }
+        else if (entry.IsNested)
+        {
+            DrawCaching(entry.Node, toPixels, alpha * entry.Alpha, isShown: true);
+        }
+        else
+        {
+            // A part shown from the pixels until now has not been drawn, but may well have stood still.
+            IsKnownStill = isAtRest && entry.Node.CacheHistory.UnchangedFrames > 0;
             occlusion.Reached(entry.Node, isWhole: Alpha >= 1 && visiblePixels == screenPixels);
             if (occlusion.IsActive && entry.Node.DrawsWithinBounds)
                 DrawUncovered(entry.Node, entry.Node.Bounds.Transformed(toPixels));

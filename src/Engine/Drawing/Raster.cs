@@ -27,7 +27,9 @@ public sealed class Raster(SKImage image, SKRect area, float scale) : IDisposabl
         var matrix = new Matrix3x2(1 / scale, 0, 0, 1 / scale, area.Left, area.Top) * toPixels;
         var drift = Math.Abs(matrix.M11 - 1) * Image.Width + Math.Abs(matrix.M22 - 1) * Image.Height;
         var isExact = isAtRest && drift < 0.25f && matrix is { M12: 0, M21: 0 };
-        painter.Place(isExact ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
+        // Halves round up, so that a picture rounds alike wherever it is drawn from, on the screen or in a subtree's own pixels.
+        var whole = new Vector2(MathF.Floor(matrix.M31 + 0.5f), MathF.Floor(matrix.M32 + 0.5f));
+        painter.Place(isExact ? Matrix3x2.CreateTranslation(whole) : matrix);
         painter.Canvas.DrawImage(Image, 0, 0, isExact ? Exact : Smooth, paint);
     }
 

@@ -32,6 +32,9 @@ public sealed class PictureCache : IDisposable
     /// <summary>Whether the last frame drawn left out a picture that was not ready.</summary>
     public bool WasIncomplete { get; private set; }
 
+    /// <summary>Whether pictures are still being made in the background.</summary>
+    public bool IsRasterising => jobs.Count > 0;
+
     /// <summary>Starts rasterising a picture that will soon be shown.</summary>
     public void Preload(PictureSource source)
     {
