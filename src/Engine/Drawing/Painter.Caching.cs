@@ -5,7 +5,6 @@ namespace Zelmora.Engine.Drawing;
 public sealed partial class Painter
 {
     private static readonly Rect Unbounded = new(new Vector2(-1e7f), new Vector2(1e7f));
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     /// <summary>Whether the parts drawn now go into a subtree's pixels, where they are known to stand still.</summary>
@@ -125,15 +124,16 @@ public sealed partial class Painter
         (visiblePixels, IsKnownStill) = (outer, false);
     }
 
-    /// <summary>Lays a subtree's pixels where its root now stands: exactly on the screen's pixels if it stands as it did in a pixel when they were made.</summary>
+    /// <summary>
+    /// Lays a subtree's pixels where its root now stands, on the screen's own pixels: where the root stands elsewhere in a pixel than
+    /// when they were made, it is moving, and the pixels are remade once it rests.
+    /// </summary>
     private void Lay(DrawingCache.Layer layer, Vector2 origin, float alpha)
     {
         var corner = origin - layer.Offset;
-        var rounded = Vector2.Round(corner);
-        var isExact = layer.IsExactAt(origin);
         Canvas.ResetMatrix();
         Alpha = Math.Min(alpha, 1);
-        Canvas.DrawImage(layer.Image, isExact ? rounded.X : corner.X, isExact ? rounded.Y : corner.Y, isExact ? Exact : Smooth, Flat(Colour.White));
+        Canvas.DrawImage(layer.Image, MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), Exact, Flat(Colour.White));
     }
 
     /// <summary>Draws one still part into a band of a subtree's pixels.</summary>
