@@ -33,6 +33,8 @@ internal sealed class DrawingCache : IDisposable
     private int framesSinceShown;
     private Vector2 lastOrigin;
     private bool isAtRest;
+    private readonly List<Rect> moving = [];
+    private readonly List<Entry> chosen = [];
 
     /// <summary>This frame's parts, in the order in which they draw.</summary>
     public List<Entry> Entries { get; } = [];
@@ -110,10 +112,12 @@ internal sealed class DrawingCache : IDisposable
     /// <summary>The still parts worth drawing into pixels, in order, with none that a moving part drawn before it overlaps; null if too few.</summary>
     private List<Entry>? Candidates(List<Entry> entries)
     {
+        // While the subtree is hidden its pixels may be remade at will; once shown, not until its opening has settled.
         if (shown is not null && framesSinceShown < SettlingFrames && framesSinceShown > 0)
             return null;
 
-        var (moving, chosen) = (new List<Rect>(), new List<Entry>());
+        moving.Clear();
+        chosen.Clear();
         var (still, all, alreadyShown) = (0f, 0f, 0f);
         foreach (var entry in entries)
         {

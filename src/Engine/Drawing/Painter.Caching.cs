@@ -101,14 +101,12 @@ public sealed partial class Painter
         if (isClipped)
             Clip(new Rect(entry.Clip.Min + origin, entry.Clip.Max + origin));
 
-        if (visiblePixels.Size is not { X: > 0, Y: > 0 })
-        {
-        }
-        else if (entry.IsNested)
+        var isShown = visiblePixels.Size is { X: > 0, Y: > 0 };
+        if (isShown && entry.IsNested)
         {
             DrawCaching(entry.Node, toPixels, alpha * entry.Alpha, isShown: true);
         }
-        else
+        else if (isShown)
         {
             // A part shown from the pixels until now has not been drawn, but may well have stood still.
             IsKnownStill = isAtRest && entry.Node.CacheHistory.UnchangedFrames > 0;
