@@ -233,7 +233,6 @@ internal sealed class DrawingCache : IDisposable
             if (info.Width < 1 || info.Height < 1 || (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info)) is not { } surface)
                 return null;
 
-            surface.Canvas.Clear(SKColors.Transparent);
             var members = new Dictionary<Node, Member>(parts.Count);
             for (var i = 0; i < parts.Count; i++)
                 members[parts[i].Node] = new Member(parts[i].Key!.Value, i, parts[i].Extent);
@@ -318,10 +317,7 @@ internal sealed class DrawingCache : IDisposable
             var canvas = surface.Canvas;
             foreach (var pixels in stale)
             {
-                canvas.Save();
-                canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
-                canvas.Clear(SKColors.Transparent);
-                canvas.Restore();
+                Clear(pixels);
                 foreach (var entry in entries)
                 {
                     if (kept.ContainsKey(entry.Node))
@@ -341,6 +337,7 @@ internal sealed class DrawingCache : IDisposable
             var rows = (height + bands - 1) / bands;
             var top = bandsDrawn++ * rows;
             var band = new Rect(new Vector2(0, top), new Vector2(width, Math.Min(height, top + rows)));
+            Clear(band);
             foreach (var entry in entries)
             {
                 if (members.ContainsKey(entry.Node))
@@ -358,6 +355,16 @@ internal sealed class DrawingCache : IDisposable
         {
             image?.Dispose();
             surface.Dispose();
+        }
+
+        /// <summary>Clears some of the pixels; a new layer is cleared a band at a time, as it is drawn.</summary>
+        private void Clear(Rect pixels)
+        {
+            var canvas = surface.Canvas;
+            canvas.Save();
+            canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+            canvas.Clear(SKColors.Transparent);
+            canvas.Restore();
         }
 
         private readonly record struct Member(int Key, int Order, Rect Extent);

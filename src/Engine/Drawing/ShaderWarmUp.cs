@@ -1,8 +1,8 @@
 namespace Zelmora.Engine.Drawing;
 
 /// <summary>
-/// Draws one of every kind of thing, too small and faint to see, and then goes. The GPU compiles a shader on its first use,
-/// which stalls a frame; this moves those stalls to a moment when nothing moves.
+/// Draws one of every kind of thing, too small and faint to see, on the screen and into pixels of its own, and then goes. The GPU
+/// compiles a shader on its first use for each kind of target, which stalls a frame; this moves those stalls to a moment when nothing moves.
 /// </summary>
 public static class ShaderWarmUp
 {
@@ -30,6 +30,7 @@ public static class ShaderWarmUp
 
         var node = new Node("ShaderWarmUp") { Alpha = Faint, Scale = new Vector2(Side / 100), SortOrder = -1, SurvivesSceneLoads = true };
         node.Holding([.. Samples(Colour.White, false), .. Samples("#FF8040", false), .. Samples(Colour.White, true), .. Samples("#FF8040", true)]);
+        node.Add(new Node { CachesDrawing = true }.Holding([.. Samples(Colour.White, false), .. Samples("#FF8040", false)]));
         node.DestroyAfter(Frames * Time.RealDelta).InRealTime();
         return node;
     }
