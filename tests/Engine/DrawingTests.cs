@@ -159,6 +159,40 @@ public sealed class DrawingTests : BareApp
     }
 
     [Fact]
+    public void Pixels_made_while_a_panel_waits_hidden_serve_it_as_it_slides_in_though_a_part_of_it_spins()
+    {
+        using var app = new App(App.Options with { IsLive = true });
+        app.Viewport.Resize(841, 473);
+        var panel = app.Root.Add(new Node { CachesDrawing = true }.Filling());
+        var window = panel.Add(new CountingPicture("Ui/panel") { OpaqueInset = 24 }.Sized(800, 600));
+        var rays = panel.Add(new Picture("Ui/rays") { MovesByItself = true }.Sized(300, 300).At(-150, 0));
+        panel.Add(new Picture("Icons/star").At(-150, 0));
+        panel.Add(new Label("Still", Plain).At(150, -150));
+
+        // Hidden, nothing turns, and its pictures and text are made in the background.
+        panel.Active = false;
+        panel.PrepareDrawing();
+        for (var settled = 0; settled < 3; Thread.Sleep(20))
+        {
+            Snapshot(app);
+            settled = app.Pictures.IsRasterising || app.Pictures.WasIncomplete ? 0 : settled + 1;
+        }
+
+        // Shown, the sunburst turns while the panel slides up by half pixels to where it waited.
+        var drawsWhileHidden = window.Draws;
+        (panel.Active, panel.Y) = (true, -9);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            rays.Rotation += 7;
+            panel.Y = Math.Min(0, panel.Y + 3);
+            Snapshot(app);
+        }
+
+        Assert.InRange(drawsWhileHidden, 1, int.MaxValue);
+        Assert.Equal(drawsWhileHidden, window.Draws);
+    }
+
+    [Fact]
     public void A_warm_up_compiles_the_code_of_the_game_without_a_fault()
     {
         var compiled = CodeWarmUp.Compile([typeof(App).Assembly, typeof(Zelmora.Game.Stage.GameManager).Assembly]);

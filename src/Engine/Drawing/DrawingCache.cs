@@ -10,12 +10,6 @@ namespace Zelmora.Engine.Drawing;
 /// </summary>
 internal sealed class DrawingCache : IDisposable
 {
-    /// <summary>
-    /// The pixels are made a band of rows at a time, one in each of so many frames, so that making them does not stall a frame: drawing
-    /// them costs more than drawing straight on the screen, and a dialog waits some ten frames before it slides in.
-    /// </summary>
-    private const int Bands = 8;
-
     /// <summary>Pixels are made for no more than this many screens: a long list reaches far beyond what is ever shown at once.</summary>
     private const float MostScreens = 1.5f;
 
@@ -29,10 +23,11 @@ internal sealed class DrawingCache : IDisposable
     private const int SettlingFrames = 30;
 
     private Layer? shown;
-    private Layer? pending;
     private int framesSinceShown;
     private Vector2 lastOrigin;
+    private Vector2 restingPhase;
     private bool isAtRest;
+    private float stillArea;
     private readonly List<Rect> moving = [];
     private readonly List<Entry> chosen = [];
 
@@ -42,8 +37,7 @@ internal sealed class DrawingCache : IDisposable
     public void Dispose()
     {
         shown?.Dispose();
-        pending?.Dispose();
-        (shown, pending) = (null, null);
+        shown = null;
     }
 
     /// <summary>
@@ -87,30 +81,31 @@ internal sealed class DrawingCache : IDisposable
     {
         isAtRest = origin == lastOrigin;
         lastOrigin = origin;
+        if (isAtRest)
+            restingPhase = origin - Whole(origin, MathF.Floor);
         return isAtRest;
     }
 
-    /// <summary>Goes on making pixels, a band a frame, or starts making them where enough of the subtree stands still.</summary>
-    public void Advance(Painter painter, Vector2 screen, Vector2 phase)
+    /// <summary>
+    /// Makes pixels anew where enough more of the subtree stands still than they hold. They are made whole in one frame: under a
+    /// renderer without a graphics card, a frame that draws into pixels of its own costs much the same for a strip of them as for all.
+    /// </summary>
+    public void Advance(Painter painter, Vector2 screen, bool isShown)
     {
-        var entries = Entries;
-        if (pending is not null && !pending.Fits(entries, mark: false))
-        {
-            pending.Dispose();
-            pending = null;
-        }
+        if (Candidates(Entries, isShown) is not { } candidates)
+            return;
 
-        if (pending is null && Candidates(entries) is { } candidates)
-            pending = Layer.Begin(painter, candidates, screen * MostScreens, phase);
-        if (pending?.DrawBand(painter, entries, Bands) is not true)
+        // Pixels made in motion are laid on whole pixels until the root rests, most likely where it rested before, as a dialog's
+        // panel does while it waits to slide in: made for that place within a pixel, they are still sharp once it arrives.
+        if (Layer.Make(painter, candidates, Entries, screen * MostScreens, restingPhase) is not { } made)
             return;
 
         shown?.Dispose();
-        (shown, pending, framesSinceShown) = (pending, null, 0);
+        (shown, framesSinceShown) = (made, 0);
     }
 
     /// <summary>The still parts worth drawing into pixels, in order, with none that a moving part drawn before it overlaps; null if too few.</summary>
-    private List<Entry>? Candidates(List<Entry> entries)
+    private List<Entry>? Candidates(List<Entry> entries, bool isShown)
     {
         // While the subtree is hidden its pixels may be remade at will; once shown, not until its opening has settled.
         if (shown is not null && framesSinceShown < SettlingFrames && framesSinceShown > 0)
@@ -137,8 +132,11 @@ internal sealed class DrawingCache : IDisposable
             }
         }
 
+        // Hidden, the parts settle one by one as their texts and pictures are made: the pixels wait until no more have.
+        var isSettling = !isShown && still > stillArea;
+        stillArea = still;
         var isWorth = chosen.Count > 1 && still >= all * LeastShare && (shown is null || still - alreadyShown >= alreadyShown * LeastShare);
-        return isWorth ? chosen : null;
+        return isWorth && !isSettling ? chosen : null;
     }
 
     internal static Vector2 Whole(Vector2 pixels, Func<float, float> round) => new(round(pixels.X), round(pixels.Y));
@@ -192,7 +190,7 @@ internal sealed class DrawingCache : IDisposable
         }
     }
 
-    /// <summary>The pixels of some still parts, made a band at a time.</summary>
+    /// <summary>The pixels of some still parts.</summary>
     internal sealed class Layer : IDisposable
     {
         /// <summary>Parts may be taken out of whole pixels by drawing again no more than this share of them.</summary>
@@ -205,7 +203,6 @@ internal sealed class DrawingCache : IDisposable
         private readonly int height;
         private readonly List<Rect> moving = [];
         private readonly List<Rect> stale = [];
-        private int bandsDrawn;
         private SKImage? image;
 
         private Layer(Dictionary<Node, Member> members, SKSurface surface, SKSizeI size, Vector2 offset) =>
@@ -216,8 +213,9 @@ internal sealed class DrawingCache : IDisposable
 
         public SKImage Image => image ??= surface.Snapshot();
 
-        /// <param name="phase">The fraction of a pixel at which the root stands.</param>
-        public static Layer? Begin(Painter painter, List<Entry> parts, Vector2 most, Vector2 phase)
+        /// <summary>Draws some of this frame's parts into new pixels; null where they would be too large.</summary>
+        /// <param name="phase">The fraction of a pixel at which the root stands, or will once it rests.</param>
+        public static Layer? Make(Painter painter, List<Entry> parts, List<Entry> entries, Vector2 most, Vector2 phase)
         {
             var extent = parts[0].Extent;
             foreach (var part in parts)
@@ -236,7 +234,9 @@ internal sealed class DrawingCache : IDisposable
             var members = new Dictionary<Node, Member>(parts.Count);
             for (var i = 0; i < parts.Count; i++)
                 members[parts[i].Node] = new Member(parts[i].Key!.Value, i, parts[i].Extent);
-            return new Layer(members, surface, info.Size, phase - min);
+            var layer = new Layer(members, surface, info.Size, phase - min);
+            layer.Draw(painter, entries);
+            return layer;
         }
 
         public bool Holds(Node node) => members.ContainsKey(node);
@@ -331,24 +331,17 @@ internal sealed class DrawingCache : IDisposable
             return true;
         }
 
-        /// <summary>Draws the next band of the pixels; answers whether they are now whole.</summary>
-        public bool DrawBand(Painter painter, List<Entry> entries, int bands)
+        private void Draw(Painter painter, List<Entry> entries)
         {
-            var rows = (height + bands - 1) / bands;
-            var top = bandsDrawn++ * rows;
-            var band = new Rect(new Vector2(0, top), new Vector2(width, Math.Min(height, top + rows)));
-            Clear(band);
+            var all = new Rect(Vector2.Zero, new Vector2(width, height));
+            surface.Canvas.Clear(SKColors.Transparent);
             foreach (var entry in entries)
             {
                 if (members.ContainsKey(entry.Node))
-                    painter.DrawIntoLayer(surface.Canvas, entry, band, offset);
+                    painter.DrawIntoLayer(surface.Canvas, entry, all, offset);
             }
 
-            if (band.Max.Y < height)
-                return false;
-
             image = surface.Snapshot();
-            return true;
         }
 
         public void Dispose()
@@ -357,7 +350,7 @@ internal sealed class DrawingCache : IDisposable
             surface.Dispose();
         }
 
-        /// <summary>Clears some of the pixels; a new layer is cleared a band at a time, as it is drawn.</summary>
+        /// <summary>Clears some of the pixels.</summary>
         private void Clear(Rect pixels)
         {
             var canvas = surface.Canvas;

@@ -23,7 +23,7 @@ public sealed partial class Painter
         var (entries, origin, outer) = (cache.Entries, toPixels.Translation, visiblePixels);
         var isAtRest = cache.IsAtRest(origin);
         entries.Clear();
-        Survey(entries, root, toPixels with { M31 = 0, M32 = 0 }, 1, Unbounded);
+        Survey(entries, root, toPixels with { M31 = 0, M32 = 0 }, 1, Unbounded, root.MovesByItself);
         if (isShown)
         {
             root.PreparesDrawing = false;
@@ -52,11 +52,11 @@ public sealed partial class Painter
         }
 
         visiblePixels = outer;
-        cache.Advance(this, screenPixels.Size, origin - DrawingCache.Whole(origin, MathF.Floor));
+        cache.Advance(this, screenPixels.Size, isShown);
     }
 
     /// <summary>Notes every drawing part of a subtree, in the order in which they draw, with places relative to the root's.</summary>
-    private void Survey(List<DrawingCache.Entry> entries, Node node, in Matrix3x2 relative, float alpha, Rect clip)
+    private void Survey(List<DrawingCache.Entry> entries, Node node, in Matrix3x2 relative, float alpha, Rect clip, bool isMoving)
     {
         if (alpha < FaintestAlpha || relative.GetDeterminant() == 0)
             return;
@@ -64,7 +64,7 @@ public sealed partial class Painter
         (Matrix, Alpha, visiblePixels) = (Flipped(relative), Math.Min(alpha, 1), Unbounded);
         if (node.Appearance(this) is var look and not Node.DrawsNothing)
         {
-            var key = look is { } digest ? HashCode.Combine(digest, relative, alpha, clip) : default(int?);
+            var key = look is { } digest && !isMoving ? HashCode.Combine(digest, relative, alpha, clip) : default(int?);
             node.CacheHistory.Observe(key);
             var extent = node.Reach.Transformed(relative);
             extent = new Rect(Vector2.Max(extent.Min, clip.Min), Vector2.Min(extent.Max, clip.Max));
@@ -88,7 +88,7 @@ public sealed partial class Painter
             if (child == content && clip != Unbounded)
                 entries.Add(new DrawingCache.Entry(child, child.LocalMatrix * relative, alpha * child.Alpha, clip, clip, key: null) { IsNested = true });
             else
-                Survey(entries, child, child.LocalMatrix * relative, alpha * child.Alpha, clip);
+                Survey(entries, child, child.LocalMatrix * relative, alpha * child.Alpha, clip, isMoving || child.MovesByItself);
         }
     }
 
@@ -134,10 +134,10 @@ public sealed partial class Painter
         Canvas.DrawImage(layer.Image, MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), Exact, Flat(Colour.White));
     }
 
-    /// <summary>Draws one still part into a band of a subtree's pixels.</summary>
-    internal void DrawIntoLayer(SKCanvas layer, in DrawingCache.Entry entry, Rect band, Vector2 offset)
+    /// <summary>Draws one still part into some of a subtree's pixels.</summary>
+    internal void DrawIntoLayer(SKCanvas layer, in DrawingCache.Entry entry, Rect pixels, Vector2 offset)
     {
-        var clip = new Rect(Vector2.Max(entry.Clip.Min + offset, band.Min), Vector2.Min(entry.Clip.Max + offset, band.Max));
+        var clip = new Rect(Vector2.Max(entry.Clip.Min + offset, pixels.Min), Vector2.Min(entry.Clip.Max + offset, pixels.Max));
         if (clip.Size is not { X: > 0, Y: > 0 } || !clip.Overlaps(new Rect(entry.Extent.Min + offset, entry.Extent.Max + offset)))
             return;
 

@@ -108,6 +108,12 @@ public partial class Node
     /// </summary>
     public bool CachesDrawing { get; set; }
 
+    /// <summary>
+    /// Whether the node turns, sways or swells by itself from frame to frame, which a subtree that <see cref="CachesDrawing"/> cannot
+    /// tell while it is still hidden and still: it keeps the node, and all that it holds, out of its pixels from the first.
+    /// </summary>
+    public bool MovesByItself { get; set; }
+
     /// <summary>Whether all that <see cref="Draw"/> paints lies within <see cref="Bounds"/>, so that it may be left out where it is hidden.</summary>
     protected internal virtual bool DrawsWithinBounds => false;
 

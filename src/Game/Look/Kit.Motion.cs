@@ -28,7 +28,11 @@ public static partial class Kit
 
     extension<T>(T node) where T : Node
     {
-        public T Spinning(float degreesPerSecond) => node.With(new EveryFrame(() => node.Rotation += degreesPerSecond * Time.RealDelta));
+        public T Spinning(float degreesPerSecond)
+        {
+            node.MovesByItself = true;
+            return node.With(new EveryFrame(() => node.Rotation += degreesPerSecond * Time.RealDelta));
+        }
 
         /// <summary>Floats up and down about where it has been placed.</summary>
         public T Bobbing(float height = 8, float period = 2)
@@ -56,6 +60,7 @@ public static partial class Kit
         private T Waving(float period, Action<float> show)
         {
             var age = 0f;
+            node.MovesByItself = true;
             return node.With(new EveryFrame(() => show(float.SinPi(2 * (age = (age + Time.RealDelta) % period) / period))));
         }
     }
