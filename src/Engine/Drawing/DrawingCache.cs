@@ -88,11 +88,12 @@ internal sealed class DrawingCache : IDisposable
 
     /// <summary>
     /// Makes pixels anew where enough more of the subtree stands still than they hold. They are made whole in one frame: under a
-    /// renderer without a graphics card, a frame that draws into pixels of its own costs much the same for a strip of them as for all.
+    /// renderer without a graphics card, a frame that draws into pixels of its own costs much the same for a strip of them as for all,
+    /// so no more than one subtree makes them in a frame.
     /// </summary>
     public void Advance(Painter painter, Vector2 screen, bool isShown)
     {
-        if (Candidates(Entries, isShown) is not { } candidates)
+        if (painter.HasMadePixels || Candidates(Entries, isShown) is not { } candidates)
             return;
 
         // Pixels made in motion are laid on whole pixels until the root rests, most likely where it rested before, as a dialog's
@@ -101,7 +102,7 @@ internal sealed class DrawingCache : IDisposable
             return;
 
         shown?.Dispose();
-        (shown, framesSinceShown) = (made, 0);
+        (shown, framesSinceShown, painter.HasMadePixels) = (made, 0, true);
     }
 
     /// <summary>The still parts worth drawing into pixels, in order, with none that a moving part drawn before it overlaps; null if too few.</summary>

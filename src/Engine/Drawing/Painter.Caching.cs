@@ -10,6 +10,9 @@ public sealed partial class Painter
     /// <summary>Whether the parts drawn now go into a subtree's pixels, where they are known to stand still.</summary>
     internal bool IsDrawingIntoLayer { get; private set; }
 
+    /// <summary>Whether some subtree's pixels have been made in this frame: each costs a frame much, so no more are made in it.</summary>
+    internal bool HasMadePixels { get; set; }
+
     /// <summary>Whether the part drawn now is known to stand where it stood in the frame before, drawn or not.</summary>
     internal bool IsKnownStill { get; private set; }
 

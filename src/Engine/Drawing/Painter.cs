@@ -74,7 +74,7 @@ public sealed partial class Painter : IDisposable
 
     internal void DrawFrame(SKCanvas canvas)
     {
-        Canvas = canvas;
+        (Canvas, HasMadePixels) = (canvas, false);
         var screen = app.Viewport.PixelBounds;
         visiblePixels = screenPixels = new Rect(new Vector2(screen.Left, screen.Top), new Vector2(screen.Right, screen.Bottom));
         canvas.ResetMatrix();
