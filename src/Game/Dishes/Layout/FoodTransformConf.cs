@@ -18,11 +18,35 @@ public sealed class FoodTransformConf
     public static string PathOf(int restaurant, FoodType food) => $"FoodConf/Restaurant{restaurant}/{food}";
 
     /// <summary>The food's layout, read once for all games; null for a food that is not laid out.</summary>
-    public static FoodTransformConf? Find(int restaurant, FoodType food)
+    public static FoodTransformConf? Find(int restaurant, FoodType food) => Find(App.Current.Content, restaurant, food);
+
+    /// <summary>
+    /// Reads the restaurant's layouts in the background, so that the first customer's order does not wait for them, nor, the first
+    /// time, for the reader's code to compile.
+    /// </summary>
+    public static void ReadAhead(int restaurant)
     {
-        var (content, path) = (App.Current.Content, PathOf(restaurant, food));
-        return content.Derived(path, () => new StrongBox<FoodTransformConf?>(
-            content.FindText(path) is null ? null : JsonTypedSerializer.LoadJsonFromRes<FoodTransformConf>(path))).Value;
+        var content = App.Current.Content;
+        Task.Run(() =>
+        {
+            foreach (var food in Enum.GetValues<FoodType>())
+            {
+                try
+                {
+                    Find(content, restaurant, food);
+                }
+                catch (Exception)
+                {
+                    // The food's first use reports it, as it would have without reading ahead.
+                }
+            }
+        });
+    }
+
+    private static FoodTransformConf? Find(ContentLibrary content, int restaurant, FoodType food)
+    {
+        var path = PathOf(restaurant, food);
+        return content.Derived(path, () => new StrongBox<FoodTransformConf?>(JsonTypedSerializer.LoadJsonText<FoodTransformConf>(content.FindText(path)))).Value;
     }
 
     /// <summary>Shows, places and paints the children of a picture at the board's upgrade levels.</summary>

@@ -1,4 +1,5 @@
 using Zelmora.Game.Data;
+using Zelmora.Game.Dishes.Layout;
 using Zelmora.Game.Kitchen.Looks;
 using Zelmora.Game.Stage.Boosters;
 using Zelmora.Game.Stage.Cheats;
@@ -23,7 +24,11 @@ public sealed partial class GameUIManager
     private readonly ColourBlock underBoard = new ColourBlock("#B8713A").Filling().Hidden();
 
     [Template("Canvas/Canvas4", Pictures = nameof(Pictures))]
-    private static Node Create() => new GameUIManager().Build();
+    private static Node Create()
+    {
+        FoodTransformConf.ReadAhead(GameManager.Instance.level.restaurantID);
+        return new GameUIManager().Build();
+    }
 
     private static IEnumerable<string> Pictures()
     {
