@@ -193,6 +193,38 @@ public sealed class DrawingTests : BareApp
     }
 
     [Fact]
+    public void A_panel_waiting_hidden_makes_its_pixels_only_once_no_part_of_it_has_changed_for_a_frame()
+    {
+        using var app = new App(App.Options with { IsLive = true });
+        app.Viewport.Resize(841, 473);
+        var panel = app.Root.Add(new Node { CachesDrawing = true }.Filling().Hidden());
+        var window = panel.Add(new CountingPicture("Ui/panel") { OpaqueInset = 24 }.Sized(800, 600));
+        // Most of what the panel draws is changing, so no pixels are worth making while the pictures are made.
+        var shade = panel.Add(new ColourBlock("#20103080").Sized(1600, 940));
+        var star = panel.Add(new CountingPicture("Icons/star").At(-150, 0));
+        panel.PrepareDrawing();
+        for (var settled = 0; settled < 3; Thread.Sleep(20))
+        {
+            shade.Colour = shade.Colour == "#20103080" ? "#20103081" : "#20103080";
+            Snapshot(app);
+            settled = app.Pictures.IsRasterising || app.Pictures.WasIncomplete ? 0 : settled + 1;
+        }
+
+        // The shade comes to rest, and in the next frame the star changes as a picture does when it is made again at a new scale.
+        Snapshot(app);
+        star.Tint = "#FFF0E0";
+        for (var frame = 0; frame < 4; frame++)
+            Snapshot(app);
+
+        var starDraws = star.Draws;
+        panel.Active = true;
+        for (var frame = 0; frame < 3; frame++)
+            Snapshot(app);
+
+        Assert.Equal((1, starDraws), (window.Draws, star.Draws));
+    }
+
+    [Fact]
     public void A_warm_up_compiles_the_code_of_the_game_without_a_fault()
     {
         var compiled = CodeWarmUp.Compile([typeof(App).Assembly, typeof(Zelmora.Game.Stage.GameManager).Assembly]);

@@ -91,9 +91,10 @@ internal sealed class DrawingCache : IDisposable
     /// renderer without a graphics card, a frame that draws into pixels of its own costs much the same for a strip of them as for all,
     /// so no more than one subtree makes them in a frame.
     /// </summary>
-    public void Advance(Painter painter, Vector2 screen, bool isShown)
+    /// <param name="isPending">Whether some part waits for its pixels: while the subtree is hidden, its own are not made until none does.</param>
+    public void Advance(Painter painter, Vector2 screen, bool isShown, bool isPending)
     {
-        if (painter.HasMadePixels || Candidates(Entries, isShown) is not { } candidates)
+        if (painter.HasMadePixels || Candidates(Entries, isShown, isPending) is not { } candidates)
             return;
 
         // Pixels made in motion are laid on whole pixels until the root rests, most likely where it rested before, as a dialog's
@@ -106,7 +107,7 @@ internal sealed class DrawingCache : IDisposable
     }
 
     /// <summary>The still parts worth drawing into pixels, in order, with none that a moving part drawn before it overlaps; null if too few.</summary>
-    private List<Entry>? Candidates(List<Entry> entries, bool isShown)
+    private List<Entry>? Candidates(List<Entry> entries, bool isShown, bool isPending)
     {
         // While the subtree is hidden its pixels may be remade at will; once shown, not until its opening has settled.
         if (shown is not null && framesSinceShown < SettlingFrames && framesSinceShown > 0)
@@ -133,8 +134,9 @@ internal sealed class DrawingCache : IDisposable
             }
         }
 
-        // Hidden, the parts settle one by one as their texts and pictures are made: the pixels wait until no more have.
-        var isSettling = !isShown && still > stillArea;
+        // Hidden, the parts settle one by one as their texts and pictures are made, each changing as it does: the pixels wait until
+        // none is on its way and none changed in the frame before.
+        var isSettling = !isShown && (still != stillArea || isPending);
         stillArea = still;
         var isWorth = chosen.Count > 1 && still >= all * LeastShare && (shown is null || still - alreadyShown >= alreadyShown * LeastShare);
         return isWorth && !isSettling ? chosen : null;

@@ -13,6 +13,9 @@ public sealed partial class Painter
     /// <summary>Whether some subtree's pixels have been made in this frame: each costs a frame much, so no more are made in it.</summary>
     internal bool HasMadePixels { get; set; }
 
+    /// <summary>Whether a part of the subtree surveyed last waits for its pixels: a picture being rasterised, or a text being drawn.</summary>
+    internal bool HasPendingParts { get; set; }
+
     /// <summary>Whether the part drawn now is known to stand where it stood in the frame before, drawn or not.</summary>
     internal bool IsKnownStill { get; private set; }
 
@@ -26,7 +29,9 @@ public sealed partial class Painter
         var (entries, origin, outer) = (cache.Entries, toPixels.Translation, visiblePixels);
         var isAtRest = cache.IsAtRest(origin);
         entries.Clear();
+        HasPendingParts = false;
         Survey(entries, root, toPixels with { M31 = 0, M32 = 0 }, 1, Unbounded, root.MovesByItself);
+        var isPending = HasPendingParts;
         if (isShown)
         {
             root.PreparesDrawing = false;
@@ -55,7 +60,7 @@ public sealed partial class Painter
         }
 
         visiblePixels = outer;
-        cache.Advance(this, screenPixels.Size, isShown);
+        cache.Advance(this, screenPixels.Size, isShown, isPending);
     }
 
     /// <summary>Notes every drawing part of a subtree, in the order in which they draw, with places relative to the root's.</summary>

@@ -119,7 +119,13 @@ public class Picture : Node
             return DrawsNothing;
 
         // Added light does not add up in pixels of its own, and a picture not yet ready will change.
-        if (IsAdditive || painter.App.Pictures.Get(Source, Placement(painter).PixelScale, keepsScale: true) is not { } raster)
+        if (IsAdditive)
+            return null;
+
+        var pictures = painter.App.Pictures;
+        var raster = pictures.Get(Source, Placement(painter).PixelScale, keepsScale: true);
+        painter.HasPendingParts |= raster is null || pictures.IsComing(Source);
+        if (raster is null)
             return null;
 
         return Drawn(HashCode.Combine(raster, Tint, IsGrey, FillAmount, FillMode, Size, SliceScale));

@@ -64,6 +64,9 @@ public sealed class PictureCache : IDisposable
         return best;
     }
 
+    /// <summary>Whether a raster of the picture is being made, to be shown in place of the one at hand.</summary>
+    internal bool IsComing(PictureSource source) => entries.TryGetValue(source, out var entry) && entry.Pending > 0;
+
     public void Dispose() => Release(int.MaxValue);
 
     /// <summary>Starts rasterising a scene's pictures, and answers how many it has and the work on those not yet made.</summary>

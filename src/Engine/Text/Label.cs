@@ -144,9 +144,13 @@ public sealed class Label : Node
             return DrawsNothing;
 
         // A text being drawn in the background will be shown once it is ready.
-        return prepared is { Work.IsCompleted: false }
-            ? null
-            : Drawn(HashCode.Combine(ShownText, style, align, VisibleCharacters, Size, layout.FontSize));
+        if (prepared is { Work.IsCompleted: false })
+        {
+            painter.HasPendingParts = true;
+            return null;
+        }
+
+        return Drawn(HashCode.Combine(ShownText, style, align, VisibleCharacters, Size, layout.FontSize));
     }
 
     protected internal override void Draw(Painter painter)
