@@ -10,7 +10,12 @@ internal static partial class MemoryKeeper
 {
     private const int MmapThreshold = -3;
     private const int ArenaMax = -8;
-    private const int LargeBlockBytes = 64 << 10;
+    /// <summary>
+    /// Blocks of this size and more are mapped one by one; pixel buffers mostly are. A software renderer takes and drops blocks of
+    /// 64 KB in every frame, which must stay in the heap: mapped, each would be faulted in page by page and unmapped again, and the
+    /// main thread spent more time on that than on all the rest of its drawing.
+    /// </summary>
+    private const int LargeBlockBytes = 256 << 10;
 
     private static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
