@@ -14,6 +14,9 @@ internal sealed class GameTour : IDisposable
 {
     private const int MapDrags = 7;
 
+    /// <summary>What one button opens may hold the screen a while after its dialog has closed, as an advertisement does.</summary>
+    private const double ButtonPatience = 40;
+
     private readonly GameWindow window = new("Zelmora");
     private readonly HeadlessGame game = new(new GameSetup { IsLive = true });
     private readonly FrameTimer map = new();
@@ -91,12 +94,24 @@ internal sealed class GameTour : IDisposable
     {
         var buttons = game.Visible.Where(node => node.GetComponent<UIBtnANi>() is not null
             && !node.SelfAndAncestors().OfType<ScrollView>().Any()).ToList();
-        foreach (var button in buttons.Where(button => game.App.Input.FindTapPoint(button) is not null))
+        foreach (var button in buttons.Where(IsTappableSoon))
         {
             game.Tap(button);
             game.Wait(1.2);
             CloseDialogs();
         }
+    }
+
+    private bool IsTappableSoon(Node button)
+    {
+        for (var frame = 0; frame < ButtonPatience * Time.FramesPerSecond; frame++)
+        {
+            if (game.App.Input.FindTapPoint(button) is not null)
+                return true;
+            game.Step();
+        }
+
+        return false;
     }
 
     private void CloseDialogs()
