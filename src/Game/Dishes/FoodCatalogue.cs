@@ -14,6 +14,10 @@ public static class FoodCatalogue
            select (type, Create(type).Dish),
     ];
 
+    // Finding a food's dish searches every dish, so it is done once for every food.
+    private static readonly Dictionary<FoodType, (Type? Class, Dish? Dish)> Members = Enum.GetValues<FoodType>()
+        .ToDictionary(food => food, food => ((Type?, Dish?))Array.Find(Family, member => member.Dish.Find(food) is not null));
+
     public static IEnumerable<Dish> Dishes => Family.Select(member => member.Dish);
 
     public static Dish? DishOf(FoodType food) => MemberOf(food).Dish;
@@ -37,7 +41,7 @@ public static class FoodCatalogue
             ? [item.Key]
             : [KitchenKeys.Of(PizzaTopping.Restaurant, PizzaTopping.Wafer), .. PizzaTopping.On(food).Select(topping => topping.Key)]);
 
-    private static (Type? Class, Dish? Dish) MemberOf(FoodType food) => Array.Find(Family, member => member.Dish.Find(food) is not null);
+    private static (Type? Class, Dish? Dish) MemberOf(FoodType food) => Members.GetValueOrDefault(food);
 
     private static DishInfoBase Create(Type type) => (DishInfoBase)Activator.CreateInstance(type)!;
 }
