@@ -136,9 +136,16 @@ public abstract class Dialog : Component
         Label.PrepareAll(panel);
         panel.PrepareDrawing();
         yield return Pause(ShowPause);
+        var shownAlpha = IsWithAnim ? 0 : panel.Alpha;
         if (IsWithAnim)
-            (panel.Alpha, panel.Y) = (0, -SlideDistance);
+            panel.Y = -SlideDistance;
+
+        // What wakes with the panel may build more, as a list does; its texts are drawn in the background while the panel is clear for a frame.
+        panel.Alpha = 0;
         panel.Active = true;
+        Label.PrepareAll(panel);
+        yield return Wait.Frame;
+        panel.Alpha = shownAlpha;
         if (delay >= 0.001f)
             yield return Pause(delay);
 

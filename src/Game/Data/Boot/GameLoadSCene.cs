@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Data.Tables;
+using Zelmora.Game.Dishes;
 using Zelmora.Game.Engagement;
+using Zelmora.Game.Engagement.Achievements;
 using Zelmora.Game.Look.Scenes;
 using Zelmora.Game.Online.Link;
 using Zelmora.Game.Shop.Offers;
@@ -17,6 +20,9 @@ public sealed class GameLoadSCene : Component
     private const float WelcomeBackHours = 168;
 
     private static readonly TimeSpan FullPiggyBankWaits = TimeSpan.FromDays(3);
+
+    /// <summary>Tables that the game works out from its own code on first use; the achievements' first opening would wait for them.</summary>
+    private static readonly Type[] DerivedTables = [typeof(FoodCatalogue), typeof(AchievementEmblem)];
 
     private readonly SaveData save = SaveData.Instance;
     private readonly MediumManager hub = MediumManager.Instance;
@@ -57,6 +63,10 @@ public sealed class GameLoadSCene : Component
 
     private IEnumerable<Wait> WaitToEnterMenuScene()
     {
+        // Once the title shows, a frame of it is spent on what would otherwise hold up a dialog's first opening.
+        yield return Wait.Frame;
+        foreach (var table in DerivedTables)
+            RuntimeHelpers.RunClassConstructor(table.TypeHandle);
         yield return Wait.Seconds(TitleSeconds);
 
         if (save.NewPlayerStep is 0 or -1)
