@@ -63,7 +63,7 @@ public sealed class GameLoadSCene : Component
 
     private IEnumerable<Wait> WaitToEnterMenuScene()
     {
-        // Once the title shows, a frame of it is spent on what would otherwise hold up a dialog's first opening.
+        // A frame into the title, time is spent on what would otherwise hold up a dialog's first opening.
         yield return Wait.Frame;
         foreach (var table in DerivedTables)
             RuntimeHelpers.RunClassConstructor(table.TypeHandle);
