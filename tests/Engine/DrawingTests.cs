@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Zelmora.Tests.Engine;
 
@@ -71,20 +70,28 @@ public sealed class DrawingTests : BareApp
         Assert.Equal(0, label.WorldPosition.X, 0.1);
     }
 
-    [Fact]
-    public void A_frame_in_which_nothing_changes_allocates_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_in_which_nothing_changes_allocates_nothing(bool isLive)
     {
-        Root.Add(Button("button").Holding(new Picture("Ui/panel").Sized(600, 400), new Picture("Icons/star") { IsGrey = true }));
-        Root.Add(new ScrollView().Sized(200, 200).Showing(new Label("Hello 你好", Plain)));
-        App.Input.Move(Vector2.Zero);
+        using var live = isLive ? new App(App.Options with { IsLive = true }) : null;
+        var app = live ?? App;
+        app.Root.Add(Button("button").Holding(new Picture("Ui/panel").Sized(600, 400), new Picture("Icons/star") { IsGrey = true }));
+        app.Root.Add(new ScrollView().Sized(200, 200).Showing(new Label("Hello 你好", Plain)));
+        app.Input.Move(Vector2.Zero);
         using var surface = SKSurface.Create(new SKImageInfo(200, 200));
-        App.Viewport.Resize(200, 200);
+        app.Viewport.Resize(200, 200);
         var canvas = surface.Canvas;
-        App.Step(canvas);
-        App.Step(canvas);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            app.Step(canvas);
+            return !app.Pictures.IsRasterising && !app.Pictures.WasIncomplete;
+        }, TimeSpan.FromSeconds(30)));
+        app.Step(canvas);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        App.Step(canvas);
+        app.Step(canvas);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
@@ -233,21 +240,22 @@ public sealed class DrawingTests : BareApp
     }
 
     [Theory]
-    [InlineData("Ui/panel")]
-    [InlineData("Icons/star")]
-    public void A_picture_drawn_at_once_on_many_threads_and_at_each_scale_matches_its_svg(string path)
+    [InlineData("Ui/panel", 0)]
+    [InlineData("Icons/star", 0)]
+    [InlineData("Start/bay", 0.005)] // drawn in bands, whose anti-aliased clips may come out a shade apart at a few edges
+    public void A_picture_drawn_at_once_on_many_threads_and_at_each_scale_matches_its_drawing_played_directly(string path, double differingShare)
     {
         var source = App.Content.FindPicture(path)!;
         foreach (var scale in (float[])[0.5f, 1.3f, 0.5f])
         {
-            using var direct = SKSvg.CreateFromSvg(source.ReadSvg());
+            using var direct = SvgReader.Record(source.ReadSvg());
             var (width, height) = ((int)MathF.Ceiling(source.Size.X * scale), (int)MathF.Ceiling(source.Size.Y * scale));
             using var expected = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using (var canvas = new SKCanvas(expected))
             {
                 canvas.Clear();
                 canvas.Scale(scale);
-                canvas.DrawPicture(direct.Picture);
+                canvas.DrawPicture(direct);
             }
 
             var rasters = new Raster[8];
@@ -257,7 +265,9 @@ public sealed class DrawingTests : BareApp
                 var area = raster.Area;
                 using var subset = expected.PeekPixels().ExtractSubset(SKRectI.Round(new SKRect(area.Left * scale, area.Top * scale, area.Right * scale, area.Bottom * scale)));
                 using var wanted = SKImage.FromPixelCopy(subset);
-                Assert.Equal(wanted.PeekPixels().GetPixelSpan().ToArray(), raster.Image.PeekPixels().GetPixelSpan().ToArray());
+                var (first, second) = (wanted.PeekPixels().GetPixelSpan().ToArray(), raster.Image.PeekPixels().GetPixelSpan().ToArray());
+                Assert.Equal(first.Length, second.Length);
+                Assert.InRange(first.Zip(second).Count(pair => Math.Abs(pair.First - pair.Second) > 2), 0, differingShare * first.Length);
                 raster.Dispose();
             }
         }

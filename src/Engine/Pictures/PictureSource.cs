@@ -11,7 +11,6 @@ public sealed partial class PictureSource
     private const float MaskScale = 0.25f;
 
     private readonly Lazy<(byte[] Alpha, SKRectI Pixels)> mask;
-    private readonly Lazy<SKPicture> drawing;
 
     private PictureSource(string path, string file, string? group, string rootTag)
     {
@@ -21,7 +20,6 @@ public sealed partial class PictureSource
         Slice = Numbers(rootTag, "data-slice") is [var left, var top, var right, var bottom] ? new SKRect(left, top, right, bottom) : null;
         IsFigure = group is null && rootTag.Contains(" data-clips=", StringComparison.Ordinal);
         mask = new Lazy<(byte[], SKRectI)>(() => SvgRasteriser.DrawMask(this, MaskScale));
-        drawing = new Lazy<SKPicture>(() => SvgRasteriser.Record(this));
     }
 
     public string Path { get; }
@@ -37,12 +35,6 @@ public sealed partial class PictureSource
     internal string File { get; }
 
     internal string? Group { get; }
-
-    /// <summary>
-    /// The SVG read once, for every scale and every game that draws it: reading costs more than drawing, and a picture is drawn
-    /// again at each scene that shows it and at each scale at which it rests.
-    /// </summary>
-    internal SKPicture Drawing => drawing.Value;
 
     public string ReadSvg() => System.IO.File.ReadAllText(File);
 

@@ -1,15 +1,15 @@
 using System.Runtime.InteropServices;
-using System.Text.RegularExpressions;
-using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Zelmora.Engine.Pictures;
 
 /// <summary>Turns SVG into pixels, on the CPU and on any thread.</summary>
-internal static partial class SvgRasteriser
+internal static class SvgRasteriser
 {
     private const float LongestSide = 8192;
+
+    /// <summary>A picture of more pixels than this is drawn in bands, side by side on several threads.</summary>
+    private const int BandPixels = 256 * 1024;
 
     public static Raster Draw(PictureSource source, float scale)
     {
@@ -27,24 +27,29 @@ internal static partial class SvgRasteriser
         return ([.. bitmap.Pixels.Select(pixel => pixel.Alpha)], bitmap.Info.Rect);
     }
 
+    /// <summary>
+    /// Reads the SVG afresh, which costs little beside drawing it, and draws it. A large picture, such as a backdrop that a scene
+    /// waits for, is drawn in bands at once; they come out as the whole would, but for a shade at a few edges of clipped shapes.
+    /// </summary>
     private static SKBitmap Render(PictureSource source, float scale)
     {
+        using var drawing = SvgReader.Record(source.ReadSvg(), source.Group);
         var size = source.Size * scale;
         var bitmap = new SKBitmap((int)Math.Ceiling(size.X), (int)Math.Ceiling(size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(scale);
-        canvas.DrawPicture(source.Drawing);
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var rows = (int)Math.Ceiling(height / Math.Clamp((double)width * height / BandPixels, 1, Environment.ProcessorCount));
+        Parallel.For(0, (height + rows - 1) / rows, band =>
+        {
+            var top = band * rows;
+            var info = new SKImageInfo(width, Math.Min(rows, height - top), SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+            var canvas = surface.Canvas;
+            canvas.Clear();
+            canvas.Translate(0, -top);
+            canvas.Scale(scale);
+            canvas.DrawPicture(drawing);
+        });
         return bitmap;
-    }
-
-    /// <summary>Reads the SVG into a drawing that can be played back at any scale, on any thread.</summary>
-    public static SKPicture Record(PictureSource source)
-    {
-        using var svg = SKSvg.CreateFromSvg(source.Group is { } group ? Isolate(source.ReadSvg(), group) : source.ReadSvg());
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(svg.Picture!.CullRect).DrawPicture(svg.Picture);
-        return recorder.EndRecording();
     }
 
     /// <summary>The pixels that are not transparent, and one more on each side, so that a turned picture keeps smooth edges.</summary>
@@ -61,30 +66,4 @@ internal static partial class SvgRasteriser
 
         return left > right ? new SKRectI(0, 0, 1, 1) : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 2, bottom + 2), bitmap.Info.Rect);
     }
-
-    /// <summary>The document with nothing left but one group, the groups round it and the definitions that they use.</summary>
-    private static string Isolate(string svg, string id)
-    {
-        var root = XElement.Parse(svg);
-        var definitions = root.Elements(root.Name.Namespace + "defs").Elements().ToDictionary(element => (string)element.Attribute("id")!);
-        var kept = root.Descendants().First(element => (string?)element.Attribute("id") == id);
-        foreach (var ancestor in kept.Ancestors().TakeWhile(ancestor => ancestor != root).ToList())
-            kept = new XElement(ancestor.Name, ancestor.Attributes(), kept);
-
-        var used = new List<XElement> { kept };
-        for (var i = 0; i < used.Count; i++)
-        {
-            foreach (Match reference in Reference().Matches(used[i].ToString(SaveOptions.DisableFormatting)))
-            {
-                if (definitions.Remove(reference.Groups[1].Value, out var definition))
-                    used.Add(definition);
-            }
-        }
-
-        return new XElement(root.Name, root.Attributes(), new XElement(root.Name.Namespace + "defs", used.Skip(1)), kept)
-            .ToString(SaveOptions.DisableFormatting);
-    }
-
-    [GeneratedRegex("(?:url\\(|href=\")#([\\w-]+)")]
-    private static partial Regex Reference();
 }

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Svg.Skia;
+using Zelmora.Engine.Pictures;
 
 namespace Zelmora.Artwork.Output;
 
@@ -23,14 +23,14 @@ internal static class ContactSheet
 
         foreach (var (sprite, place) in sprites.Zip(places))
         {
-            using var svg = SKSvg.CreateFromSvg(SvgWriter.Write(sprite));
+            using var picture = SvgReader.Record(SvgWriter.Write(sprite));
             canvas.DrawRect(place, paper);
             canvas.DrawText(Path.GetFileName(sprite.Path), place.Left, place.Bottom + 13, SKTextAlign.Left, font, ink);
             canvas.Save();
             canvas.ClipRect(place);
             canvas.Translate(place.Left, place.Top);
             canvas.Scale(zoom);
-            canvas.DrawPicture(svg.Picture);
+            canvas.DrawPicture(picture);
             canvas.Restore();
         }
 

@@ -1,13 +1,12 @@
 using System.Diagnostics;
 using SkiaSharp;
-using Svg.Skia;
 using Zelmora.Desktop.Windowing;
 
 namespace Zelmora.Workbench.Bench;
 
 /// <summary>
 /// The yardstick: a background, 300 moving sprites, 30 outlined labels and a dialog, drawn in the game's window by Skia alone,
-/// with no engine and no game. It is the least that any program showing such a screen could cost on this machine.
+/// with no engine and no game but the SVG reader. It is the least that any program showing such a screen could cost on this machine.
 /// </summary>
 internal sealed class FloorScene : IDisposable
 {
@@ -50,10 +49,10 @@ internal sealed class FloorScene : IDisposable
 
     private static SKImage Rasterise(string file, SKSizeI size)
     {
-        using var svg = SKSvg.CreateFromFile(file);
+        using var picture = SvgReader.Record(File.ReadAllText(file));
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        surface.Canvas.Scale(size.Width / svg.Picture!.CullRect.Width, size.Height / svg.Picture.CullRect.Height);
-        surface.Canvas.DrawPicture(svg.Picture);
+        surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
     }
 
