@@ -3,6 +3,7 @@ using Zelmora.Desktop.Shell;
 using Zelmora.Desktop.Sound;
 using Zelmora.Desktop.Windowing;
 using Zelmora.Game.Core.Boot;
+using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Online.Link;
 using Zelmora.Game.Platform;
@@ -48,6 +49,7 @@ public static class DesktopGame
     {
         var content = GameHost.OpenContent();
         content.Sounds.Warm();
+        Task.Run(() => DataManager.ParseAhead(content));
         return content;
     }
 

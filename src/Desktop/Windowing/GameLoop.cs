@@ -28,7 +28,6 @@ public sealed class GameLoop
         app.Scenes.Changing += _ => isSceneShown = false;
         MemoryKeeper.Configure();
         app.Viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
-        app.Root.Add(ShaderWarmUp.Build("Icons/star", "Ui/panel"));
     }
 
     /// <summary>Raised about twice a second while the game is paused.</summary>
@@ -85,12 +84,13 @@ public sealed class GameLoop
     }
 
     /// <summary>
-    /// Does in the background, once the first screen shows, what would otherwise stall a frame on its first use: compiling the code,
-    /// measuring the characters of every text and reading the size of every picture.
+    /// Does, once the first screen shows, what would otherwise stall a frame on its first use: compiling the shaders over the next
+    /// frames, and in the background compiling the code, measuring the characters of every text and reading the size of every picture.
     /// </summary>
     private void WarmUp()
     {
         hasWarmedUp = true;
+        app.Root.Add(ShaderWarmUp.Build("Icons/star", "Ui/panel"));
         CodeWarmUp.Start(typeof(App).Assembly, typeof(SceneNames).Assembly, typeof(GameLoop).Assembly);
         var (content, tables) = (app.Content, Path.Combine(app.Content.Directory, Game.Data.DataManager.Folder));
         Task.Run(() => content.Fonts.Warm(Directory.EnumerateFiles(tables, "*.csv").Select(File.ReadAllText)));

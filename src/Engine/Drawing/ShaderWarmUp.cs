@@ -3,12 +3,14 @@ namespace Zelmora.Engine.Drawing;
 /// <summary>
 /// Draws one of every kind of thing, too small and faint to see, on the screen and into pixels of its own, and then goes. The GPU
 /// compiles a shader on its first use for each kind of target, which stalls a frame; this moves those stalls to a moment when nothing moves.
+/// It draws one set a few frames after another: compiled in one frame, they would stall it for as long as a good part of the start.
 /// </summary>
 public static class ShaderWarmUp
 {
     private const float Side = 4;
     private const float Faint = 0.01f;
     private const int Frames = 30;
+    private const int FramesBetweenSets = 6;
 
     /// <param name="picture">Any picture.</param>
     /// <param name="slicedPicture">Any nine-slice.</param>
@@ -29,9 +31,22 @@ public static class ShaderWarmUp
         ];
 
         var node = new Node("ShaderWarmUp") { Alpha = Faint, Scale = new Vector2(Side / 100), SortOrder = -1, SurvivesSceneLoads = true };
-        node.Holding([.. Samples(Colour.White, false), .. Samples("#FF8040", false), .. Samples(Colour.White, true), .. Samples("#FF8040", true)]);
-        node.Add(new Node { CachesDrawing = true }.Holding([.. Samples(Colour.White, false), .. Samples("#FF8040", false)]));
-        node.DestroyAfter(Frames * Time.RealDelta).InRealTime();
+        Node[] sets =
+        [
+            new Node().Holding(Samples(Colour.White, false)),
+            new Node().Holding(Samples("#FF8040", false)),
+            new Node().Holding(Samples(Colour.White, true)),
+            new Node().Holding(Samples("#FF8040", true)),
+            new Node { CachesDrawing = true }.Holding([.. Samples(Colour.White, false), .. Samples("#FF8040", false)]),
+        ];
+        var showing = node.Sequence();
+        foreach (var set in sets)
+        {
+            node.Add(set).Active = false;
+            showing.AppendCallback(() => set.Active = true).AppendInterval(FramesBetweenSets * Time.RealDelta);
+        }
+
+        showing.AppendInterval(Frames * Time.RealDelta).OnComplete(node.Destroy).InRealTime();
         return node;
     }
 }

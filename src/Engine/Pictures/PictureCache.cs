@@ -20,8 +20,7 @@ public sealed class PictureCache : IDisposable
     private readonly App app;
     private readonly Dictionary<PictureSource, Entry> entries = [];
     private readonly List<(Entry Entry, int Step, Task<Raster> Work)> jobs = [];
-    private readonly TaskFactory workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 2, 1, 4)).ConcurrentScheduler);
+    private readonly RasterWorkers workers = new(Math.Clamp(Environment.ProcessorCount - 2, 1, 4));
     private int scene;
 
     internal PictureCache(App app) => this.app = app;
@@ -56,9 +55,15 @@ public sealed class PictureCache : IDisposable
             return best?.Scale == ScaleOf(step) ? best : entry.Put(step, source.Rasterise(ScaleOf(step)));
 
         if (keepsScale || best?.Scale * 1.5f < pixelScale)
-            Request(entry, step);
+            Request(entry, step, isWanted: best is null);
         else if (best is null && entry.Pending == 0)
-            Request(entry, Math.Max(step, 0));
+            Request(entry, Math.Max(step, 0), isWanted: true);
+
+        if (best is null && entry.Coming is { } coming)
+        {
+            entry.IsWanted = true;
+            workers.Hasten(coming);
+        }
 
         WasIncomplete |= best is null;
         return best;
@@ -75,26 +80,31 @@ public sealed class PictureCache : IDisposable
     internal void BeginScene() => Release(scene++);
 
     /// <summary>Runs some other drawing on the threads that rasterise pictures.</summary>
-    internal Task<Raster> Rasterise(Func<Raster> draw) => workers.StartNew(draw);
+    internal Task<Raster> Rasterise(Func<Raster> draw) => workers.Start(draw, isWanted: true);
 
     internal void CollectFinished()
     {
         WasIncomplete = false;
         var start = Stopwatch.GetTimestamp();
-        for (var i = 0; i < jobs.Count && Stopwatch.GetElapsedTime(start) < UploadBudget; i++)
-        {
-            var (entry, step, work) = jobs[i];
-            if (!work.IsCompleted)
-                continue;
 
-            jobs.RemoveAt(i--);
-            entry.Pending--;
-            if (!work.IsCompletedSuccessfully)
-                app.Diagnostics.ReportMissing(entry.Source.Path);
-            else if (entries.GetValueOrDefault(entry.Source) == entry)
-                entry.Put(step, work.Result).MoveTo(Gpu);
-            else
-                work.Result.Dispose();
+        // What a frame had to leave out comes first; the budget keeps the uploads of what was made ahead from stalling a frame.
+        foreach (var wantedOnly in (ReadOnlySpan<bool>)[true, false])
+        {
+            for (var i = 0; i < jobs.Count && Stopwatch.GetElapsedTime(start) < UploadBudget; i++)
+            {
+                var (entry, step, work) = jobs[i];
+                if (!work.IsCompleted || wantedOnly && !entry.IsWanted)
+                    continue;
+
+                jobs.RemoveAt(i--);
+                (entry.Pending, entry.Coming, entry.IsWanted) = (entry.Pending - 1, null, false);
+                if (!work.IsCompletedSuccessfully)
+                    app.Diagnostics.ReportMissing(entry.Source.Path);
+                else if (entries.GetValueOrDefault(entry.Source) == entry)
+                    entry.Put(step, work.Result).MoveTo(Gpu);
+                else
+                    work.Result.Dispose();
+            }
         }
     }
 
@@ -105,20 +115,26 @@ public sealed class PictureCache : IDisposable
         if (!app.Options.IsLive)
             return (0, []);
 
-        var sources = paths()
-            .SelectMany(start => start.Contains('#') ? [start] : app.Content.PicturePaths.Where(path => path.StartsWith(start, StringComparison.Ordinal)))
-            .Select(app.Content.FindPicture).OfType<PictureSource>()
-            .SelectMany(source => source.IsFigure ? Rig.Load(app.Content, source.Path).Pictures : [source]).ToHashSet();
+        var sources = SourcesOf(paths());
         foreach (var source in sources)
             Prepare(source, untilScene);
         return (sources.Count, [.. jobs.Where(job => sources.Contains(job.Entry.Source)).Select(job => job.Work)]);
     }
 
+    /// <summary>
+    /// The pictures whose paths begin so, and the parts of the figures among them. Finding a picture opens its file, so a few
+    /// hundred are looked for side by side: one after another, they held up the title's first frame by 50 ms.
+    /// </summary>
+    private HashSet<PictureSource> SourcesOf(IEnumerable<string> starts) => starts
+        .SelectMany(start => start.Contains('#') ? [start] : app.Content.PicturePaths.Where(path => path.StartsWith(start, StringComparison.Ordinal)))
+        .AsParallel().Select(app.Content.FindPicture).OfType<PictureSource>()
+        .SelectMany(source => source.IsFigure ? Rig.Load(app.Content, source.Path).Pictures : [source]).ToHashSet();
+
     private void Prepare(PictureSource source, int untilScene)
     {
         var entry = EntryOf(source, untilScene);
         if (entry.Pending == 0 && entry.Nearest(ScaleOf(0)) is null)
-            Request(entry, 0);
+            Request(entry, 0, isWanted: false);
     }
 
     private Entry EntryOf(PictureSource source, int untilScene)
@@ -129,18 +145,20 @@ public sealed class PictureCache : IDisposable
         return entry;
     }
 
-    private void Request(Entry entry, int step)
+    private void Request(Entry entry, int step, bool isWanted)
     {
         // One job a picture at a time: while the window is dragged to a new size, every frame wants another scale.
         if (entry.Pending == 0 && entry.RequestedScales[step - SmallestStep] != ScaleOf(step))
-            Start(entry, step, ScaleOf(step));
+            Start(entry, step, ScaleOf(step), isWanted);
     }
 
-    private void Start(Entry entry, int step, float scale)
+    // Kept apart from Request, which runs for many pictures every frame: a lambda's captures are allocated on entry to the method.
+    private void Start(Entry entry, int step, float scale, bool isWanted)
     {
         entry.RequestedScales[step - SmallestStep] = scale;
         entry.Pending++;
-        jobs.Add((entry, step, workers.StartNew(() => entry.Source.Rasterise(scale))));
+        entry.Coming = workers.Start(() => entry.Source.Rasterise(scale), isWanted);
+        jobs.Add((entry, step, entry.Coming));
     }
 
     private void Release(int upToScene)
@@ -160,6 +178,12 @@ public sealed class PictureCache : IDisposable
         public float[] RequestedScales { get; } = new float[LargestStep - SmallestStep + 1];
         public int LastScene { get; set; }
         public int Pending { get; set; }
+
+        /// <summary>The raster being made, while there is one.</summary>
+        public Task<Raster>? Coming { get; set; }
+
+        /// <summary>Whether a frame has left the picture out for want of it.</summary>
+        public bool IsWanted { get; set; }
 
         /// <summary>The smallest raster that is sharp enough, or else the largest there is.</summary>
         public Raster? Nearest(float scale)

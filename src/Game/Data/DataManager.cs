@@ -29,6 +29,31 @@ public sealed class DataManager : MonoSingleton<DataManager>
         list.AddRange(parsed.Select(record => record.Copy<T>()));
     }
 
+    /// <summary>
+    /// Parses every table ahead, on the calling thread, for the games that will share the content. A table with a fault is left
+    /// for a game to parse and report as it loads it.
+    /// </summary>
+    public static void ParseAhead(ContentLibrary content)
+    {
+        foreach (var recordType in typeof(DataModel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(DataModel)) && !type.IsAbstract))
+        {
+            if (content.FindText(Folder + recordType.Name) is not { } text)
+                continue;
+
+            var isFaulty = false;
+            var table = Table.Parse(recordType.Name, text, _ => isFaulty = true);
+            try
+            {
+                var records = RecordReader.Read(table, recordType).ToArray();
+                if (!isFaulty)
+                    content.Derived(recordType.Name, () => records);
+            }
+            catch (TableException)
+            {
+            }
+        }
+    }
+
     // It holds nothing, and so may end with its scene.
     protected override void Awake()
     {

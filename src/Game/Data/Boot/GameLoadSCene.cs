@@ -21,7 +21,10 @@ public sealed class GameLoadSCene : Component
 
     private static readonly TimeSpan FullPiggyBankWaits = TimeSpan.FromDays(3);
 
-    /// <summary>Tables that the game works out from its own code on first use; the achievements' first opening would wait for them.</summary>
+    /// <summary>
+    /// Tables that the game works out from its own code on first use; the achievements' first opening would wait for them.
+    /// Nothing in them depends on a game, so a worker works them out behind the title.
+    /// </summary>
     private static readonly Type[] DerivedTables = [typeof(FoodCatalogue), typeof(AchievementEmblem)];
 
     private readonly SaveData save = SaveData.Instance;
@@ -43,6 +46,7 @@ public sealed class GameLoadSCene : Component
         hub.AchiAdd(AchievementEnum.Superfans, 1);
         GetPiggyBankStaut();
         JundgeOpenPackage();
+        Task.Run(() => Array.ForEach(DerivedTables, table => RuntimeHelpers.RunClassConstructor(table.TypeHandle)));
         StartRoutine(WaitToEnterMenuScene());
     }
 
@@ -63,10 +67,6 @@ public sealed class GameLoadSCene : Component
 
     private IEnumerable<Wait> WaitToEnterMenuScene()
     {
-        // A frame into the title, time is spent on what would otherwise hold up a dialog's first opening.
-        yield return Wait.Frame;
-        foreach (var table in DerivedTables)
-            RuntimeHelpers.RunClassConstructor(table.TypeHandle);
         yield return Wait.Seconds(TitleSeconds);
 
         if (save.NewPlayerStep is 0 or -1)

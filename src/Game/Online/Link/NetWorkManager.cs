@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Zelmora.Game.Online.Records;
 
 namespace Zelmora.Game.Online.Link;
 
@@ -27,6 +28,13 @@ public sealed partial class NetWorkManager : MonoSingleton<NetWorkManager>, NetW
 
     /// <summary>Whether the next move is the server's. A game stepped faster than real time waits while it is.</summary>
     public bool IsWaitingForServer => client.Connecting || (ConnectStaut && unanswered > 0 && !client.HasEvents);
+
+    /// <summary>
+    /// Works out, once for the whole program and with no game running, how the wire's records are written and read: done by the
+    /// first log-in, it would stall a frame of the title.
+    /// </summary>
+    public static void PrepareWire() => JsonTypedSerializer.LoadJsonText<LoginData>(
+        JsonTypedSerializer.ConvertToJson(new LoginData { default1 = new LoginRequstData() }, isCompressed: true));
 
     public void ConnectSevrer()
     {
