@@ -67,6 +67,7 @@ public sealed class GameLoop
             return;
 
         var canvas = BeginFrame();
+        app.Pictures.IsSceneHidden = !isSceneShown;
         for (var step = 1; step <= steps; step++)
             app.Step(step == steps ? canvas : null);
 

@@ -15,6 +15,9 @@ public sealed class PictureCache : IDisposable
     /// <summary>The share of a step by which a raster may be blown up before the next larger one is wanted.</summary>
     private const float StepTolerance = 0.3f;
 
+    /// <summary>Up to so many pictures are looked for one after another; setting threads to it would cost more.</summary>
+    private const int PicturesLookedForInTurn = 64;
+
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
 
     private readonly App app;
@@ -27,6 +30,12 @@ public sealed class PictureCache : IDisposable
 
     /// <summary>Where rasters go once they are made; null when drawing is done on the CPU.</summary>
     public GRContext? Gpu { get; set; }
+
+    /// <summary>
+    /// Set while the scene is not yet on screen. Its frames are not seen, so every raster that is made is uploaded at once,
+    /// and not within a frame's budget.
+    /// </summary>
+    public bool IsSceneHidden { get; set; }
 
     /// <summary>Whether the last frame drawn left out a picture that was not ready.</summary>
     public bool WasIncomplete { get; private set; }
@@ -90,7 +99,7 @@ public sealed class PictureCache : IDisposable
         // What a frame had to leave out comes first; the budget keeps the uploads of what was made ahead from stalling a frame.
         foreach (var wantedOnly in (ReadOnlySpan<bool>)[true, false])
         {
-            for (var i = 0; i < jobs.Count && Stopwatch.GetElapsedTime(start) < UploadBudget; i++)
+            for (var i = 0; i < jobs.Count && (IsSceneHidden || Stopwatch.GetElapsedTime(start) < UploadBudget); i++)
             {
                 var (entry, step, work) = jobs[i];
                 if (!work.IsCompleted || wantedOnly && !entry.IsWanted)
@@ -122,13 +131,17 @@ public sealed class PictureCache : IDisposable
     }
 
     /// <summary>
-    /// The pictures whose paths begin so, and the parts of the figures among them. Finding a picture opens its file, so a few
-    /// hundred are looked for side by side: one after another, they held up the title's first frame by 50 ms.
+    /// The pictures whose paths begin so, and the parts of the figures among them. Finding a picture opens its file, so many are
+    /// looked for side by side: one after another, the few hundred that the game keeps held up the title's first frame by 50 ms.
     /// </summary>
-    private HashSet<PictureSource> SourcesOf(IEnumerable<string> starts) => starts
-        .SelectMany(start => start.Contains('#') ? [start] : app.Content.PicturePaths.Where(path => path.StartsWith(start, StringComparison.Ordinal)))
-        .AsParallel().Select(app.Content.FindPicture).OfType<PictureSource>()
-        .SelectMany(source => source.IsFigure ? Rig.Load(app.Content, source.Path).Pictures : [source]).ToHashSet();
+    private HashSet<PictureSource> SourcesOf(IEnumerable<string> starts)
+    {
+        var paths = starts
+            .SelectMany(start => start.Contains('#') ? [start] : app.Content.PicturePaths.Where(path => path.StartsWith(start, StringComparison.Ordinal)))
+            .ToList();
+        var found = paths.Count > PicturesLookedForInTurn ? paths.AsParallel().Select(app.Content.FindPicture) : paths.Select(app.Content.FindPicture);
+        return found.OfType<PictureSource>().SelectMany(source => source.IsFigure ? Rig.Load(app.Content, source.Path).Pictures : [source]).ToHashSet();
+    }
 
     private void Prepare(PictureSource source, int untilScene)
     {
