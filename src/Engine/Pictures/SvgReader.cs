@@ -102,7 +102,7 @@ public sealed class SvgReader
                 Group();
                 break;
             case "path":
-                Shape(xml.GetAttribute("d") ?? throw Refused("a path without d"));
+                Shape();
                 break;
             case "use":
                 Use();
@@ -114,38 +114,12 @@ public sealed class SvgReader
 
     private void Group()
     {
-        var parent = levels[^1];
-        var level = new Level { Style = parent.Style, Transform = SKMatrix.Identity, Opacity = 1, SavedAt = -1 };
-        string? id = null;
-        while (xml.MoveToNextAttribute())
-        {
-            switch (xml.LocalName)
-            {
-                case "transform":
-                    level.Transform = Transform(xml.Value);
-                    break;
-                case "clip-path":
-                    level.Clip = Reference(xml.Value);
-                    break;
-                case "opacity":
-                    level.Opacity = Number(xml.Value);
-                    break;
-                case "id":
-                    id = xml.Value;
-                    break;
-                default:
-                    if (!level.Style.Read(xml.LocalName, xml.Value) && !IsIgnored(xml.LocalName))
-                        throw Refused($"the attribute {xml.LocalName} of <g>");
-                    break;
-            }
-        }
-
-        xml.MoveToElement();
-        var isTheGroup = !isGroupMet && group is not null && id == group;
+        var read = ReadAttributes("g");
+        var isTheGroup = !isGroupMet && group is not null && read.Id == group;
         if (isTheGroup)
             isDrawing = isGroupMet = true;
 
-        levels.Add(level);
+        levels.Add(new Level { Style = read.Style, Transform = read.Transform, Clip = read.Clip, Opacity = read.Opacity, SavedAt = -1 });
         ForEachChild(Element);
         var savedAt = levels[^1].SavedAt;
         levels.RemoveAt(levels.Count - 1);
@@ -182,51 +156,50 @@ public sealed class SvgReader
 
     private void Use()
     {
-        string? href = null;
-        var offset = SKPoint.Empty;
-        var style = levels[^1].Style;
+        var read = ReadAttributes("use");
+        ExpectNoContent();
+        if (isDrawing)
+            Draw(PathOf(read.Href ?? throw Refused("a use without href")), read.Style, read.Offset);
+    }
+
+    private void Shape()
+    {
+        var read = ReadAttributes("path");
+        ExpectNoContent();
+        if (!isDrawing)
+            return;
+
+        var data = read.Data ?? throw Refused("a path without d");
+        using var path = SKPath.ParseSvgPathData(data) ?? throw Refused($"the path data \"{data}\"");
+        Draw(path, read.Style, SKPoint.Empty);
+    }
+
+    /// <summary>The element's own attributes, and the style that it inherits with its own presentation attributes over it.</summary>
+    private Attributes ReadAttributes(string element)
+    {
+        var read = new Attributes { Style = levels[^1].Style, Transform = SKMatrix.Identity, Opacity = 1 };
         while (xml.MoveToNextAttribute())
         {
-            switch (xml.LocalName)
+            var (name, value) = (xml.LocalName, xml.Value);
+            switch (name)
             {
-                case "href":
-                    href = Reference(xml.Value);
-                    break;
-                case "x":
-                    offset.X = Number(xml.Value);
-                    break;
-                case "y":
-                    offset.Y = Number(xml.Value);
-                    break;
+                case "transform" when element == "g": read.Transform = Transform(value); break;
+                case "clip-path" when element == "g": read.Clip = Reference(value); break;
+                case "opacity" when element == "g": read.Opacity = Number(value); break;
+                case "href" when element == "use": read.Href = Reference(value); break;
+                case "x" when element == "use": read.Offset.X = Number(value); break;
+                case "y" when element == "use": read.Offset.Y = Number(value); break;
+                case "d" when element == "path": read.Data = value; break;
+                case "id": read.Id = value; break;
                 default:
-                    if (!style.Read(xml.LocalName, xml.Value) && !IsIgnored(xml.LocalName))
-                        throw Refused($"the attribute {xml.LocalName} of <use>");
+                    if (!read.Style.Read(name, value) && !IsIgnored(name))
+                        throw Refused($"the attribute {name} of <{element}>");
                     break;
             }
         }
 
         xml.MoveToElement();
-        ExpectNoContent();
-        if (isDrawing)
-            Draw(PathOf(href ?? throw Refused("a use without href")), style, offset);
-    }
-
-    private void Shape(string data)
-    {
-        var style = levels[^1].Style;
-        while (xml.MoveToNextAttribute())
-        {
-            if (xml.LocalName != "d" && !style.Read(xml.LocalName, xml.Value) && !IsIgnored(xml.LocalName))
-                throw Refused($"the attribute {xml.LocalName} of <path>");
-        }
-
-        xml.MoveToElement();
-        ExpectNoContent();
-        if (!isDrawing)
-            return;
-
-        using var path = SKPath.ParseSvgPathData(data) ?? throw Refused($"the path data \"{data}\"");
-        Draw(path, style, SKPoint.Empty);
+        return read;
     }
 
     private void Draw(SKPath path, in Style style, SKPoint offset)
@@ -426,7 +399,7 @@ public sealed class SvgReader
     private Exception Refused(string what) =>
         new InvalidDataException($"This SVG reader does not draw {what} (line {((IXmlLineInfo)xml).LineNumber}).");
 
-    private static bool IsIgnored(string attribute) => attribute is "id" or "xmlns" || attribute.StartsWith("data-", StringComparison.Ordinal);
+    private static bool IsIgnored(string attribute) => attribute is "xmlns" || attribute.StartsWith("data-", StringComparison.Ordinal);
 
     private static string Reference(string value)
     {
@@ -495,6 +468,19 @@ public sealed class SvgReader
         }
 
         return matrix;
+    }
+
+    /// <summary>What an element says of itself; each kind of element has only some of these.</summary>
+    private struct Attributes
+    {
+        public Style Style;
+        public SKMatrix Transform;
+        public string? Clip;
+        public float Opacity;
+        public string? Id;
+        public string? Href;
+        public SKPoint Offset;
+        public string? Data;
     }
 
     /// <summary>A group as it stands in the document, and where the canvas was saved when it was first drawn into.</summary>
