@@ -200,7 +200,8 @@ internal sealed class DrawingCache : IDisposable
         private const float MostRepaint = 0.6f;
 
         private readonly Dictionary<Node, Member> members;
-        private readonly SKSurface surface;
+        private readonly LayerSurfaces surfaces;
+        private readonly (SKSurface Surface, SKSizeI Size) whole;
         private readonly Vector2 offset;
         private readonly int width;
         private readonly int height;
@@ -208,13 +209,17 @@ internal sealed class DrawingCache : IDisposable
         private readonly List<Rect> stale = [];
         private SKImage? image;
 
-        private Layer(Dictionary<Node, Member> members, SKSurface surface, SKSizeI size, Vector2 offset) =>
-            (this.members, this.surface, width, height, this.offset) = (members, surface, size.Width, size.Height, offset);
+        private Layer(Dictionary<Node, Member> members, LayerSurfaces surfaces, (SKSurface, SKSizeI) whole, SKSizeI size, Vector2 offset) =>
+            (this.members, this.surfaces, this.whole, width, height, this.offset) = (members, surfaces, whole, size.Width, size.Height, offset);
 
         /// <summary>From the root's pixels to the layer's. The root's place in a pixel when the layer was begun is kept, to show it as sharp.</summary>
         public Vector2 Offset => offset;
 
-        public SKImage Image => image ??= surface.Snapshot();
+        /// <summary>The pixels, at the top left of a surface that may be larger.</summary>
+        public SKImage Image => image ??= whole.Surface.Snapshot();
+
+        /// <summary>The part of <see cref="Image"/> that the pixels take.</summary>
+        public SKRect Area => SKRect.Create(width, height);
 
         /// <summary>Draws some of this frame's parts into new pixels; null where they would be too large.</summary>
         /// <param name="phase">The fraction of a pixel at which the root stands, or will once it rests.</param>
@@ -229,15 +234,14 @@ internal sealed class DrawingCache : IDisposable
             if (size.X > most.X || size.Y > most.Y)
                 return null;
 
-            var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-            var gpu = painter.App.Pictures.Gpu;
-            if (info.Width < 1 || info.Height < 1 || (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info)) is not { } surface)
+            var (pixels, surfaces) = (new SKSizeI((int)size.X, (int)size.Y), painter.Surfaces);
+            if (pixels.Width < 1 || pixels.Height < 1 || surfaces.Take(painter.App.Pictures.Gpu, pixels) is not { } taken)
                 return null;
 
             var members = new Dictionary<Node, Member>(parts.Count);
             for (var i = 0; i < parts.Count; i++)
                 members[parts[i].Node] = new Member(parts[i].Key!.Value, i, parts[i].Extent);
-            var layer = new Layer(members, surface, info.Size, phase - min);
+            var layer = new Layer(members, surfaces, taken, pixels, phase - min);
             layer.Draw(painter, entries);
             return layer;
         }
@@ -317,7 +321,7 @@ internal sealed class DrawingCache : IDisposable
             // Pixels still on show would be copied before they are drawn on.
             image.Dispose();
             image = null;
-            var canvas = surface.Canvas;
+            var canvas = whole.Surface.Canvas;
             foreach (var pixels in stale)
             {
                 Clear(pixels);
@@ -337,26 +341,25 @@ internal sealed class DrawingCache : IDisposable
         private void Draw(Painter painter, List<Entry> entries)
         {
             var all = new Rect(Vector2.Zero, new Vector2(width, height));
-            surface.Canvas.Clear(SKColors.Transparent);
             foreach (var entry in entries)
             {
                 if (members.ContainsKey(entry.Node))
-                    painter.DrawIntoLayer(surface.Canvas, entry, all, offset);
+                    painter.DrawIntoLayer(whole.Surface.Canvas, entry, all, offset);
             }
 
-            image = surface.Snapshot();
+            image = whole.Surface.Snapshot();
         }
 
         public void Dispose()
         {
             image?.Dispose();
-            surface.Dispose();
+            surfaces.Give(whole.Surface, whole.Size);
         }
 
         /// <summary>Clears some of the pixels.</summary>
         private void Clear(Rect pixels)
         {
-            var canvas = surface.Canvas;
+            var canvas = whole.Surface.Canvas;
             canvas.Save();
             canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
             canvas.Clear(SKColors.Transparent);

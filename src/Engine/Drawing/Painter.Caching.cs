@@ -139,7 +139,9 @@ public sealed partial class Painter
         var corner = origin - layer.Offset;
         Canvas.ResetMatrix();
         Alpha = Math.Min(alpha, 1);
-        Canvas.DrawImage(layer.Image, MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), Exact, Flat(Colour.White));
+        var area = layer.Area;
+        var place = SKRect.Create(MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), area.Width, area.Height);
+        Canvas.DrawImage(layer.Image, area, place, Exact, Flat(Colour.White));
     }
 
     /// <summary>Draws one still part into some of a subtree's pixels.</summary>

@@ -31,6 +31,9 @@ public sealed partial class Painter : IDisposable
 
     internal App App => app;
 
+    /// <summary>Where subtrees' pixels are drawn.</summary>
+    internal LayerSurfaces Surfaces { get; } = new();
+
     /// <summary>A rectangle of a node's space in the space that the node draws in.</summary>
     public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
@@ -70,6 +73,7 @@ public sealed partial class Painter : IDisposable
     {
         paint.Dispose();
         filters.Dispose();
+        Surfaces.Dispose();
     }
 
     internal void DrawFrame(SKCanvas canvas)
