@@ -66,9 +66,53 @@ public sealed class DialogTests : BareApp
         Assert.False(Dialog.HasDialogShowing());
     }
 
-    private Dialog Open(string button, int order = 0)
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_panel_with_a_window_slides_in_opaque_and_fades_only_as_it_drops_away(bool hasWindow)
     {
-        var dialog = new OneButtonDialog(Button(button), order);
+        var content = Button("framed");
+        if (hasWindow)
+            content.Add(new Picture("Ui/panel") { OpaqueInset = 10 });
+        var dialog = Open(content);
+        var panel = dialog.Node.Children.Single(child => child.Name == "Panel");
+        var opening = Shown(panel, 0.5f);
+        dialog.Close();
+        var closing = Shown(panel, 0.3f);
+
+        var halfway = closing.Count * 2 / 3 - 1;
+        if (hasWindow)
+        {
+            Assert.All(opening.Where(alpha => alpha > 0), alpha => Assert.Equal(1, alpha));
+            Assert.All(closing.Take(halfway), alpha => Assert.Equal(1, alpha));
+            Assert.Contains(closing, alpha => alpha is > 0 and < 1);
+        }
+        else
+        {
+            Assert.Contains(opening, alpha => alpha is > 0.2f and < 0.8f);
+            Assert.True(closing[halfway] < 0.5f);
+        }
+    }
+
+    /// <summary>The panel's opacity in each frame that it shows in.</summary>
+    private List<float> Shown(Node panel, float seconds)
+    {
+        var seen = new List<float>();
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            Step();
+            if (panel is { IsDestroyed: false, IsActiveInTree: true })
+                seen.Add(panel.Alpha);
+        }
+
+        return seen;
+    }
+
+    private Dialog Open(string button, int order = 0) => Open(Button(button), order);
+
+    private Dialog Open(Node content, int order = 0)
+    {
+        var dialog = new OneButtonDialog(content, order);
         Root.Add(dialog.Assemble());
         dialog.Show();
         return dialog;

@@ -2,7 +2,9 @@ namespace Zelmora.Game.Core.Dialogs;
 
 /// <summary>
 /// A modal window: a dimmed background and a panel, on a canvas of its own above all opened before it. The panel shows after a short
-/// pause and slides in and out in real time. From the moment its close begins a dialog takes no taps.
+/// pause and slides in and out in real time. A panel with an opaque window slides in opaque, as the window then hides the scene
+/// behind it, and fades out only as it drops away; one without fades in and out as it slides, so that what floats in it does not pop.
+/// From the moment its close begins a dialog takes no taps.
 /// </summary>
 public abstract class Dialog : Component
 {
@@ -10,7 +12,11 @@ public abstract class Dialog : Component
 
     private const float ShowPause = 0.2f;
 
+    /// <summary>A panel with a window slides out opaque, and fades only over this last share of its slide, as it drops away.</summary>
+    private const float WindowFadeShare = 1 / 3f;
+
     private Routine? pendingShow;
+    private bool fadesPanel;
 
     /// <summary>True until <see cref="Show()"/>, and again from the call of any Close.</summary>
     public bool isClosed { get; private set; } = true;
@@ -136,7 +142,10 @@ public abstract class Dialog : Component
         Label.PrepareAll(panel);
         panel.PrepareDrawing();
         yield return Pause(ShowPause);
-        var shownAlpha = IsWithAnim ? 0 : panel.Alpha;
+
+        // A window hides the scene behind it only while it is opaque: fading in, it would have the whole scene drawn beneath it.
+        fadesPanel = IsWithAnim && !panel.Descendants().OfType<Picture>().Any(picture => picture.OpaqueInset is not null);
+        var shownAlpha = fadesPanel ? 0 : panel.Alpha;
         if (IsWithAnim)
             panel.Y = -SlideDistance;
 
@@ -160,8 +169,14 @@ public abstract class Dialog : Component
     {
         background.KillTweens();
         var slide = background.Sequence().Join(background.FadeTo(dim, IsWithAnim ? AppearTime : 0));
-        if (IsWithAnim)
-            slide.Join(panel.FadeTo(opacity, AppearTime)).Join(panel.MoveYTo(y, AppearTime).Eased(ease));
+        if (!IsWithAnim)
+            return slide.InRealTime();
+
+        slide.Join(panel.MoveYTo(y, AppearTime).Eased(ease));
+        if (fadesPanel)
+            slide.Join(panel.FadeTo(opacity, AppearTime));
+        else if (opacity < panel.Alpha)
+            slide.Insert(AppearTime * (1 - WindowFadeShare), panel.FadeTo(opacity, AppearTime * WindowFadeShare));
         return slide.InRealTime();
     }
 
