@@ -53,8 +53,12 @@ public sealed partial class UserDataManager
         var place = items.FindIndex(item => item.FoodId == Name);
         if (place < 0) return;
 
+        // A level past the table's last would be read from beyond its end.
+        var topLevel = items[place].UpgradeCash.Length - 1;
+        if (Save.DiningItemList[whitchRoom - 1][place] >= topLevel) return;
+
         var level = ++Save.DiningItemList[whitchRoom - 1][place];
-        UpgradeWareUpdateAchievement(level, items[place].UpgradeCash.Length - 1, whitchRoom);
+        UpgradeWareUpdateAchievement(level, topLevel, whitchRoom);
     }
 
     public void UpgradeWareUpdateAchievement(int nowLevel, int maxLevel, int restaruantIndex)

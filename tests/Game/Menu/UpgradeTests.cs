@@ -1,3 +1,4 @@
+using Zelmora.Game.Data;
 using Zelmora.Game.Data.Tables;
 using Zelmora.Game.Menu.Upgrades;
 
@@ -39,6 +40,20 @@ public sealed class UpgradeTests : MenuTest
 
         Tap("btn_OK");
         Assert.Equal((1, 0, 0), (Egg.SavedLevel, Save.UserCoins, Save.UserDiamonds));
+    }
+
+    [Fact]
+    public void A_level_paid_for_with_diamonds_is_booked_once_though_its_dialog_has_gone_and_never_past_the_last()
+    {
+        OpenMenu(6, save => (save.UserCoins, save.UserDiamonds) = (Egg.UpgradeCash[1] - 41, 3));
+        Tap("btn_Upgrade", "R1_Egg", "LevelUpbtn");
+        Dialog.FindOpen<FoodUpgradeDialog>()!.Close(NeedAnim: false);
+        Tap("btn_OK");
+        Assert.Equal((1, 0, 0), (Egg.SavedLevel, Save.UserCoins, Save.UserDiamonds));
+
+        Save.DiningItemList[0][0] = Egg.MaxLevel;
+        UserDataManager.Instance.UpgradeWare(Egg.FoodId, Egg.Restaurant);
+        Assert.Equal(Egg.MaxLevel, Egg.SavedLevel);
     }
 
     [Theory]

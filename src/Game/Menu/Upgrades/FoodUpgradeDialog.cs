@@ -39,6 +39,10 @@ public sealed partial class FoodUpgradeDialog : Dialog<FoodUpgradeDialogContext>
 
     public void LevelUp()
     {
+        // A second tap may come after the item reached its top level, or after the dialog began to close.
+        if (IsAtMax || isClosed)
+            return;
+
         var (coins, cost) = (Economy.GetCoins(Item.Map), exCoins);
         MediumManager.Instance.IsWareUpgradeGuideOK = coins >= cost;
         if (coins < cost)
@@ -63,8 +67,12 @@ public sealed partial class FoodUpgradeDialog : Dialog<FoodUpgradeDialogContext>
         if (QuestOfKind is { } quest)
             DailyQuestManager.Instance.QuestProgresUpdate(quest, 1);
 
-        dialogContext.ChoiceWareItemNow.Refresh();
-        RefreshDialog();
+        // Paid for with diamonds, the level is booked though this dialog, or the row that opened it, has gone meanwhile: a new row reads
+        // the level from the save.
+        if (!dialogContext.ChoiceWareItemNow.IsDestroyed)
+            dialogContext.ChoiceWareItemNow.Refresh();
+        if (!IsDestroyed)
+            RefreshDialog();
         EventCenter.Broadcast(EventDefine.RefreshMenuUI);
         EventCenter.Broadcast(EventDefine.NewTopUIFresh);
         AudioManager.Instance.PlaySound(AudioType.chef_upgrade);
