@@ -24,6 +24,21 @@ public sealed class PauseTests : StageTest
     }
 
     [Fact]
+    public void Time_running_out_as_the_pause_stops_it_leaves_a_tip_that_shows_and_a_game_that_goes_on()
+    {
+        Play(new() { Goal = new(GoalType.Coins, 999), Seconds = 5, Patience = 90 });
+        // The pause stops game time half a second after it opens, and the tip waits a fifth of one to show.
+        Game.WaitUntil(() => Game.Hub.Level_CountDownTime < 0.42f);
+        Game.Tap("btn_Pause");
+        Game.Wait(1);
+        Assert.Equal(0, Time.Scale);
+
+        Game.TapWhenReady("GuideGameTopDialog/Panel/btn");
+        Game.TapWhenReady(Continue);
+        WaitFor("RelifeDialog");
+    }
+
+    [Fact]
     public void A_booster_is_locked_up_to_its_unlock_stage_and_tells_so_on_every_other_tap()
     {
         Play(new() { Number = 36 }, save => save.SuperPotNum = 0);

@@ -11,6 +11,9 @@ public sealed partial class GuideGameTopDialog
 
     protected override int TemplateOrder => 2;
     protected override bool IsWithAnim => false;
+
+    // Time may run out as the pause dialog stops game time: a tip waiting for game time would stay hidden over it, and take its taps.
+    protected override bool OpensInRealTime => true;
     protected override float backgroundAlpha => 0;
 
     protected override Node Build()
