@@ -66,17 +66,21 @@ public sealed class DialogTests : BareApp
         Assert.False(Dialog.HasDialogShowing());
     }
 
+    /// <summary>A dialog may hide its panel while it wakes its pages, as the dining room does; it rests opaque all the same.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_panel_with_a_window_slides_in_opaque_and_fades_only_as_it_drops_away(bool hasWindow)
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_panel_with_a_window_slides_in_opaque_and_fades_only_as_it_drops_away(bool hasWindow, bool wakesClear)
     {
         var content = Button("framed");
         if (hasWindow)
             content.Add(new Picture("Ui/panel") { OpaqueInset = 10 });
-        var dialog = Open(content);
+        var dialog = Open(content, wakesClear: wakesClear);
         var panel = dialog.Node.Children.Single(child => child.Name == "Panel");
         var opening = Shown(panel, 0.5f);
+        Assert.Equal(1, opening[^1]);
         dialog.Close();
         var closing = Shown(panel, 0.3f);
 
@@ -110,17 +114,24 @@ public sealed class DialogTests : BareApp
 
     private Dialog Open(string button, int order = 0) => Open(Button(button), order);
 
-    private Dialog Open(Node content, int order = 0)
+    private Dialog Open(Node content, int order = 0, bool wakesClear = false)
     {
-        var dialog = new OneButtonDialog(content, order);
+        var dialog = new OneButtonDialog(content, order, wakesClear);
         Root.Add(dialog.Assemble());
         dialog.Show();
         return dialog;
     }
 
-    private sealed class OneButtonDialog(Node button, int order) : Dialog
+    private sealed class OneButtonDialog(Node button, int order, bool wakesClear) : Dialog
     {
         protected override int TemplateOrder => order;
+
+        public override void Show()
+        {
+            base.Show();
+            if (wakesClear)
+                (panel.Active, panel.Alpha) = (true, 0);
+        }
 
         protected override Node Build() => button;
     }

@@ -144,8 +144,9 @@ public abstract class Dialog : Component
         yield return Pause(ShowPause);
 
         // A window hides the scene behind it only while it is opaque: fading in, it would have the whole scene drawn beneath it.
+        // Whatever opacity the panel was given while it waited, at rest it is wholly opaque.
         fadesPanel = IsWithAnim && !panel.Descendants().OfType<Picture>().Any(picture => picture.OpaqueInset is not null);
-        var shownAlpha = fadesPanel ? 0 : panel.Alpha;
+        var shownAlpha = fadesPanel ? 0 : 1;
         if (IsWithAnim)
             panel.Y = -SlideDistance;
 
