@@ -88,7 +88,9 @@ public sealed class DrawingTests : BareApp
             app.Step(canvas);
             return !app.Pictures.IsRasterising && !app.Pictures.WasIncomplete;
         }, TimeSpan.FromSeconds(30)));
-        app.Step(canvas);
+        // The frames just after the last picture came may still take in what the workers finished.
+        for (var settling = 0; settling < 5; settling++)
+            app.Step(canvas);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         app.Step(canvas);
@@ -112,6 +114,28 @@ public sealed class DrawingTests : BareApp
 
         Assert.Equal(first, second);
         Assert.Equal((1, 2), (hidden.Draws, above.Draws));
+    }
+
+    [Fact]
+    public void A_plain_painter_draws_what_the_game_draws_hides_nothing_and_leaves_the_game_s_frames_alone()
+    {
+        Root.Add(new ColourBlock("#3060C0", "#C06030").Sized(4000, 2000));
+        var hidden = Root.Add(new CountingPicture("Icons/star").At(0, 0));
+        var layer = Root.Add(new Node().Filling());
+        layer.SortOrder = 1;
+        var window = layer.Add(new Picture("Ui/panel") { OpaqueInset = 24 }.Sized(800, 600));
+        App.Viewport.Resize(1682, 946);
+        var (_, game) = (Snapshot(), Snapshot());
+        var drawsByGame = hidden.Draws;
+
+        var plain = PlainSnapshot();
+        var withoutWindow = PlainSnapshot(leftOut: window);
+
+        Assert.Equal(game, plain);
+        Assert.NotEqual(plain, withoutWindow);
+        Assert.Equal(drawsByGame + 2, hidden.Draws);
+        Assert.Equal(game, Snapshot());
+        Assert.Equal(drawsByGame + 2, hidden.Draws);
     }
 
     [Theory]
@@ -274,6 +298,14 @@ public sealed class DrawingTests : BareApp
     }
 
     private byte[] Snapshot() => Snapshot(App);
+
+    private byte[] PlainSnapshot(Node? leftOut = null)
+    {
+        using var bitmap = new SKBitmap(App.Viewport.PixelSize.Width, App.Viewport.PixelSize.Height);
+        using var canvas = new SKCanvas(bitmap);
+        App.DrawPlain(canvas, leftOut: leftOut);
+        return bitmap.GetPixelSpan().ToArray();
+    }
 
     private static byte[] Snapshot(App app)
     {

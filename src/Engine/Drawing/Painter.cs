@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Zelmora.Engine.Drawing;
 
-/// <summary>Walks the tree and lets each node draw. A node draws in its own space, but with y down, as Skia has it.</summary>
+/// <summary>
+/// Walks the tree and lets each node draw. A node draws in its own space, but with y down, as Skia has it.
+/// A plain painter takes none of the game's shortcuts (pixels kept for a subtree, leaving out what a cover hides) and changes nothing
+/// that the game's own frames remember: it draws the tree node by node, as the truth that the shortcuts are held to.
+/// </summary>
 public sealed partial class Painter : IDisposable
 {
     private const float FaintestAlpha = 1f / 255;
@@ -15,8 +19,12 @@ public sealed partial class Painter : IDisposable
     private readonly Occlusion occlusion = new();
     private Rect visiblePixels;
     private Rect screenPixels;
+    private Node? leftOut;
 
-    internal Painter(App app) => this.app = app;
+    internal Painter(App app, bool isPlain = false) => (this.app, IsPlain, IsKnownStill) = (app, isPlain, isPlain);
+
+    /// <summary>Whether this painter draws node by node with none of the shortcuts, as a check on those that take them.</summary>
+    public bool IsPlain { get; }
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -76,20 +84,31 @@ public sealed partial class Painter : IDisposable
         Surfaces.Dispose();
     }
 
-    internal void DrawFrame(SKCanvas canvas)
+    /// <summary>Draws the frame as it stands.</summary>
+    /// <param name="area">If given, only these pixels are drawn, and only what reaches them costs anything.</param>
+    /// <param name="leftOut">A subtree drawn as though it were hidden, as a plain painter may be asked to.</param>
+    internal void DrawFrame(SKCanvas canvas, SKRectI? area = null, Node? leftOut = null)
     {
-        (Canvas, HasMadePixels) = (canvas, false);
+        (Canvas, HasMadePixels, this.leftOut) = (canvas, false, IsPlain ? leftOut : null);
         var screen = app.Viewport.PixelBounds;
-        visiblePixels = screenPixels = new Rect(new Vector2(screen.Left, screen.Top), new Vector2(screen.Right, screen.Bottom));
+        screenPixels = new Rect(new Vector2(screen.Left, screen.Top), new Vector2(screen.Right, screen.Bottom));
         canvas.ResetMatrix();
-        canvas.Clear(Letterbox);
         var saved = canvas.Save();
+        if (area is { } pixels)
+            canvas.ClipRect(pixels);
+        canvas.Clear(Letterbox);
         canvas.ClipRect(screen);
+        visiblePixels = area is { } shown
+            ? new Rect(Vector2.Max(screenPixels.Min, new Vector2(shown.Left, shown.Top)), Vector2.Min(screenPixels.Max, new Vector2(shown.Right, shown.Bottom)))
+            : screenPixels;
         occlusion.BeginFrame(app.Viewport.CanvasToPixels);
         try
         {
             foreach (var layer in app.Layers.BackToFront)
-                DrawTree(layer, layer.WorldMatrix * app.Viewport.CanvasToPixels, layer.WorldAlpha);
+            {
+                if (leftOut is null || !layer.IsWithin(leftOut))
+                    DrawTree(layer, layer.WorldMatrix * app.Viewport.CanvasToPixels, layer.WorldAlpha);
+            }
         }
         catch (Exception exception) when (app.Diagnostics.Survives(exception))
         {
@@ -100,7 +119,10 @@ public sealed partial class Painter : IDisposable
 
     private void DrawTree(Node node, in Matrix3x2 toPixels, float alpha)
     {
-        if (node.CachesDrawing && app.Options.IsLive && toPixels.GetDeterminant() != 0)
+        if (node == leftOut)
+            return;
+
+        if (node.CachesDrawing && TakesShortcuts && toPixels.GetDeterminant() != 0)
         {
             DrawCaching(node, toPixels, alpha, isShown: alpha >= FaintestAlpha);
             return;
@@ -110,7 +132,8 @@ public sealed partial class Painter : IDisposable
             return;
 
         (Matrix, Alpha) = (Flipped(toPixels), Math.Min(alpha, 1));
-        occlusion.Reached(node, isWhole: alpha >= 1 && visiblePixels == screenPixels);
+        if (!IsPlain)
+            occlusion.Reached(node, isWhole: alpha >= 1 && visiblePixels == screenPixels);
         if (occlusion.IsActive && node.DrawsWithinBounds)
             DrawUncovered(node, node.Bounds.Transformed(toPixels));
         else
@@ -124,7 +147,7 @@ public sealed partial class Painter : IDisposable
         {
             if (child is { Active: true, SortOrder: null })
                 DrawTree(child, child.LocalMatrix * toPixels, alpha * child.Alpha);
-            else if (child is { PreparesDrawing: true, SortOrder: null } && app.Options.IsLive)
+            else if (child is { PreparesDrawing: true, SortOrder: null } && TakesShortcuts)
                 DrawCaching(child, child.LocalMatrix * toPixels, alpha * child.Alpha, isShown: false);
         }
 
@@ -132,6 +155,9 @@ public sealed partial class Painter : IDisposable
         if (node.ClipsChildren)
             Canvas.Restore();
     }
+
+    /// <summary>Whether subtrees are drawn from pixels of their own, as they are only for frames shown as they are made.</summary>
+    private bool TakesShortcuts => app.Options.IsLive && !IsPlain;
 
     /// <summary>Draws a node that lies within these pixels, leaving out what covers drawn after it will hide.</summary>
     private void DrawUncovered(Node node, Rect pixels)

@@ -11,11 +11,12 @@ internal struct Stillness
 
     public void Observe(Painter painter, in Matrix3x2 matrix)
     {
-        // What goes into a subtree's pixels stands still, though it is drawn elsewhere than on the screen.
+        // What goes into a subtree's pixels stands still, though it is drawn elsewhere than on the screen. So does all that a plain
+        // painter draws, which leaves the memory of the game's own frames alone.
         if (painter.IsKnownStill)
         {
             (KeepsScale, IsAtRest) = (true, true);
-            if (!painter.IsDrawingIntoLayer)
+            if (!painter.IsDrawingIntoLayer && !painter.IsPlain)
                 last = matrix;
             return;
         }

@@ -14,6 +14,7 @@ public sealed class App : IDisposable
 
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Painter painter;
+    private Painter? plainPainter;
 
     public App(AppOptions options)
     {
@@ -102,6 +103,19 @@ public sealed class App : IDisposable
         painter.DrawFrame(canvas);
     }
 
+    /// <summary>
+    /// Draws the frame as it stands with a plain painter, which takes none of the game's shortcuts and leaves its frames as they were:
+    /// what checks of the game's drawing hold it to.
+    /// </summary>
+    /// <param name="area">If given, only these pixels are drawn.</param>
+    /// <param name="leftOut">A subtree to draw as though it were hidden, to see what it adds to the frame.</param>
+    public void DrawPlain(SKCanvas canvas, SKRectI? area = null, Node? leftOut = null)
+    {
+        current = this;
+        Pictures.CollectFinished();
+        (plainPainter ??= new Painter(this, isPlain: true)).DrawFrame(canvas, area, leftOut);
+    }
+
     public void SetPaused(bool paused)
     {
         current = this;
@@ -137,6 +151,7 @@ public sealed class App : IDisposable
         Services.Dispose();
         Pictures.Dispose();
         painter.Dispose();
+        plainPainter?.Dispose();
         current = null;
     }
 }

@@ -106,6 +106,18 @@ public sealed partial class HeadlessGame : IDisposable
         File.WriteAllBytes(file, png!.AsSpan());
     }
 
+    /// <summary>The frame as a plain painter draws it, which takes none of the game's shortcuts, into pixels of the viewport's size.</summary>
+    /// <param name="area">If given, only these pixels are drawn; the rest is left clear.</param>
+    /// <param name="leftOut">A subtree drawn as though it were hidden.</param>
+    public SKBitmap DrawPlain(SKRectI? area = null, Node? leftOut = null)
+    {
+        var size = App.Viewport.PixelSize;
+        var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        App.DrawPlain(canvas, area, leftOut);
+        return bitmap;
+    }
+
     public void Dispose()
     {
         App.Dispose();
