@@ -11,15 +11,20 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void Arguments_hold_over_the_data_folder_s_file_which_holds_over_the_shipped_one()
     {
-        var settings = Load("""{ "Developer": true, "DevType": "Sandbox" }""", "--DevType=Production");
+        var settings = Load("""{ "Developer": true, "DevType": "Sandbox", "AdAppKey": "0123abCD" }""", "--DevType=Production");
 
-        Assert.Equal((true, "Production", 32), (settings.Developer, settings.DevType, settings.SaveKey.Length));
+        Assert.Equal((true, "Production", 32, "0123abCD"), (settings.Developer, settings.DevType, settings.SaveKey.Length, settings.AdAppKey));
     }
 
     [Theory]
     [InlineData("{}", "--Developer=maybe")]
     [InlineData("{}", "--SaveKey=too-short")]
     [InlineData("{}", "--DevType=Test")]
+    [InlineData("{}", "--AdAppKey=zz")]
+    [InlineData("{}", "--AdAppKey=")]
+    [InlineData("{}", "--AdAppKey=0123abcd9")]
+    [InlineData("{}", "--DataDir={folder}/settings.json")]
+    [InlineData("{}", "--DataDir={folder}/settings.json/Zelmora")]
     [InlineData("{}", "--CrashUrl=file:///etc/passwd")]
     [InlineData("{}", "--Colour=red")]
     [InlineData("{}", "Developer")]
@@ -35,6 +40,6 @@ public sealed class SettingsTests : IDisposable
     private GameSettings Load(string file, string argument)
     {
         File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), file);
-        return SettingsLoader.Load([$"--DataDir={folder.FullName}", argument]);
+        return SettingsLoader.Load([$"--DataDir={folder.FullName}", argument.Replace("{folder}", folder.FullName, StringComparison.Ordinal)]);
     }
 }

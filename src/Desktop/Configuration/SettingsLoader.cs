@@ -19,6 +19,7 @@ public static class SettingsLoader
 {
     private const string FileName = "settings.json";
     private const int SaveKeyLength = 32;
+    private const int AdAppKeyLength = 8;
 
     /// <summary>The settings as shipped, whatever this machine's player has set.</summary>
     public static GameSettings Shipped() => Bind(new ConfigurationBuilder().AddJsonFile(Path.Combine(AppContext.BaseDirectory, FileName), true));
@@ -54,7 +55,9 @@ public static class SettingsLoader
                 : throw Bad($"The setting {property.Name} must be true or false."));
         }
 
-        return settings.DataDir.Trim() == "" ? throw Bad("The setting DataDir must name a folder.") : settings;
+        return settings.DataDir.Trim() == "" || settings.DataDir.IndexOfAny(Path.GetInvalidPathChars()) >= 0
+            ? throw Bad("The setting DataDir must name a folder.")
+            : settings;
     }
 
     private static IConfiguration Build(IConfigurationBuilder sources)
@@ -73,15 +76,27 @@ public static class SettingsLoader
     {
         if (settings.SaveKey.Length != SaveKeyLength || !Ascii.IsValid(settings.SaveKey))
             throw Bad($"The setting SaveKey must be {SaveKeyLength} ASCII characters.");
+        if (settings.AdAppKey.Length != AdAppKeyLength || !settings.AdAppKey.All(char.IsAsciiHexDigit))
+            throw Bad($"The setting AdAppKey must be {AdAppKeyLength} hexadecimal digits.");
         if (settings.DevType is not ("Production" or "Sandbox"))
             throw Bad("The setting DevType must be Production or Sandbox.");
 
         if (settings.ServerAddress != "" && Uri.CheckHostName(settings.ServerAddress) == UriHostNameType.Unknown)
             throw Bad("The setting ServerAddress must be empty, a host name or an IP address, without a port.");
 
+        CheckDataFolder(settings.DataDir);
         CheckWebAddress(nameof(settings.CountryUrl), settings.CountryUrl);
         CheckWebAddress(nameof(settings.CrashUrl), settings.CrashUrl);
         CheckWebAddress(nameof(settings.StorePageUrl), settings.StorePageUrl);
+    }
+
+    // A file on the way is the setting's fault and not the disk's: no folder can ever be made there.
+    private static void CheckDataFolder(string folder)
+    {
+        var existing = Path.GetFullPath(folder);
+        while (!Path.Exists(existing) && Path.GetDirectoryName(existing) is { } parent) existing = parent;
+        if (File.Exists(existing))
+            throw Bad($"The setting DataDir must name a folder, and {existing} is a file.");
     }
 
     private static void CheckWebAddress(string name, string address)

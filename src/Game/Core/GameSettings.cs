@@ -25,7 +25,7 @@ public sealed class GameSettings
 
     public string StorePageUrl { get; set; } = "";
 
-    /// <summary>The video-ad service's key for this game: eight hexadecimal digits. The stand-in takes any.</summary>
+    /// <summary>The video-ad service's key for this game: eight hexadecimal digits.</summary>
     public string AdAppKey { get; set; } = "00000000";
 
     /// <summary>The deep link that the game was opened with.</summary>

@@ -9,8 +9,9 @@ using Zelmora.Workbench.Driving;
 namespace Zelmora.Workbench.Saving;
 
 /// <summary>
-/// Starts the real program over and over on one data folder, kills it, and checks that the save still loads. Chance alone would seldom
-/// hit a write, so every other kill waits for one to begin. It needs a display.
+/// Starts the real program over and over on one data folder and kills it. Between kills the player's coins go up by a known amount and
+/// are saved, and after each kill what loads must be the last save written or the one before it: a kill may cost the write it cut, never
+/// one that had ended. Chance alone would seldom hit a write, so every other kill waits for one to begin. It needs a display.
 /// </summary>
 public sealed class KillsCommand : WorkbenchCommand
 {
@@ -35,18 +36,33 @@ public sealed class KillsCommand : WorkbenchCommand
         player.Save.UserCoins = Coins;
         player.App.Quit();
 
-        var file = new SaveFile(player.DataDirectory, SettingsLoader.Shipped().SaveKey);
+        var key = SettingsLoader.Shipped().SaveKey;
+        var file = new SaveFile(player.DataDirectory, key);
         var random = new Random(arguments.GetValue(seed));
-        var (kills, midWrite, lost, endedEarly) = (arguments.GetValue(count), 0, 0, 0);
+        var (kills, midWrite, lost, oneBefore, endedEarly) = (arguments.GetValue(count), 0, 0, 0, 0);
+        var (beforeIt, last) = (Coins, Coins);
         for (var kill = 1; kill <= kills; kill++)
         {
+            (beforeIt, last) = (last, last + kill);
+            Play(new SaveFile(player.DataDirectory, key), last);
             File.Delete(file.ScratchPath);
             if (!StartAndKill(player.DataDirectory, file, aimed: kill % 2 == 0, random)) endedEarly++;
             if (File.Exists(file.ScratchPath)) midWrite++;
-            if (file.Load() is not ({ UserCoins: Coins }, SaveOrigin.Current)) lost++;
-            Console.Error.WriteLine($"{kill}/{kills}: {midWrite} during a write, {lost} lost");
+
+            var coins = file.Load().Save?.UserCoins;
+            if (coins == beforeIt) oneBefore++;
+            else if (coins != last) lost++;
+            Console.Error.WriteLine($"{kill}/{kills}: {midWrite} during a write, {oneBefore} the one before, {lost} lost");
         }
-        return new(lost == 0 && endedEarly == 0, new { kills, midWrite, lost, endedEarly });
+        return new(lost == 0 && endedEarly == 0, new { kills, midWrite, oneBefore, lost, endedEarly });
+    }
+
+    /// <summary>What a stage's win does to the save while the program is closed: coins booked and written.</summary>
+    private static void Play(SaveFile file, int coins)
+    {
+        var save = file.Load().Save ?? throw new InvalidOperationException("The save did not load before play.");
+        save.UserCoins = coins;
+        file.Write(save);
     }
 
     /// <summary>False when the program had ended by itself, which proves nothing.</summary>

@@ -10,6 +10,8 @@ namespace Zelmora.Game.Data.Saving;
 /// </summary>
 public static class IOHelper
 {
+    private const int BlockBytes = 16;
+
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
@@ -56,6 +58,30 @@ public static class IOHelper
     {
         using var aes = Cipher(key);
         return Utf8.GetString(aes.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
+    }
+
+    /// <summary>
+    /// Whether a text that does not decode was written under another key, rather than damaged since it was written. Each block of the
+    /// cipher stands alone: under its own key a save's first block opens its JSON and its last block closes it, whatever broke between,
+    /// while under another key both are noise. No save is shorter than two blocks.
+    /// </summary>
+    public static bool IsUnderAnotherKey(string text, string key)
+    {
+        var bytes = new byte[text.Length];
+        if (!Convert.TryFromBase64String(text, bytes, out var length) || length < 2 * BlockBytes || length % BlockBytes != 0) return false;
+
+        using var aes = Cipher(key);
+        var first = aes.DecryptEcb(bytes.AsSpan(0, BlockBytes), PaddingMode.None);
+        var last = aes.DecryptEcb(bytes.AsSpan(length - BlockBytes, BlockBytes), PaddingMode.None);
+        return first[0] != '{' && !ClosesJson(last);
+    }
+
+    // Each byte of the padding gives its length; a whole block of padding leaves the closing brace in the block before.
+    private static bool ClosesJson(byte[] block)
+    {
+        var padding = block[^1];
+        return padding is > 0 and <= BlockBytes && block.AsSpan(BlockBytes - padding).IndexOfAnyExcept(padding) < 0
+            && (padding == BlockBytes || block[BlockBytes - padding - 1] == '}');
     }
 
     private static Aes Cipher(string key)

@@ -11,6 +11,8 @@ public sealed class SaveManager : MonoSingleton<SaveManager>
     private const int RestoredText = 0;
     private const int LostText = 1;
     private const int CannotWriteText = 2;
+    private const int RestoredUnderThisKeyText = 3;
+    private const int UnderOtherKeyText = 4;
 
     private SaveFile file = null!;
     private SaveOrigin origin;
@@ -42,8 +44,15 @@ public sealed class SaveManager : MonoSingleton<SaveManager>
     // The player is told from here, and not at once, because the texts come from the hub, which wakes later.
     protected override void Update()
     {
-        if (origin == SaveOrigin.Previous) SaveNotice.Show(Texts.Get(TextGroup, RestoredText));
-        if (origin == SaveOrigin.Lost) SaveNotice.Show(Texts.Get(TextGroup, LostText));
+        int? told = origin switch
+        {
+            SaveOrigin.Previous => RestoredText,
+            SaveOrigin.Lost => LostText,
+            SaveOrigin.PreviousUnderThisKey => RestoredUnderThisKeyText,
+            SaveOrigin.UnderOtherKey => UnderOtherKeyText,
+            _ => null,
+        };
+        if (told is { } text) SaveNotice.Show(Texts.Get(TextGroup, text));
         origin = SaveOrigin.Current;
 
         if (!isFailing || hasToldOfFailure) return;

@@ -9,6 +9,7 @@ namespace Zelmora.Tests.Game.Data.Saving;
 public sealed class SaveFileTests : IDisposable
 {
     private const string Key = "0123456789abcdef0123456789abcdef";
+    private const string OtherKey = "fedcba9876543210fedcba9876543210";
 
     private readonly string folder = Directory.CreateTempSubdirectory("zelmora-").FullName;
 
@@ -95,6 +96,49 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([damage, "damaged again"], Directory.GetFiles(file.BackupFolder, "*damaged*").Order().Select(File.ReadAllText));
     }
 
+    // A save of ours that broke is damaged; one that this key never wrote is another key's, whose newest save must come back with it.
+    [Theory]
+    [InlineData("deleted", 1, SaveOrigin.Previous)]
+    [InlineData("broken in the middle", 1, SaveOrigin.Previous)]
+    [InlineData("cut short", 1, SaveOrigin.Previous)]
+    [InlineData("written over under another key", 2, SaveOrigin.PreviousUnderThisKey)]
+    public void What_became_of_the_save_decides_what_the_player_is_told(string harm, int coins, SaveOrigin told)
+    {
+        WriteInTurn(1, 2);
+        var path = Open().SavePath;
+        var text = File.ReadAllText(path);
+        Action damage = harm switch
+        {
+            "deleted" => () => File.Delete(path),
+            "broken in the middle" => () => File.WriteAllText(path, text[..(text.Length / 2)] + "AAAAAAAA" + text[(text.Length / 2 + 8)..]),
+            "cut short" => () => File.WriteAllText(path, text[..(text.Length - 24)]),
+            _ => () => new SaveFile(folder, OtherKey).Write(WithCoins(3)),
+        };
+        damage();
+
+        var (save, origin) = Open().Load();
+        Assert.Equal((coins, told), (save!.UserCoins, origin));
+    }
+
+    [Fact]
+    public void Each_key_gets_back_the_newest_save_it_wrote_and_nothing_is_written_over_what_another_key_reads()
+    {
+        WriteInTurn(1, 2);
+        var other = Open(key: OtherKey);
+        Assert.Equal((null, SaveOrigin.UnderOtherKey), other.Load());
+        other.Write(WithCoins(10));
+        other.Write(WithCoins(11));
+
+        var (save, origin) = Open().Load();
+        Assert.Equal((2, SaveOrigin.PreviousUnderThisKey), (save!.UserCoins, origin));
+        WriteInTurn(3);
+        Assert.Equal(11, Open(key: OtherKey).Load().Save!.UserCoins);
+        Open(key: OtherKey).Write(WithCoins(12));
+
+        Assert.Equal(3, Open().Load().Save!.UserCoins);
+        Assert.Equal(12, Open(key: OtherKey).Load().Save!.UserCoins);
+    }
+
     [Fact]
     public void Only_one_game_at_a_time_holds_a_data_folder()
     {
@@ -108,7 +152,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.NotNull(later);
     }
 
-    private SaveFile Open(SaveDisk? disk = null) => new(folder, Key, disk);
+    private SaveFile Open(SaveDisk? disk = null, string key = Key) => new(folder, key, disk);
 
     private void WriteInTurn(params int[] coins)
     {

@@ -49,21 +49,54 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 50, "the one before it")]
-    [InlineData(false, 0, "a new game")]
-    public void The_player_is_told_what_became_of_a_damaged_save(bool hasPrevious, int coins, string told)
+    [InlineData("emptied", true, 50, "the one before it")]
+    [InlineData("emptied", false, 0, "a new game")]
+    [InlineData("deleted", true, 50, "the one before it")]
+    public void The_player_is_told_what_became_of_a_damaged_save(string harm, bool hasPrevious, int coins, string told)
     {
         game.Save.UserCoins = 50;
         SaveManager.Save();
         SaveManager.Save();
-        System.IO.File.WriteAllText(File.SavePath, "");
+        if (harm == "emptied") System.IO.File.WriteAllText(File.SavePath, "");
+        else System.IO.File.Delete(File.SavePath);
         if (!hasPrevious) System.IO.File.Delete(File.PreviousPath);
 
-        using var next = new HeadlessGame(new() { DataDirectory = game.DataDirectory }).BootToMenu();
+        using var next = Start();
 
         Assert.Equal(coins, next.Save.UserCoins);
         Assert.Single(next.VisibleTexts, text => text.Contains(told));
     }
+
+    // A player who edits the key and sets it back finds the game as they left it under each key.
+    [Fact]
+    public void A_save_under_another_key_is_kept_and_each_key_gets_back_the_newest_game_played_with_it()
+    {
+        const string otherKey = "fedcba9876543210fedcba9876543210";
+        game.Save.UserCoins = 50;
+        game.App.Quit();
+
+        using (var other = Start(otherKey))
+        {
+            Assert.Equal(0, other.Save.UserCoins);
+            Assert.Single(other.VisibleTexts, text => text.Contains("could not be read with this save key") && text.Contains("new game"));
+            other.Save.UserCoins = 7;
+            other.App.Quit();
+        }
+        using (var back = Start())
+        {
+            Assert.Equal(50, back.Save.UserCoins);
+            Assert.Single(back.VisibleTexts, text => text.Contains("the newest one that this key can read"));
+            back.App.Quit();
+        }
+        using var again = Start(otherKey);
+        Assert.Equal(7, again.Save.UserCoins);
+    }
+
+    private HeadlessGame Start(string? key = null) => new HeadlessGame(new()
+    {
+        DataDirectory = game.DataDirectory,
+        Settings = settings => settings.SaveKey = key ?? settings.SaveKey,
+    }).BootToMenu();
 
     private sealed class FillingDisk : SaveDisk
     {
