@@ -25,8 +25,8 @@ public sealed class DataManager : MonoSingleton<DataManager>
 
     internal void CreateData<T>(List<T> list, Type recordType) where T : DataModel
     {
-        var parsed = App.Current.Content.Derived(recordType.Name, () => RecordReader.Read(LoadData(recordType.Name), recordType).ToArray());
-        list.AddRange(parsed.Select(record => record.Copy<T>()));
+        var read = App.Current.Content.Derived(recordType.Name, () => TableRecords.Read(LoadData(recordType.Name), recordType));
+        read.AppendTo(list);
     }
 
     /// <summary>
@@ -41,11 +41,10 @@ public sealed class DataManager : MonoSingleton<DataManager>
                 continue;
 
             var isFaulty = false;
-            var table = Table.Parse(recordType.Name, text, _ => isFaulty = true);
             try
             {
-                var records = RecordReader.Read(table, recordType).ToArray();
-                if (!isFaulty)
+                var records = TableRecords.Read(Table.Parse(recordType.Name, text, _ => isFaulty = true), recordType);
+                if (!isFaulty && records.IsComplete)
                     content.Derived(recordType.Name, () => records);
             }
             catch (TableException)

@@ -91,9 +91,14 @@ public sealed partial class PropsManager : MonoSingleton<PropsManager>
         Game.AddLevelTime(addTime);
     }
 
+    /// <summary>
+    /// Freezes the stage for <see cref="FreezeCandyTime"/> seconds. A candy spent while a freeze runs does not lengthen it: the
+    /// freeze ends with the first candy's time.
+    /// </summary>
     public void UseFreezeCandy()
     {
-        frozenUntil = Time.Now + FreezeCandyTime;
+        if (Time.Now >= frozenUntil)
+            frozenUntil = Time.Now + FreezeCandyTime;
         Spend(PropType.FreezeCandy, Game.level.LevelId);
         DailyQuestManager.Instance.QuestProgresUpdate(QuestType.UseCandy, 1);
     }

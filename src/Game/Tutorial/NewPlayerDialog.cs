@@ -78,6 +78,8 @@ public sealed partial class NewPlayerDialog : Dialog<NewPlayerDialogContext>
     {
         if (dialogContext.Prop == 0)
             SetPatience(1);
+        if (Panel.OpensTheGame)
+            AnalyticsEventManager.Instance.TrackEvent("app_open");
         Report(Panel.Opening);
 
         var isAbandoned = false;

@@ -100,7 +100,7 @@ public sealed class ServingTests : IDisposable
         var parent = ownBoard.Parent!;
         ownBoard.Destroy();
 
-        game.Hub.KitchConfiglists.AddRange(SampleBoards.RowsOf(restaurant));
+        SampleBoards.AddRows(game.Hub.KitchConfiglists, restaurant);
         var board = parent.Add(SampleBoards.Of(restaurant));
         board.GetComponent<MapPrefab>()!.Init([], restaurant);
 

@@ -24,7 +24,7 @@ public abstract class KitchenTest : IDisposable
     {
         Game.Boot().SkipTutorial(nowLevel: 0);
         Game.Save.NewPlayerStep = phase;
-        Game.Hub.KitchConfiglists.AddRange(SampleBoards.RowsOf(restaurant));
+        SampleBoards.AddRows(Game.Hub.KitchConfiglists, restaurant);
         var played = new Level { restaurantID = restaurant, LevelId = stage, Limits = limit is { } kind ? [new Limit(kind)] : [] };
         Kitchen = new TestKitchen(Game, restaurant, level, played, restaurant == 1 ? null : () => SampleBoards.Of(restaurant));
     }

@@ -26,9 +26,19 @@ internal sealed class SampleBoards
 
     private Place Next => At(placed % 5 * 320 - 640, placed++ / 5 * -110 - 20);
 
+    /// <summary>
+    /// Adds the rows of a sample board's stations. A sample juicer runs on its own row; the café's real board keeps the café's.
+    /// </summary>
+    public static void AddRows(List<FoodUpgradeData> rows, int restaurant)
+    {
+        if (restaurant != 1)
+            rows.RemoveAll(row => row.FoodId == KitchenKeys.Juicer);
+        rows.AddRange(RowsOf(restaurant));
+    }
+
     /// <summary>Two slots at level 0, then three.</summary>
-    public static IEnumerable<FoodUpgradeData> RowsOf(int restaurant) =>
-        Stations.Select(station => KitchenKeys.Of(restaurant, station)).Append("Juicer").Select(key => new FoodUpgradeData
+    private static IEnumerable<FoodUpgradeData> RowsOf(int restaurant) =>
+        Stations.Select(station => KitchenKeys.Of(restaurant, station)).Append(KitchenKeys.Juicer).Select(key => new FoodUpgradeData
         {
             FoodId = key,
             Restaurant = restaurant,

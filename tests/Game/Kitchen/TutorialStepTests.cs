@@ -6,8 +6,8 @@ public sealed class TutorialStepTests : KitchenTest
 {
     /// <summary>Each word of a lesson is one sub-step: a tap on a node, or "…" for the wait until something has cooked.</summary>
     [Theory]
-    [InlineData(1, 0, 2, "R1_Egg … R1_BenedictCooker_0 R1_BenedictPlate_0 R1_MilkShakeMachine_0")]
-    [InlineData(1, 2, 2, "R1_BenedictPlate_0 R1_BenedictPlate_1 R1_MilkShakeMachine_0")]
+    [InlineData(1, 0, 2, "R1_Egg … R1_BenedictCooker_0 R1_BenedictPlate_0 Juicer_0")]
+    [InlineData(1, 2, 2, "R1_BenedictPlate_0 R1_BenedictPlate_1 Juicer_0")]
     [InlineData(1, 12, 1, "R1_Egg … R1_BenedictCooker_0 R1_Ham R1_Avocado R1_BenedictPlate_0")]
     [InlineData(3, 301, 1, "R3_Fryer R3_Nacho R3_Plates_0")]
     [InlineData(7, 701, 1, "R7_PizzaWafer R7_Salami R7_Board_0 R7_Oven_0")]
@@ -31,14 +31,16 @@ public sealed class TutorialStepTests : KitchenTest
     }
 
     [Fact]
-    public void The_combo_lesson_finds_its_drink_ready_and_its_eggs_laid_out_at_its_first_step()
+    public void The_combo_lesson_finds_its_drink_poured_and_its_eggs_laid_out_at_its_first_step()
     {
         Open(1, stage: 2, phase: 2);
-        Assert.Equal([FoodType.MilkShake], Counter.Select(food => food.foodType));
+        Game.Wait(2 * SampleBoards.CookSeconds);
+        Assert.Empty(Counter);
 
         Game.Hub.NewPlayerStep = 1;
         Game.Step(2);
         Assert.Equal([FoodType.HamEgg, FoodType.Egg], FoodsOn("R1_BenedictPlate"));
+        Assert.Contains(FoodType.MilkShake, Counter.Select(food => food.foodType));
     }
 
     [Fact]

@@ -65,7 +65,9 @@ public sealed class CupcakeTests : MenuTest
     {
         OpenCart(hoursBaked: 5, stock: 40, level: 4);
         Assert.False(Shows("Btn_Up"));
-        Tap("Btn_Get", "Btn_Ok_TipBg");
+        Tap("Btn_Get");
+        Assert.Equal("GO", TextOf("Btn_Ok_TipBg/Text"));
+        Tap("Btn_Ok_TipBg");
 
         Assert.True(IsOpen<LevelInformationDiaLog>() && Dialog.HasDialogShowing());
         Assert.False(IsOpen<CakeDialog>());

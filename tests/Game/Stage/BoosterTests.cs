@@ -52,19 +52,27 @@ public sealed class BoosterTests : StageTest
     }
 
     [Fact]
-    public void Each_freeze_candy_holds_patience_and_arrivals_for_ten_seconds_from_its_own_tap()
+    public void A_freeze_ends_ten_seconds_after_its_first_candy_and_a_candy_spent_later_freezes_afresh()
     {
-        Play(new() { Orders = Eggs(2), Interval = 6 }, save => save.FreezeCandy = 2);
+        Play(new() { Orders = Eggs(2), Interval = 6 }, save => save.FreezeCandy = 3);
         var customer = Game.WaitForCustomers();
         Game.Wait(1);
         Game.Tap("btn_FreezeCandy");
         Game.Wait(4);
         Game.Tap("btn_FreezeCandy");
-        Game.Wait(9.8);
-        Assert.Equal((20, 1, "+"), (customer.time, Street.Count(), TextOf("btn_FreezeCandy/Text")));
+        Game.Wait(5.8);
+        Assert.Equal((20, 1, "1"), (customer.time, Street.Count(), TextOf("btn_FreezeCandy/Text")));
 
-        Game.Wait(1.2);
-        Assert.Equal(19, customer.time, 0.1f);
+        Game.Wait(0.4);
+        Assert.InRange(customer.time, 19.5, 19.9);
+        Assert.NotNull(Game.Find("Frost"));
+
+        Game.Wait(2);
+        Game.Tap("btn_FreezeCandy");
+        Game.Wait(9.8);
+        Assert.Equal((20, "+"), (customer.time, TextOf("btn_FreezeCandy/Text")));
+        Game.Wait(0.4);
+        Assert.True(customer.time < 20);
         Assert.Null(Game.Find("Frost"));
         Game.ServeAll();
         WaitFor("WinPanel");

@@ -115,9 +115,11 @@ public sealed class StageEndTests : StageTest
     }
 
     [Fact]
-    public void Patience_that_runs_out_after_a_won_clock_loses_no_customer_and_keeps_the_streak()
+    public void Patience_that_runs_out_after_a_won_clock_loses_no_customer_and_keeps_the_streak_but_serves_nobody()
     {
         Play(new() { Seconds = 6, Orders = Eggs(3), Patience = 60 });
+        var served = DailyQuestManager.Instance.TodayQuestList;
+        (served[0].GoalType, served[0].GoalValue, served[0].ProgressNum) = ((int)QuestType.ServerCustomer, 20, 0);
         Game.ServeOne();
         Game.WaitUntil(() => Stage.isGameOver);
         Assert.Equal(1, Count(AchievementEnum.VerveToServe));
@@ -125,6 +127,7 @@ public sealed class StageEndTests : StageTest
         Game.WaitForCustomers().time = 0.1f;
         Game.Wait(0.3);
         Assert.Equal((1, 0), (Count(AchievementEnum.VerveToServe), Count(AchievementEnum.CarelessChef)));
+        Assert.Equal(1, served[0].ProgressNum);
         WaitFor("WinPanel");
     }
 

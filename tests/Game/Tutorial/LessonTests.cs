@@ -34,6 +34,9 @@ public sealed class LessonTests : IDisposable
             "0102 0105 0100 0101 0104 0106 0107 0108 0109 0110 0111 0112 0113 0114 0115 0116 0117 0200 0200 0201 0202 0203 0204 0205 "
             + "0300 0301 0302 0303 0304 0305 0306 0307 0308 0309 0310 0311 0500 0501 0502 0503 0504",
             string.Join(' ', game.GuideEvents));
+        var opening = Assert.Single(game.Events, sent => sent.Name == "app_open");
+        Assert.Empty(opening.Parameters);
+        Assert.Equal("guide id=0105", game.Events[game.Events.IndexOf(opening) + 1].ToString());
     }
 
     [Theory]

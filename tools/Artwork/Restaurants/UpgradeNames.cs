@@ -7,7 +7,9 @@ internal static class UpgradeNames
 {
     private static readonly Dictionary<string, string> NamesByKey = Read();
 
-    public static string? Of(int restaurant, string item) => NamesByKey.GetValueOrDefault($"R{restaurant}_{item}");
+    // The juicer's key names no restaurant, as the game's kitchen keys say.
+    public static string? Of(int restaurant, string item) =>
+        NamesByKey.GetValueOrDefault(item == "Juicer" ? item : $"R{restaurant}_{item}");
 
     private static Dictionary<string, string> Read()
     {

@@ -3,7 +3,7 @@ using static Zelmora.Game.Kitchen.Building.Placing;
 
 namespace Zelmora.Game.Kitchen.Boards;
 
-/// <summary>The breakfast café: eggs go from the tray to a pan to a plate and take their sides there; milkshakes pour themselves.</summary>
+/// <summary>The breakfast café: eggs go from the tray to a pan to a plate and take their sides there; milkshakes pour themselves from the juicer.</summary>
 internal static class Restaurant01
 {
     [Template("Prefabs/Restaurant/Restaurant_1")]
@@ -24,7 +24,7 @@ internal static class Restaurant01
         board.Topping("Avocado", At(338, -358, 0.84f), onto: plates);
         board.RawButton("Egg", At(560, -358, 0.84f), into: pans);
 
-        board.DrinkMachine("MilkShakeMachine", At(-548, -186), Slots(1, (-88, -96), (0, -96), (88, -96))
+        board.Juicer(At(-548, -186), Slots(1, (-88, -96), (0, -96), (88, -96))
             .AtLevel(0, (0, -96))
             .AtLevel(1, (-44, -96), (44, -96)), FoodType.MilkShake);
 

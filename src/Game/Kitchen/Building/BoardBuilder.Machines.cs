@@ -15,7 +15,7 @@ public sealed partial class BoardBuilder
     public void DrinkMachine(string item, Place place, SlotRow glasses, FoodType drink) =>
         Pour(new AutoInfo_KitchWare(Key(item)), place, glasses, drink);
 
-    /// <summary>A drink machine with the key "Juicer" that is there in every stage.</summary>
+    /// <summary>A drink machine with the key "Juicer" that is there in every stage. Its pictures are the item "Juicer".</summary>
     public void Juicer(Place place, SlotRow glasses, FoodType drink) => Pour(new JuicerInfo(), place, glasses, drink);
 
     /// <summary>A tap machine that puts out ready items; with a busy picture it is one with a door.</summary>

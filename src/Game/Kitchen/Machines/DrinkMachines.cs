@@ -46,7 +46,7 @@ public sealed class AutoInfo_KitchWare(string FoodConfigName) : DrinkMachine(Foo
 }
 
 /// <summary>A drink machine that is on the board in every stage.</summary>
-public sealed class JuicerInfo() : DrinkMachine("Juicer")
+public sealed class JuicerInfo() : DrinkMachine(KitchenKeys.Juicer)
 {
     protected override FirstShow? Unlocking => null;
 

@@ -50,9 +50,7 @@ public sealed class LandscapeItem(int restaurant, int slot) : Component
         var hub = MediumManager.Instance;
         Node.Scaled(0).Shown(true);
         hub.needUnlockNewLanscape = true;
-
-        // A reveal that was cut short may be played after later ones.
-        hub.Save.nextUnlockLand = Math.Max(hub.Save.nextUnlockLand, id);
+        hub.Save.nextUnlockLand = id;
         Timer.Schedule(EffectDelay, Reveal, this);
     }
 

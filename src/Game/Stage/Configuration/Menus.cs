@@ -12,7 +12,7 @@ public static class Menus
     private static readonly MenuEntry[][] ByRestaurant =
     [
         [
-            new("R1_MilkShakeMachine", MilkShake),
+            new(KitchenKeys.Juicer, MilkShake),
             new("R1_Egg", Egg),
             new("R1_Ham", HamEgg),
             new("R1_Avocado", HamAvocadoEgg),

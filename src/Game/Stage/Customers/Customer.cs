@@ -92,11 +92,11 @@ public sealed partial class Customer : Component
     public void Leave(bool isTimeOut)
     {
         // Once the stage is decided, a customer who runs out of patience just walks off: behind the end dialog's replay,
-        // or in the moment before a won stage's dialog, that is no customer lost, and the win's streak stands.
+        // or in the moment before a won stage's dialog, that is no customer lost, and the win's streak stands. Nor is it one served.
         var isLost = isTimeOut && !Game.isGameOver;
         if (isLost)
             Game.BreakRun(AchievementEnum.VerveToServe);
-        else
+        if (!isTimeOut)
             DailyQuestManager.Instance.QuestProgresUpdate(QuestType.ServerCustomer, 1);
         (customerState, isWait) = (CustomerState.Leave, false);
         RemoveListener();

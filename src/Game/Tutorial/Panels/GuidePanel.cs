@@ -11,6 +11,9 @@ public sealed record GuidePanel(string Name, Func<bool> IsDue, Action Book, para
     /// <summary>The "guide" events sent as the overlay opens.</summary>
     public string[] Opening { get; init; } = [];
 
+    /// <summary>The first thing a new player meets, which reports the game's opening ("app_open") as it starts.</summary>
+    public bool OpensTheGame { get; init; }
+
     /// <summary>The guests are left half their patience when the first step shows.</summary>
     public bool HalvesPatience { get; init; }
 

@@ -18,7 +18,7 @@ public static partial class GuidePanels
             new("Mask4", 3, Making(Egg, 1)) { Until = 5, Opening = ["0111"], Closing = ["0112"] },
             new("Mask5", 4, Served(Egg)) { Until = 6, Opening = ["0113"], Closing = ["0114"] },
             new("Mask6", 5, Served(MilkShake)) { Until = 7, Opening = ["0115"], Closing = ["0116", "0117"] })
-            with { Delay = 0, Opening = ["0105", "0100", "0101", "0104"] },
+            with { Delay = 0, Opening = ["0105", "0100", "0101", "0104"], OpensTheGame = true },
 
         Phase(1, next: 2, "Panel2",
             new("P2Mask0", 6, OnScreen("btn_Play")) { Until = 1, Mood = "cheer" },

@@ -34,6 +34,19 @@ public class TableTests
     }
 
     [Fact]
+    public void A_bad_number_leaves_the_records_of_the_rows_before_it_in_the_list_each_time()
+    {
+        var read = TableRecords.Read(Table.Parse("T", Header + "1,1,1,1,1\n2,2,2,2,2\n3,x,3,3,3\n4,4,4,4,4"), typeof(Restaturt1Customer));
+        var list = new List<RestaturtCustomer>();
+
+        Assert.Throws<TableException>(() => read.AppendTo(list));
+        Assert.Throws<TableException>(() => read.AppendTo(list));
+
+        Assert.Equal([1, 2, 1, 2], list.Select(row => row.OldId));
+        Assert.NotSame(list[0], list[2]);
+    }
+
+    [Fact]
     public void A_repeated_column_is_logged_at_the_first_row_that_reaches_it()
     {
         var log = new List<string>();

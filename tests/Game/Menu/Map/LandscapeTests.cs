@@ -27,17 +27,20 @@ public sealed class LandscapeTests : IDisposable
     }
 
     [Fact]
-    public void A_reveal_cut_short_holds_nothing_up_and_is_played_again_without_moving_the_sign_back()
+    public void A_reveal_cut_short_holds_nothing_up_and_is_played_again_on_the_next_visit()
     {
-        var area = game.BootToBareMap(10, edit: save => save.RestaurantLandscapeUnLocks[0] = false);
+        var area = game.BootToBareMap(1, edit: save => save.UserStageData.NowLevel = 2);
         game.Wait(0.3);
 
         area.Content!.Destroy();
-        Assert.False(game.Hub.needUnlockNewLanscape);
+        Assert.False(game.Hub.needUnlockNewLanscape || game.Save.RestaurantLandscapeUnLocks[0]);
 
-        Revisit(area);
-        Assert.Equal((true, 2), (game.Hub.needUnlockNewLanscape, game.Save.nextUnlockLand));
-        Assert.Contains("Stage 14", game.VisibleTexts);
+        area.Content = MapContent.Templates[0].Build();
+        game.Wait(0.1);
+        Assert.Equal((true, 0), (game.Hub.needUnlockNewLanscape, game.Save.nextUnlockLand));
+        game.Wait(1);
+        Assert.True(game.Save.RestaurantLandscapeUnLocks[0]);
+        Assert.Contains("Stage 6", game.VisibleTexts);
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public sealed class CafePictures() : RestaurantPictures(1)
         Layer("Tomato", TomatoSide),
         Layer("Egg", level => FriedEgg(level).At(DishFloor)),
 
-        Machine("MilkShakeMachine", Machines.DispenserBox, level => Machines.Dispenser(Enamel(level), Pink, level, Strawberry())),
+        Machine("Juicer", Machines.DispenserBox, level => Machines.Dispenser(Enamel(level), Pink, level, Strawberry())),
         Drink("MilkShake", MilkShake, empty: _ => Glasses.Soda(), pour: _ => Machines.Stream(Pink)),
     ];
 

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Zelmora.Game.Data.Tables;
+using Zelmora.Game.Kitchen;
 
 namespace Zelmora.Workbench.Lint.Rules;
 
@@ -15,7 +16,8 @@ public sealed class KitchenLevelsRule : ILintRule
         [
             .. Enumerable.Range(1, GameDefines.RestaurantCount).Except(items.Select(row => row.Restaurant))
                 .Select(restaurant => items.Whole($"has no item of restaurant {restaurant}")),
-            .. items.Require("FoodId", row => row.FoodId.StartsWith($"R{row.Restaurant}_"), "does not begin with its restaurant's number"),
+            .. items.Require("FoodId", row => row.FoodId == KitchenKeys.Of(row.Restaurant, KitchenKeys.ItemOf(row.FoodId)),
+                "does not begin with its restaurant's number"),
             .. items.Require("Map", row => row.Map is 1 or 2, "is no map"),
             .. items.Require("UpgradeCash", row => row.UpgradeCash.Length > 0, "is empty"),
             .. items.Require("Price", row => row.Price.Length >= row.UpgradeCash.Length, Short),
