@@ -41,6 +41,7 @@ public sealed class ShopPages : IGalleryPages
         Tapping("pass", "btn_Pass"),
         Page("pass-later", game => (game.Save.UserStageData.NowLevel, game.Save.PassDeluxeLevelOpens[5], game.Save.PassStandardGets[51])
             = (266, true, true), ["btn_Pass"]),
+        Page("pass-locked", _ => { }, ["btn_Pass", "Deluxe7"], seconds: 0.5),
         Page("pass-information", _ => { }, ["btn_Pass", "InformationBtn"], seconds: 4),
         Tapping("pass-buy", "btn_Pass", "BuyBtn"),
         Tapping("pass-ticket", "btn_Pass", "BuyBtn", "BuyPassDialog/BuyBtn", "StoreBuy"),
