@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Zelmora.Game.Menu.Notices;
 using Zelmora.Game.Online.Clubs;
 using Zelmora.Game.Online.Clubs.Chat;
@@ -133,6 +134,25 @@ public sealed class ClubScreenTests : IDisposable
         game.Wheel(Vector2.Zero, 200);
         game.Wait(1);
         Assert.True(game.CanTap("HelpBtn"));
+    }
+
+    [Fact]
+    public void Enter_and_the_send_button_send_each_line_once_and_leaving_an_empty_field_sends_an_empty_line()
+    {
+        server.Push(Member);
+        Open(0, "MessageBtn");
+        game.Type("Hi");
+        game.App.Input.PressKey(Key.Enter);
+        game.Step();
+        game.Type("Yo");
+        Tap("SendBtn");
+        var elsewhere = game.Find("ChatList")!.WorldPosition;
+        game.Tap(elsewhere);
+        Tap("MessageBtn");
+        game.Tap(elsewhere);
+
+        var lines = server.Sent().Select(JObject.Parse).Where(sent => (string?)sent["a"] == "legion_chat").Select(sent => $"{sent["d"]!["msg"]}");
+        Assert.Equal(["Hi", "Yo", ""], lines);
     }
 
     [Fact]
