@@ -95,6 +95,20 @@ public sealed class ClubScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_join_keeps_the_card_open_and_is_not_counted_as_a_join()
+    {
+        Open(1);
+        server.Answer(server.Expect(ActionName.legion_fetch), "{extra: {legions: {n: {_id: 'c9', name: 'Full'}}}}");
+        Tap("Club1");
+        server.Answer(server.Expect(ActionName.legion_info), "{extra: {legion: {_id: 'c9', name: 'Full', is_open: true}}}");
+        Tap("ClubJoinDialog/JoinBtn");
+        Refuse(ActionName.legion_join);
+
+        Assert.True(game.CanTap("ClubJoinDialog/JoinBtn"));
+        Assert.DoesNotContain(game.Events, sent => sent.Name == "legion" && sent.Parameters.Contains(("type", "join_club")));
+    }
+
+    [Fact]
     public void Cancelled_edits_are_discarded_and_a_refused_leave_changes_nothing()
     {
         server.Push(Member);
