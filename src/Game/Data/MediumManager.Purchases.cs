@@ -15,17 +15,24 @@ public sealed partial class MediumManager
 
     private readonly List<Node> shops = [];
 
-    /// <summary>Whether a shop dialog or page exists.</summary>
-    public bool isShop => shops.Exists(static shop => !shop.IsDestroyed);
+    /// <summary>
+    /// Set when a shop opens: a pack bought while it is set closes the top dialog, the shop that sold it. Closing the shop with its
+    /// button, or buying a booster in it, clears it, so that the shop then stays open for the next purchase.
+    /// </summary>
+    public bool isShop { get; set; }
+
+    /// <summary>Whether a shop dialog or page exists, whatever <see cref="isShop"/> says.</summary>
+    public bool IsShopShowing => shops.Exists(static shop => !shop.IsDestroyed);
 
     /// <summary>Names the offer behind the product that is being requested, and so decides the grant.</summary>
     public string? IAP_BuyStr { get; set; }
 
-    /// <summary>Counts a dialog or page as a shop for as long as it exists. A bought pack closes the dialog that it is in.</summary>
+    /// <summary>Counts a dialog or page as a shop for as long as it exists, and sets <see cref="isShop"/>.</summary>
     public void AddShop(Node shop)
     {
         shops.RemoveAll(static old => old.IsDestroyed);
         shops.Add(shop);
+        isShop = true;
     }
 
     /// <summary>Asks the store for a product. Nothing is granted until it is obtained.</summary>
@@ -125,6 +132,10 @@ public sealed partial class MediumManager
 
     private void CloseShop()
     {
-        foreach (var shop in shops.FindAll(shop => !shop.IsDestroyed)) shop.GetComponentInParents<Dialog>()?.Close();
+        if (!isShop)
+            return;
+
+        isShop = false;
+        Dialog.TryCloseDialog();
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class MenuUIManager
     private static IEnumerable<Wait> TeachFirstVisit()
     {
         yield return Wait.Seconds(FirstLessonDelay);
-        yield return Wait.Until(() => !Hub.isShowStory && !Hub.isSetting && !Hub.isShop);
+        yield return Wait.Until(() => !Hub.isShowStory && !Hub.isSetting && !Hub.IsShopShowing);
         MenuLessons.Open();
     }
 

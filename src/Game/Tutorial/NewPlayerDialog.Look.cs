@@ -11,9 +11,6 @@ public sealed partial class NewPlayerDialog
     /// <summary>A new step takes no taps for so long: the hole is on its way, and a double click must not do two steps.</summary>
     private const float SettleSeconds = 0.4f;
 
-    /// <summary>A step that has had nothing to tap for so long is given up. No cooking in a lesson takes half as long.</summary>
-    private const float LongestStall = 15;
-
     /// <summary>The hand points beside the middle of a button, by these shares of its size, to leave the caption readable.</summary>
     private static readonly Vector2 OffCaption = new(0.4f, 0);
 
@@ -22,7 +19,6 @@ public sealed partial class NewPlayerDialog
     private Node? button;
     private bool isButtonTapped;
     private float shownSeconds;
-    private float stalledSeconds;
 
     /// <summary>Where the hand points, in the space of what it points at.</summary>
     private Vector2? aim;
@@ -39,7 +35,8 @@ public sealed partial class NewPlayerDialog
 
     private bool IsStepDone => Hub.NewPlayerStep >= Step?.Until || shownSeconds >= Step?.Seconds || isButtonTapped;
 
-    private bool IsTargetLost => Step is { BacksOut: true } && target is null || stalledSeconds > LongestStall;
+    /// <summary>The dialog that held the target has closed. A step waits as long as it takes for anything else.</summary>
+    private bool IsTargetLost => Step is { BacksOut: true } && target is null;
 
     protected override Node Build() => new Node(Panel.Name).Filling().Holding(mask);
 
@@ -62,12 +59,11 @@ public sealed partial class NewPlayerDialog
 
         shownSeconds += Time.RealDelta;
         Offer(shownSeconds < SettleSeconds || IsStepDone ? null : button ?? TargetToTap(step));
-        stalledSeconds = HandTip is null ? stalledSeconds + Time.RealDelta : 0;
     }
 
     private void Present(GuideStep step)
     {
-        (target, aim, isButtonTapped, shownSeconds, stalledSeconds) = (step.Target?.Invoke(), null, false, 0, 0);
+        (target, aim, isButtonTapped, shownSeconds) = (step.Target?.Invoke(), null, false, 0);
         button = step.HasButton ? OnwardButton($"btn_{step.Mask}") : null;
         var mood = step.Mood ?? (step.HasButton ? "talk" : step.Until is null ? "cheer" : "point");
         mask.Named(step.Mask).Shown(true).Tip.Init(SetNewPlayerLanguage.Row(step.Row), mood, step.Icon, button);

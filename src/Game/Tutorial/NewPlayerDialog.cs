@@ -82,8 +82,7 @@ public sealed partial class NewPlayerDialog : Dialog<NewPlayerDialogContext>
             AnalyticsEventManager.Instance.TrackEvent("app_open");
         Report(Panel.Opening);
 
-        var isAbandoned = false;
-        for (var index = 0; index < Panel.Steps.Length && !isAbandoned;)
+        for (var index = 0; index < Panel.Steps.Length;)
         {
             var step = Panel.Steps[index];
             if (step.OnlyIf?.Invoke() == false)
@@ -101,20 +100,15 @@ public sealed partial class NewPlayerDialog : Dialog<NewPlayerDialogContext>
                 Report(step.Closing);
                 index++;
             }
-            else if (step.BacksOut && target is null)
-            {
-                Hub.NewPlayerStep = Panel.Steps[--index].Until!.Value - 1;
-            }
             else
             {
-                isAbandoned = true;
+                Hub.NewPlayerStep = Panel.Steps[--index].Until!.Value - 1;
             }
 
             (Step, target) = (null, null);
         }
 
-        if (!(isAbandoned && Panel.CanWait))
-            Panel.Book();
+        Panel.Book();
         Close();
     }
 

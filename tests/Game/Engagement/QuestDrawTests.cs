@@ -15,9 +15,11 @@ public sealed class QuestDrawTests
 
     [Theory]
     [InlineData(0.1f, new[] { 4 }, 1)]
-    [InlineData(0.999f, new[] { 4 }, 2)]
+    [InlineData(0.19f, new[] { 1 }, 2)]
+    [InlineData(0.999f, new[] { 4 }, 1)]
     [InlineData(0.999f, new[] { 1, 2, 4 }, null)]
-    public void A_refresh_always_finds_a_spare_quest_if_there_is_one(float roll, int[] taken, int? id)
+    public void A_refresh_moves_on_from_a_taken_quest_like_a_draw_and_goes_on_from_the_top_rather_than_find_none(float roll,
+        int[] taken, int? id)
     {
         var (draw, today) = (Draw([0.1f, 0.1f, 0, 0.8f], [roll]), taken.Select(each => new DailyQuestData { Id = each }).ToList());
         Assert.Equal((id is not null, id), (draw.HasSpare(today), draw.Spare(today)?.Id));

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Zelmora.Game.Menu.Notices;
 using Zelmora.Game.Online.Clubs;
 using Zelmora.Game.Online.Clubs.Chat;
@@ -94,6 +95,20 @@ public sealed class ClubScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_join_keeps_the_card_open_and_is_not_counted_as_a_join()
+    {
+        Open(1);
+        server.Answer(server.Expect(ActionName.legion_fetch), "{extra: {legions: {n: {_id: 'c9', name: 'Full'}}}}");
+        Tap("Club1");
+        server.Answer(server.Expect(ActionName.legion_info), "{extra: {legion: {_id: 'c9', name: 'Full', is_open: true}}}");
+        Tap("ClubJoinDialog/JoinBtn");
+        Refuse(ActionName.legion_join);
+
+        Assert.True(game.CanTap("ClubJoinDialog/JoinBtn"));
+        Assert.DoesNotContain(game.Events, sent => sent.Name == "legion" && sent.Parameters.Contains(("type", "join_club")));
+    }
+
+    [Fact]
     public void Cancelled_edits_are_discarded_and_a_refused_leave_changes_nothing()
     {
         server.Push(Member);
@@ -133,6 +148,25 @@ public sealed class ClubScreenTests : IDisposable
         game.Wheel(Vector2.Zero, 200);
         game.Wait(1);
         Assert.True(game.CanTap("HelpBtn"));
+    }
+
+    [Fact]
+    public void Enter_and_the_send_button_send_each_line_once_and_leaving_an_empty_field_sends_an_empty_line()
+    {
+        server.Push(Member);
+        Open(0, "MessageBtn");
+        game.Type("Hi");
+        game.App.Input.PressKey(Key.Enter);
+        game.Step();
+        game.Type("Yo");
+        Tap("SendBtn");
+        var elsewhere = game.Find("ChatList")!.WorldPosition;
+        game.Tap(elsewhere);
+        Tap("MessageBtn");
+        game.Tap(elsewhere);
+
+        var lines = server.Sent().Select(JObject.Parse).Where(sent => (string?)sent["a"] == "legion_chat").Select(sent => $"{sent["d"]!["msg"]}");
+        Assert.Equal(["Hi", "Yo", ""], lines);
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class CatalogueTests : ShopTest
     }
 
     [Fact]
-    public void A_booster_costs_its_diamonds_or_leads_to_the_top_up_which_leaves_the_shop_open()
+    public void A_booster_costs_its_diamonds_or_leads_to_the_top_up_and_once_bought_leaves_the_shop_open_for_a_pack()
     {
         OpenMenu(StagesWon, save => (save.UserDiamonds, save.SuperPotNum) = (49, 0));
         Tap("btn_Shop", "tab_Props", "Booster0/btn_Buy");
@@ -55,7 +55,11 @@ public sealed class CatalogueTests : ShopTest
 
         Tap("Booster0/btn_Buy");
         Assert.Equal((599, 3, 3, 599), (Save.UserDiamonds, Save.SuperPotNum, NumberIn("Booster0/HaveTxt"), NumberIn("text_Diamonds")));
-        Assert.True(Hub.isShop);
+        Assert.False(Hub.isShop);
+
+        Tap("tab_Gifts");
+        AssertSells("Gift1/buyButtom", RewardsShownIn("Gift1"));
+        Assert.True(IsOpen<ShopDialog>());
 
         WareBuyDiamondDialog.ShowDialog(-1);
         Game.Wait(0.6);
@@ -103,13 +107,13 @@ public sealed class CatalogueTests : ShopTest
     }
 
     [Fact]
-    public void The_dining_rooms_page_is_a_shop_only_while_it_exists_and_sells_like_one()
+    public void The_dining_rooms_page_marks_the_shop_open_until_a_pack_closes_the_dialog()
     {
         OpenMenu(StagesWon);
         Tap("btn_Upgrade", "tab_Shop");
-        Assert.True(Hub.isShop);
+        Assert.True(Hub.isShop && Hub.IsShopShowing);
         Tap("tab_Upgrade");
-        Assert.False(Hub.isShop);
+        Assert.Equal((true, false), (Hub.isShop, Hub.IsShopShowing));
 
         Tap("tab_Shop");
         ((ScrollView)Game.Find("ShopList")!).Reveal(Game.Find("Gift2")!);
@@ -170,7 +174,7 @@ public sealed class CatalogueTests : ShopTest
         OpenMenu(StagesWon, save => save.UserDiamonds = 0);
         Tap([.. buttons, "AdClose"]);
         Game.Wait(5);
-        Assert.Equal((0, 1, false), (Save.UserDiamonds, Time.Scale, IsOpen<ShopDialog>() || Hub.isShop));
+        Assert.Equal((0, 1, false), (Save.UserDiamonds, Time.Scale, Hub.IsShopShowing));
 
         Time.Scale = 0.5f;
         Tap(buttons);

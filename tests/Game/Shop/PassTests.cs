@@ -6,7 +6,7 @@ public sealed class PassTests : ShopTest
 {
     [Theory]
     [InlineData(0, 0, "Standard0")]
-    [InlineData(9, 0, "Standard0")]
+    [InlineData(9, 0, "Standard1")]
     [InlineData(37, 0, "Standard6")]
     [InlineData(50, 0, "Standard9")]
     [InlineData(51, 2, "Standard10")]
@@ -20,6 +20,24 @@ public sealed class PassTests : ShopTest
         Assert.True(Game.Find("Track")!.WorldBounds.Contains(Game.Find(rewardInSight)!.WorldPosition));
     }
 
+    [Theory]
+    [InlineData(9, "Deluxe1")]
+    [InlineData(37, "Deluxe7")]
+    [InlineData(57, "Deluxe11")]
+    [InlineData(73, "Deluxe14")]
+    [InlineData(100, null)]
+    public void The_pass_scrolls_to_the_deluxe_reward_of_the_stages_reached_or_to_the_end_of_a_finished_level(int stagesWon,
+        string? deluxe)
+    {
+        OpenMenu(stagesWon);
+        Tap("btn_Pass");
+        Game.Wait(1.5);
+        var track = (ScrollView)Game.Find("Track")!;
+        var content = track.Content!.WorldBounds;
+        var expected = deluxe is null ? 1 : (Game.Find(deluxe)!.WorldPosition.X - content.Min.X) / content.Size.X;
+        Assert.Equal(expected, track.NormalizedPosition, 0.001f);
+    }
+
     [Fact]
     public void A_reward_is_claimed_once_and_only_when_reached_and_unlocked()
     {
@@ -27,7 +45,8 @@ public sealed class PassTests : ShopTest
         Tap("btn_Pass");
         var expected = Plus(Belongings(Save), [.. RewardsShownIn("Standard1"), .. RewardsShownIn("Standard2")]);
         Tap("Standard1", CollectReward, "Standard2", CollectReward, "Standard1", "Standard3", "Deluxe2");
-        Assert.Equal(1, Game.Find("LockMessageImg")!.Scale.X);
+        var bubble = Game.Find("LockMessageImg")!;
+        Assert.Equal((1, Game.Find("Deluxe2")!.WorldPosition + new Vector2(0, 8)), (bubble.Scale.X, bubble.WorldPosition));
         Assert.Equal(expected, Belongings(Save));
         Assert.Equal(2, Written.PassStandardGets.Count(isClaimed => isClaimed));
     }

@@ -44,4 +44,18 @@ public sealed class VipTests : ShopTest
         Tap("btn_VIP");
         Assert.Equal((true, false), (Shows("Vip1/PayBtnObj"), Shows("btn_VIP/Badge")));
     }
+
+    [Fact]
+    public void A_card_that_has_run_out_shows_what_the_save_says_until_the_red_dot_ends_it_for_the_next_shop()
+    {
+        OpenMenu(StagesWon);
+        var now = Clock.Now;
+        (Save.VIP[0].isPay, Save.VIP[0].OverTime, Save.VIP[0].ReceiveTime) = (true, now.AddDays(-1), now.AddDays(-2));
+        Tap("btn_VIP");
+        Assert.Equal((true, false), (Shows("Vip1/ReceiveBtnObj"), Save.VIP[0].isPay));
+        Assert.Contains("Days left: 0", Game.VisibleTexts);
+
+        Tap("btn_Close", "btn_VIP");
+        Assert.True(Shows("Vip1/PayBtnObj"));
+    }
 }

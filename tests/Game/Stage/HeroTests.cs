@@ -1,3 +1,4 @@
+using Zelmora.Game.Shop.Purchases;
 using Zelmora.Game.Stage;
 using Zelmora.Game.Stage.Heroes;
 
@@ -80,6 +81,23 @@ public sealed class HeroTests : StageTest
 
         Game.Restart();
         Assert.Equal(3, HeroRoster.ChosenId);
+    }
+
+    [Fact]
+    public void The_hero_page_offers_heroes_below_the_cards_and_greys_only_the_money_price_once_the_hero_is_bought()
+    {
+        Game.BootToMenu(9).TapWhenReady("btn_Upgrade");
+        Game.TapWhenReady("tab_Heroes");
+        Button Price(string path) => (Button)Game.Find(path)!;
+        Assert.Equal((null, null), (Game.Find("HeroOffer2/btn_Buy"), Game.Find("HeroOffer4/btn_Pay")));
+        Assert.Equal((Tone.Green, Tone.Green), (Price("HeroOffer2/btn_Pay").Tone, Price("HeroOffer4/btn_Buy").Tone));
+
+        Grants.Apply(Products.Hero, null);
+        Assert.Equal((Tone.Grey, Tone.Green), (Price("HeroOffer2/btn_Pay").Tone, Price("HeroOffer4/btn_Buy").Tone));
+
+        Game.Tap("tab_Upgrade");
+        Game.Tap("tab_Heroes");
+        Assert.Equal(Tone.Green, Price("HeroOffer2/btn_Pay").Tone);
     }
 
     /// <summary>Taps the hero while three customers wait, and returns as the skill has begun.</summary>

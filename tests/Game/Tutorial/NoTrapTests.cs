@@ -83,14 +83,14 @@ public sealed class NoTrapTests : IDisposable
     }
 
     [Fact]
-    public void A_step_whose_target_never_comes_is_given_up()
+    public void A_step_whose_target_is_gone_waits_for_it_as_long_as_it_takes()
     {
         game.GoToLesson("Panel3").FollowHandTo("P3Mask2");
         game.Stage.HaveFoodNow.ToList().ForEach(food => food.Node.Active = false);
 
-        game.Wait(20);
+        game.Wait(60);
 
-        Assert.Equal((6, false), (game.Save.NewPlayerStep, game.Hub.IsOpenNewPlayer));
+        Assert.Equal((2, true, "P3Mask2"), (game.Save.NewPlayerStep, game.Hub.IsOpenNewPlayer, game.Guide?.Step?.Mask));
     }
 
     [Fact]

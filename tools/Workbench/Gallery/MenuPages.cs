@@ -28,6 +28,12 @@ public sealed class MenuPages : IGalleryPages
         Tapping("menu-upgrade-tab", Early, "btn_Play", "upgradeBtn"),
         Tapping("menu-dining-room", Early, "btn_Upgrade"),
         Tapping("menu-dining-room-heroes", Early, "btn_Upgrade", "tab_Heroes"),
+        new("menu-dining-room-hero-deals", game =>
+        {
+            TapAndSettle(Open(game, Early), "btn_Upgrade", "tab_Heroes");
+            ((ScrollView)game.Find("HeroList")!).Reveal(game.Find("HeroOffer4")!);
+            game.Wait(1);
+        }),
         Tapping("menu-upgrade", Early, "btn_Upgrade", "R1_BenedictCooker"),
         Tapping("menu-upgrade-max", Early, "btn_Upgrade", "R1_Egg", "LevelUpbtn", "LevelUpbtn"),
         Tapping("menu-lock-tip", Early, "btn_Club"),

@@ -1,5 +1,4 @@
 using Zelmora.Game.Menu.Notices;
-using Zelmora.Game.Shop.Catalogue;
 using Zelmora.Game.Shop.Lives;
 using Zelmora.Game.Shop.PiggyBank;
 using Zelmora.Game.Shop.TopUps;
@@ -24,8 +23,6 @@ public sealed class ShopPages : IGalleryPages
             "btn_VIP", "Vip2/PayBtnObj", "StoreBuy", "GetRewardDailog/btn_Close"),
         Tapping("booster-information", "btn_Shop", "tab_Props", "Booster5/PropImg"),
         Tapping("dining-room-page", "btn_Upgrade", "tab_Shop"),
-        Showing("hero-rows", () => App.Current.Root.Add(Kit.Window(Game.Data.Texts.Get("ShopDialog", 5), null,
-            Kit.Column(12, ShopHeroItem.Create(2, isMoney: true), ShopHeroItem.Create(4, isMoney: false))))),
         Tapping("offer-stage-finish", "btn_LevelFinish"),
         Tapping("offer-limited", "btn_PurchasePush"),
         Tapping("offer-new-chef", "btn_ThreeDays"),
@@ -44,6 +41,7 @@ public sealed class ShopPages : IGalleryPages
         Tapping("pass", "btn_Pass"),
         Page("pass-later", game => (game.Save.UserStageData.NowLevel, game.Save.PassDeluxeLevelOpens[5], game.Save.PassStandardGets[51])
             = (266, true, true), ["btn_Pass"]),
+        Page("pass-locked", _ => { }, ["btn_Pass", "Deluxe7"], seconds: 0.5),
         Page("pass-information", _ => { }, ["btn_Pass", "InformationBtn"], seconds: 4),
         Tapping("pass-buy", "btn_Pass", "BuyBtn"),
         Tapping("pass-ticket", "btn_Pass", "BuyBtn", "BuyPassDialog/BuyBtn", "StoreBuy"),

@@ -29,15 +29,12 @@ public sealed class QuestDraw(
 
     public bool HasSpare(List<DailyQuestData> today) => candidates.Exists(candidate => !candidate.IsAmong(today));
 
-    /// <summary>One of the quests that are not among today's; null only if there is none.</summary>
-    public DailyQuestData? Spare(List<DailyQuestData> today)
-    {
-        var spares = candidates.FindAll(candidate => !candidate.IsAmong(today));
-        var roll = chance.NextSingle() * spares.Sum(spare => spare.Weight);
-
-        // Rounding may leave the running sum just short of the roll.
-        return (From(spares, roll).FirstOrDefault() ?? spares.LastOrDefault())?.Fresh();
-    }
+    /// <summary>
+    /// One of the quests that are not among today's, drawn as a day's quests are; null only if there is none. A draw that runs off
+    /// the end of the table goes on from its top, as the refresh has been paid for.
+    /// </summary>
+    public DailyQuestData? Spare(List<DailyQuestData> today) =>
+        From(candidates, chance.NextSingle()).Concat(candidates).FirstOrDefault(candidate => !candidate.IsAmong(today))?.Fresh();
 
     /// <summary>The candidates from the one at which the running sum of the weights reaches the roll.</summary>
     private static IEnumerable<Candidate> From(List<Candidate> among, float roll)

@@ -27,7 +27,7 @@ public sealed partial class ShopDialog
             new TabTitle("tab_Vip", Text(4), Icons.Crown));
         tabs.With(new VipBtn(tabs[3].Badge));
         return new Node().Filling().Holding(
-            Kit.Window(Text(5), Close, 1560, 780).At(0, -58).Holding(
+            Kit.Window(Text(5), CloseBtnClick, 1560, 780).At(0, -58).Holding(
                 tabs.At(-218, 196),
                 Kit.Well(PageWidth + 28, ShopKit.PackHeight + 30).At(0, -70).Holding(pages),
                 Kit.OrangeButton("GetDiamondBtn", Text(6), WatchVideo, 204, 70).WithIcon("Shop/Buttons/free-diamonds").At(408, 242),

@@ -46,6 +46,12 @@ public sealed partial class ShopDialog : ShopWindow<ShopDialogContext>
             AnalyticsEventManager.Instance.TrackEvent("opendialog", ("id", panelName), ("other_str1", Hub.shopEntryLabel));
     }
 
+    private void CloseBtnClick()
+    {
+        Hub.isShop = false;
+        Close();
+    }
+
     private void WatchVideo()
     {
         if (!Hub.IsAdOk())

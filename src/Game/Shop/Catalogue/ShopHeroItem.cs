@@ -4,7 +4,7 @@ using Zelmora.Game.Shop.Purchases;
 
 namespace Zelmora.Game.Shop.Catalogue;
 
-/// <summary>A hero with a price in money or in diamonds. No screen sells heroes yet, so its buttons lead nowhere.</summary>
+/// <summary>A hero with a price in money or in diamonds, on the hero page. No screen sells heroes yet, so its buttons lead nowhere.</summary>
 public sealed class ShopHeroItem : Component
 {
     private const int DiamondPrice = 300;
@@ -16,7 +16,7 @@ public sealed class ShopHeroItem : Component
     {
         var item = new ShopHeroItem();
         var hero = MediumManager.Instance.HeroDatas[HeroIndex];
-        return Kit.ListRow(940, 180).Named($"Hero{HeroIndex}").With(item).Holding(
+        return Kit.ListRow(940, 180).Named($"HeroOffer{HeroIndex}").With(item).Holding(
             Kit.Icon($"Portraits/hero-face-{HeroIndex}", 146).At(-376, 2),
             Kit.LeftColumn(2,
                 Kit.Text(Texts.Pick(hero.Name, hero.ChineseName), 38).Within(490),

@@ -58,6 +58,7 @@ public sealed class ShopPropItem : Component
         SaveData.Instance.AddStock(Kind, shopProp.Count);
         EconomyEvents.Booster(Kind, "shop", shopProp.Count);
         ShopKit.RefreshPurses();
+        MediumManager.Instance.isShop = false;
         AudioManager.Instance.PlaySound(AudioType.purchase_in_shop);
         HaveTxt.Add(Kit.Burst(Bursts.Stars));
     }

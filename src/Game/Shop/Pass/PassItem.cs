@@ -17,6 +17,9 @@ public enum ItemStaut
 /// <summary>One reward of the pass, on its cake stand. A tap claims it.</summary>
 public sealed class PassItem : Node
 {
+    /// <summary>How far right of the reward's centre its lock stands.</summary>
+    public const float LockX = 60;
+
     private const float TileSize = 140;
 
     private readonly PassLevelData row;
@@ -25,7 +28,7 @@ public sealed class PassItem : Node
     private readonly RewardTile tile;
     private readonly Node lightBg = Kit.Rays(230).At(0, 14);
     private readonly Node rightObj = Kit.Icon(Discs.Check, 60).Named("rightObj").At(58, 74);
-    private readonly Node lockObj = Kit.Icon(Icons.Lock, 58).Named("lockObj").At(60, 74);
+    private readonly Node lockObj = Kit.Icon(Icons.Lock, 58).Named("lockObj").At(LockX, 74);
     private readonly Node NotReachObj = Kit.Icon(Icons.Clock, 44).Named("NotReachObj").At(-62, 76);
     private readonly Node claimTag = Kit.Tag(SeasonPass.Text(19)).At(0, -72).Pulsing();
 

@@ -17,7 +17,8 @@ public sealed class PassItemFather : Component
     private readonly PassDialog dialog;
     private readonly PassItem[] deluxePassItems;
     private readonly Bar progress = Kit.Bar((Steps - 1) * Pitch, 34, Tone.Gold).Named("Progress");
-    private readonly Node LockMessageImg = Kit.Bubble(Kit.Paragraph(Text(6), 180, size: 23), Spot.Top).Named("LockMessageImg").Scaled(0);
+    // It opens over the locked reward, pointing up at the reward's lock.
+    private readonly Node LockMessageImg = LockBubble();
 
     private PassItemFather(int level, List<PassLevelData> rows, PassDialog dialog)
     {
@@ -55,16 +56,31 @@ public sealed class PassItemFather : Component
     {
         this.Listen<Vector2>(EventDefine.ChangeLockMessagePos, ShowLockMessage);
         var stages = StagesFinished - level * StagesPerLevel;
-        var share = Math.Clamp((float)(stages - StagesPerStep) / (StagesPerLevel - StagesPerStep), 0, 1);
         progress.Value = 0;
+        if (stages >= StagesPerLevel)
+        {
+            FillProgress(1);
+            dialog.ContentMoveToOnePos(0);
+            return;
+        }
+
+        if (stages < 0)
+            return;
+
+        // The bar starts at the first stop, five stages in, so it stays empty until that is reached.
+        FillProgress(Math.Max(0, (float)(stages - StagesPerStep) / (StagesPerLevel - StagesPerStep)));
+        var step = stages / StagesPerStep;
+        Timer.ScheduleRealtime(0.3f, () => dialog.ContentMoveToOnePos(Along(step)), this);
+    }
+
+    private void FillProgress(float share) =>
         progress.Animate(0.5f, part => progress.Value = part * share).Eased(Ease.Linear).InRealTime();
 
-        // The last step reached, and not the next one: that would push a reward which waits to be claimed out of sight.
-        var stepInSight = Math.Max(0, stages / StagesPerStep - 1);
-        if (stages >= StagesPerLevel)
-            dialog.ContentMoveToOnePos(0);
-        else
-            Timer.ScheduleRealtime(0.3f, () => dialog.ContentMoveToOnePos(Along(stepInSight)), this);
+    private static Node LockBubble()
+    {
+        var bubble = Kit.Bubble(Kit.Paragraph(Text(6), 180, size: 23), Spot.Top).Named("LockMessageImg").Scaled(0);
+        bubble.Tail.X = PassItem.LockX;
+        return bubble;
     }
 
     private static float Along(int step) => Margin + (step + 0.5f) * Pitch;
@@ -75,7 +91,7 @@ public sealed class PassItemFather : Component
     private void ShowLockMessage(Vector2 rewardPosition)
     {
         LockMessageImg.KillTweens();
-        LockMessageImg.Scaled(0).WorldPosition = rewardPosition - new Vector2(0, 140);
+        LockMessageImg.Scaled(0).WorldPosition = rewardPosition + new Vector2(0, 8);
         LockMessageImg.Sequence()
             .Append(LockMessageImg.ScaleTo(1, 0.3f).Eased(Ease.OutBack))
             .AppendInterval(1)

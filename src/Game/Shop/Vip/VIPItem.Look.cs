@@ -33,7 +33,8 @@ public sealed partial class VIPItem
             Foot().At(TermsX, -162));
     }
 
-    private Node Foot() => (Card.isPay && !Card.HasExpired, Card.IsCollectedToday) switch
+    // The card shows what the save says: a card that has run out is ended by the red dot's next check, not here.
+    private Node Foot() => (Card.isPay, Card.IsCollectedToday) switch
     {
         (false, _) => Kit.GreenButton("PayBtnObj", Products.PriceText(membershipData.Price), Buy),
         (true, false) => Kit.Column(6, Kit.OrangeButton("ReceiveBtnObj", Text(5), Collect), Kit.Note(Text(6, Card.DaysLeft), 26)),

@@ -1,12 +1,17 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Menu.Upgrades;
+using Zelmora.Game.Shop.Catalogue;
 
 namespace Zelmora.Game.Stage.Heroes;
 
-/// <summary>The dining room's page of heroes, 1000 by 600, with the chosen one marked.</summary>
+/// <summary>The dining room's page of heroes, 1000 by 600: the cards, with the chosen one marked, and below them the heroes for sale.</summary>
 public sealed class HeroChoicePanel : SynthesizePanel
 {
     private const int CardsPerRow = 3;
+    private const float ListWidth = 940;
+
+    /// <summary>The heroes offered, by their number in the hero table, and whether each is paid in money or in diamonds.</summary>
+    private static readonly (int HeroIndex, bool isMoney)[] HeroOffers = [(2, true), (4, false)];
 
     private readonly List<HeroItem> heroItems = [];
 
@@ -25,7 +30,13 @@ public sealed class HeroChoicePanel : SynthesizePanel
     {
         base.Init(synthesizeDialog, restaIndex);
         heroItems.AddRange(MediumManager.Instance.HeroDatas.Select(hero => new HeroItem(hero, isUnlock: true)));
-        Node.Add(Kit.Column(18, heroItems.Chunk(CardsPerRow).Select(cards => Kit.Row(20, cards))).Anchored(Spot.Centre));
+        // Spaced so that the cards fill the first view and the deals begin just out of sight, not cut through.
+        var list = Kit.ScrollList("HeroList", Width - 8, Height - 12, spacing: 24);
+        list.Items.Holding([
+            Kit.Column(18, heroItems.Chunk(CardsPerRow).Select(cards => Kit.Row(20, cards))),
+            Kit.Divider(ListWidth - 20, Texts.Get("Heroes", 2)),
+            .. HeroOffers.Select(offer => ShopHeroItem.Create(offer.HeroIndex, offer.isMoney))]);
+        Node.Add(Kit.Well(Width, Height).Holding(list));
         RefreshHeroItemStaut();
         this.Listen(EventDefine.RefreshHeroItemStaut, RefreshHeroItemStaut);
     }

@@ -21,7 +21,8 @@ public sealed partial class ChatPanel
         var messageBox = Kit.TextBox("MessageBtn", 730, ClubText.ChatHint, Club.MaxChatLength, 68);
         MessageBtn = messageBox.Field;
         MessageBtn.Submitted += SendLine;
-        MessageBtn.EditingEnded += SendLine;
+        MessageBtn.EditingEnded += EndEditing;
+        MessageBtn.Changed += _ => isLineSent = false;
 
         return new Node().Holding(
             list.Named("ChatList").Sized(Width - 8, 462).At(0, ListY).WithScrollbar(),
@@ -34,8 +35,8 @@ public sealed partial class ChatPanel
                 Kit.Note(ClubText.AskAgainIn, 19).Aligned(TextAlign.Left).At(-74, 19),
                 RequestoutTimeTxt = Kit.Text("", 28).Aligned(TextAlign.Left).At(-74, -7)),
             messageBox.At(112, BarY + 2),
-            // Pressing it leaves the field, which is what sends; the tap itself only returns there.
-            Kit.Button("SendBtn", "", () => App.Current.Input.Focus = MessageBtn, Tone.Teal, 112, 76).At(546, BarY)
+            // Pressing it leaves the field, which is what sends; the tap itself only returns there, for the next line.
+            Kit.Button("SendBtn", "", ReturnToField, Tone.Teal, 112, 76).At(546, BarY)
                 .Holding(Kit.Icon("Clubs/send", 50).At(-2, 4)));
     }
 

@@ -15,6 +15,9 @@ public sealed partial class ChatPanel : LegionPanel
     private Binding? chat_Bing;
     private int shownSecondsLeft = -1;
 
+    // Enter and the send button keep the field for the next line; the player leaving it then must not send that line again, empty.
+    private bool isLineSent;
+
     // The rows are read here and not in Init, so that nothing can arrive between the reading and the binding.
     protected override void Start()
     {
@@ -63,6 +66,22 @@ public sealed partial class ChatPanel : LegionPanel
     {
         rows.AppendOneMessage(text);
         MessageBtn.Text = "";
+        isLineSent = true;
+    }
+
+    /// <summary>Leaving the field sends what it holds, even nothing, unless that line has just been sent and nothing typed since.</summary>
+    private void EndEditing(string text)
+    {
+        if (isLineSent)
+            isLineSent = false;
+        else
+            SendLine(text);
+    }
+
+    private void ReturnToField()
+    {
+        App.Current.Input.Focus = MessageBtn;
+        isLineSent = true;
     }
 
     private void AskForHearts() => askForHearts.Send(null, reply =>
