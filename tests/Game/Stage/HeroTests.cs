@@ -1,4 +1,3 @@
-using Zelmora.Game.Shop.Purchases;
 using Zelmora.Game.Stage;
 using Zelmora.Game.Stage.Heroes;
 
@@ -84,20 +83,27 @@ public sealed class HeroTests : StageTest
     }
 
     [Fact]
-    public void The_hero_page_offers_heroes_below_the_cards_and_greys_only_the_money_price_once_the_hero_is_bought()
+    public void The_hero_page_sells_its_hero_through_the_store_and_greys_the_price_once_bought_until_the_page_is_made_again()
     {
         Game.BootToMenu(9).TapWhenReady("btn_Upgrade");
         Game.TapWhenReady("tab_Heroes");
-        Button Price(string path) => (Button)Game.Find(path)!;
-        Assert.Equal((null, null), (Game.Find("HeroOffer2/btn_Buy"), Game.Find("HeroOffer4/btn_Pay")));
-        Assert.Equal((Tone.Green, Tone.Green), (Price("HeroOffer2/btn_Pay").Tone, Price("HeroOffer4/btn_Buy").Tone));
+        var price = (Button)Game.Find("HeroOffer2/btn_Pay")!;
 
-        Grants.Apply(Products.Hero, null);
-        Assert.Equal((Tone.Grey, Tone.Green), (Price("HeroOffer2/btn_Pay").Tone, Price("HeroOffer4/btn_Buy").Tone));
+        ((ScrollView)Game.Find("HeroList")!).Reveal(price);
+        Game.TapWhenReady("HeroOffer2/btn_Pay");
+        Assert.Equal("$4.99", ((Label)Game.Find("StoreSheet/Price")!).ShownText);
+        Game.TapWhenReady("StoreCancel");
+        Game.Wait(1);
+        Assert.Equal(Tone.Green, price.Tone);
+
+        Game.TapWhenReady("HeroOffer2/btn_Pay");
+        Game.TapWhenReady("StoreBuy");
+        Game.Wait(1);
+        Assert.Equal(Tone.Grey, price.Tone);
 
         Game.Tap("tab_Upgrade");
         Game.Tap("tab_Heroes");
-        Assert.Equal(Tone.Green, Price("HeroOffer2/btn_Pay").Tone);
+        Assert.Equal(Tone.Green, ((Button)Game.Find("HeroOffer2/btn_Pay")!).Tone);
     }
 
     /// <summary>Taps the hero while three customers wait, and returns as the skill has begun.</summary>

@@ -4,12 +4,14 @@ using Zelmora.Game.Shop.Purchases;
 
 namespace Zelmora.Game.Shop.Catalogue;
 
-/// <summary>A hero with a price in money or in diamonds, on the hero page. No screen sells heroes yet, so its buttons lead nowhere.</summary>
+/// <summary>A hero with a price in money or in diamonds, on the hero page. Its money button buys the hero product.</summary>
 public sealed class ShopHeroItem : Component
 {
     private const int DiamondPrice = 300;
+    private const string BuyString = "ShopHero";
 
-    private readonly Button btn_Pay = Kit.GreenButton("btn_Pay", StoreCatalogue.Find(Products.Hero)!.PriceText, null, 200, 80);
+    private readonly Button btn_Pay = Kit.GreenButton("btn_Pay", StoreCatalogue.Find(Products.Hero)!.PriceText,
+        () => Products.Request(Products.Hero, BuyString, "shop"), 200, 80);
 
     /// <param name="HeroIndex">The hero's position in the hero table.</param>
     public static Node Create(int HeroIndex, bool isMoney)
