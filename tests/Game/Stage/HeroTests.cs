@@ -88,6 +88,7 @@ public sealed class HeroTests : StageTest
         Game.BootToMenu(9).TapWhenReady("btn_Upgrade");
         Game.TapWhenReady("tab_Heroes");
         var price = (Button)Game.Find("HeroOffer2/btn_Pay")!;
+        Assert.Equal(["HeroOffer2"], Game.FindAll("btn_Pay").Concat(Game.FindAll("btn_Buy")).Select(button => button.Parent!.Name));
 
         ((ScrollView)Game.Find("HeroList")!).Reveal(price);
         Game.TapWhenReady("HeroOffer2/btn_Pay");

@@ -31,7 +31,7 @@ public sealed class MenuPages : IGalleryPages
         new("menu-dining-room-hero-deals", game =>
         {
             TapAndSettle(Open(game, Early), "btn_Upgrade", "tab_Heroes");
-            ((ScrollView)game.Find("HeroList")!).Reveal(game.Find("HeroOffer4")!);
+            ((ScrollView)game.Find("HeroList")!).Reveal(game.Find("HeroOffer2")!);
             game.Wait(1);
         }),
         Tapping("menu-upgrade", Early, "btn_Upgrade", "R1_BenedictCooker"),

@@ -4,14 +4,17 @@ using Zelmora.Game.Shop.Catalogue;
 
 namespace Zelmora.Game.Stage.Heroes;
 
-/// <summary>The dining room's page of heroes, 1000 by 600: the cards, with the chosen one marked, and below them the heroes for sale.</summary>
+/// <summary>The dining room's page of heroes, 1000 by 600: the cards, with the chosen one marked, and below them the hero for sale.</summary>
 public sealed class HeroChoicePanel : SynthesizePanel
 {
     private const int CardsPerRow = 3;
     private const float ListWidth = 940;
 
-    /// <summary>The heroes offered, by their number in the hero table, and whether each is paid in money or in diamonds.</summary>
-    private static readonly (int HeroIndex, bool isMoney)[] HeroOffers = [(2, true), (4, false)];
+    /// <summary>
+    /// The heroes offered, by their number in the hero table. The store has one hero product, so one hero is on sale; nothing sells a
+    /// hero for diamonds.
+    /// </summary>
+    private static readonly int[] HeroOffers = [2];
 
     private readonly List<HeroItem> heroItems = [];
 
@@ -35,7 +38,7 @@ public sealed class HeroChoicePanel : SynthesizePanel
         list.Items.Holding([
             Kit.Column(18, heroItems.Chunk(CardsPerRow).Select(cards => Kit.Row(20, cards))),
             Kit.Divider(ListWidth - 20, Texts.Get("Heroes", 2)),
-            .. HeroOffers.Select(offer => ShopHeroItem.Create(offer.HeroIndex, offer.isMoney))]);
+            .. HeroOffers.Select(ShopHeroItem.Create)]);
         Node.Add(Kit.Well(Width, Height).Holding(list));
         RefreshHeroItemStaut();
         this.Listen(EventDefine.RefreshHeroItemStaut, RefreshHeroItemStaut);
