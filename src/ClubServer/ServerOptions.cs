@@ -9,6 +9,8 @@ public sealed record ServerOptions(string DataDir)
 {
     public const int StandardPort = 1201;
 
+    private static readonly string[] Names = [nameof(DataDir), nameof(Listen), nameof(Port)];
+
     public IPAddress Listen { get; init; } = IPAddress.Loopback;
 
     /// <summary>0 takes any free port.</summary>
@@ -22,6 +24,16 @@ public sealed record ServerOptions(string DataDir)
     /// <exception cref="FormatException">An argument is missing or unreadable; the message says which.</exception>
     public static ServerOptions FromCommandLine(string[] args)
     {
+        // The configuration reader would pass over a stray word and keep a misspelt name, and the server would start on defaults.
+        foreach (var argument in args)
+        {
+            var equals = argument.IndexOf('=');
+            if (!argument.StartsWith("--", StringComparison.Ordinal) || equals < 3)
+                throw new FormatException($"\"{argument}\" is not a setting: write --Name=value.");
+            if (!Names.Contains(argument[2..equals], StringComparer.OrdinalIgnoreCase))
+                throw new FormatException($"{argument[2..equals]} is not a setting of the club server.");
+        }
+
         var given = new ConfigurationBuilder().AddCommandLine(args).Build();
         if (given[nameof(DataDir)] is not { Length: > 0 } dataDir) throw new FormatException("DataDir is missing.");
 
