@@ -18,6 +18,18 @@ public sealed record ServerOptions(string DataDir)
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>How long a new connection has to log in. The game logs in as soon as it has connected.</summary>
+    public TimeSpan LogInDeadline { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long a frame may take to arrive once its first byte has; the longest is 16 KB.</summary>
+    public TimeSpan FrameDeadline { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Fewer are held where the process may not open so many sockets.</summary>
+    public int MaxConnections { get; init; } = 20_000;
+
+    /// <summary>Players behind one router share an address, so this is far above what one device opens.</summary>
+    public int MaxConnectionsPerAddress { get; init; } = 64;
+
     /// <summary>Hears of faults in the server itself. It is never given what a client sent.</summary>
     public Action<string>? Log { get; init; }
 

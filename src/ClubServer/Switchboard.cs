@@ -30,6 +30,7 @@ internal sealed class Switchboard(Database database, ServerOptions options) : ID
             }
 
             presence.LogIn(caller, call.PlayerId);
+            caller.IsLoggedIn = true;
             caller.Send(Messages.Reply(request, call.Patch, call.Extra));
             foreach (var (players, patch) in call.Pushes) Push(players, patch);
         }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
 using Zelmora.ClubServer;
 
 namespace Zelmora.Tests.ClubServer;
@@ -48,17 +49,51 @@ public sealed class StandaloneServerTests : IDisposable
         Assert.StartsWith("Prot is not a setting", said);
     }
 
-    private void RunThenKill(Action<WireClient> play)
+    /// <summary>A process that may open no more than 1,024 files used to be locked by some 910 sockets that only stayed open.</summary>
+    [Fact]
+    public void With_few_descriptors_sockets_that_only_stay_open_lock_nobody_out()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        List<Socket> held = [];
+        RunThenKill(server =>
+        {
+            for (var i = 0; i < 1_100; i++)
+            {
+                held.Add(new Socket(SocketType.Stream, ProtocolType.Tcp));
+                held[^1].Bind(new IPEndPoint(new IPAddress([127, 0, 1, (byte)(1 + i / 55)]), 0));
+                held[^1].Connect(server);
+            }
+
+            var start = Stopwatch.GetTimestamp();
+            using var ada = new WireClient(server);
+            ada.LogIn("Ada");
+            Assert.InRange(Stopwatch.GetElapsedTime(start), TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        }, "ulimit -n 1024 &&");
+        held.ForEach(socket => socket.Dispose());
+    }
+
+    private void RunThenKill(Action<WireClient> play) => RunThenKill(server =>
+    {
+        using var ada = new WireClient(server);
+        ada.LogIn("Ada");
+        play(ada);
+    });
+
+    /// <param name="shell">Said in a shell before the server starts.</param>
+    private void RunThenKill(Action<IPEndPoint> play, string? shell = null)
     {
         string[] arguments = [typeof(ClubHost).Assembly.Location, $"--DataDir={folder}", "--Port=0"];
-        using var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var start = shell is null
+            ? new ProcessStartInfo("dotnet", arguments)
+            : new ProcessStartInfo("sh", ["-c", $"{shell} exec dotnet \"$@\"", "sh", .. arguments]);
+        start.RedirectStandardOutput = true;
+        using var server = Process.Start(start)!;
         try
         {
             var address = IPEndPoint.Parse(server.StandardOutput.ReadLine()!.Split(' ')[^1]);
             Assert.Equal(IPAddress.Loopback, address.Address);
-            using var ada = new WireClient(address);
-            ada.LogIn("Ada");
-            play(ada);
+            play(address);
         }
         finally
         {
