@@ -58,11 +58,11 @@ internal sealed class PlayerStore(Database database)
         database.Query($"SELECT * FROM players ORDER BY stages DESC, stages_time, id LIMIT {count}", Player.Read);
 
     /// <summary>
-    /// The player's place in <see cref="Best"/>, counted in the index of places. Two counts rather than one with OR, which
-    /// would make the database read every player.
+    /// The player's place in <see cref="Best"/>: those who have finished more stages are added up by stage, and only those who
+    /// finished as many before the player are counted, in the index of places.
     /// </summary>
     public long RankOf(long id) => database.Scalar($"""
-        SELECT 1 + (SELECT COUNT(*) FROM players WHERE stages > own.stages)
+        SELECT 1 + (SELECT IFNULL(SUM(players), 0) FROM stage_counts WHERE stages > own.stages)
             + (SELECT COUNT(*) FROM players WHERE stages = own.stages AND (stages_time, id) < (own.stages_time, own.id))
         FROM players AS own WHERE own.id = {id}
         """);

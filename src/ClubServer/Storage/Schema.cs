@@ -1,8 +1,9 @@
 namespace Zelmora.ClubServer.Storage;
 
 /// <summary>
-/// The tables. A club's head count and score are kept in its row by triggers, so that ranking reads an index instead of adding
-/// up every member, and they cannot go stale: the triggers run in the transaction that changes a member.
+/// The tables. A club's head count and score, and how many players have finished how many stages, are kept by triggers, so
+/// that ranking reads an index or a short table instead of counting everyone, and they cannot go stale: the triggers run in the
+/// transaction that changes a player.
 /// </summary>
 internal static class Schema
 {
@@ -23,6 +24,15 @@ internal static class Schema
             last_asked INTEGER NOT NULL DEFAULT 0);
         CREATE INDEX IF NOT EXISTS players_by_club ON players (club);
         CREATE INDEX IF NOT EXISTS players_by_place ON players (stages DESC, stages_time, id);
+
+        CREATE TABLE IF NOT EXISTS stage_counts (stages INTEGER PRIMARY KEY, players INTEGER NOT NULL);
+        CREATE TRIGGER IF NOT EXISTS count_a_new_player AFTER INSERT ON players BEGIN
+            INSERT INTO stage_counts VALUES (new.stages, 1) ON CONFLICT (stages) DO UPDATE SET players = players + 1;
+        END;
+        CREATE TRIGGER IF NOT EXISTS count_a_player_again AFTER UPDATE OF stages ON players BEGIN
+            UPDATE stage_counts SET players = players - 1 WHERE stages = old.stages;
+            INSERT INTO stage_counts VALUES (new.stages, 1) ON CONFLICT (stages) DO UPDATE SET players = players + 1;
+        END;
 
         CREATE TABLE IF NOT EXISTS clubs (
             id INTEGER PRIMARY KEY AUTOINCREMENT,
@@ -69,7 +79,7 @@ internal static class Schema
     /// <summary>From each version to the next, run before the script, which adds what is new.</summary>
     public static readonly string[] Upgrades =
     [
-        // The head count and score were added up by the view on every read.
+        // The head count and score were added up by the view on every read, and a player's place counted all those ahead.
         """
         ALTER TABLE clubs ADD COLUMN members INTEGER NOT NULL DEFAULT 0;
         ALTER TABLE clubs ADD COLUMN score INTEGER NOT NULL DEFAULT 0;
@@ -77,6 +87,8 @@ internal static class Schema
             members = (SELECT COUNT(*) FROM players WHERE club = clubs.id),
             score = (SELECT IFNULL(SUM(stages), 0) FROM players WHERE club = clubs.id);
         DROP VIEW club_standings;
+        CREATE TABLE stage_counts (stages INTEGER PRIMARY KEY, players INTEGER NOT NULL);
+        INSERT INTO stage_counts SELECT stages, COUNT(*) FROM players GROUP BY stages;
         """,
     ];
 }
