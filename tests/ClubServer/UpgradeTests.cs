@@ -29,7 +29,7 @@ public sealed class UpgradeTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void A_file_of_the_first_layout_keeps_its_clubs_with_their_scores_and_counts_on()
+    public void A_file_of_the_first_layout_keeps_its_clubs_and_places_and_counts_on()
     {
         server.Stop();
         SqliteConnection.ClearAllPools();
@@ -46,8 +46,10 @@ public sealed class UpgradeTests : IDisposable
         Assert.Null(newcomer.Join("c2"));
         server.Restart();
 
+        var eve = server.LogIn("Eve");
         RankLegionRespone ranks = new();
-        ranks.Parse(server.LogIn("Eve").Ask("legion_rank")["extra"]);
+        ranks.Parse(eve.Ask("legion_rank")["extra"]);
         Assert.Equal([("Older", 2, 115), ("Old", 2, 80)], ranks.ranks.Value.Values.Select(club => (club.name, club.amount, club.score)));
+        Assert.Equal(5, (int)eve.Ask("plots_rank")["extra"]!["rank"]!);
     }
 }
