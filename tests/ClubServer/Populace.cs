@@ -6,15 +6,13 @@ namespace Zelmora.Tests.ClubServer;
 
 /// <summary>
 /// Fills a stopped server's data with a crowd, far faster than logging each player in: players "seeded 1", "seeded 2"... by
-/// device, the first of every ten founding a club that the next nine joined.
+/// device, in clubs of the size given, each founded by its first member.
 /// </summary>
 public static class Populace
 {
-    public const int ClubSize = 10;
-
     public static string Device(int player) => $"seeded {player}";
 
-    public static void Seed(string folder, int players)
+    public static void Seed(string folder, int players, int clubSize = 10)
     {
         var random = new Random(29);
         using var database = new SqliteConnection($"Data Source={Path.Combine(folder, "clubs.db")};Pooling=False;Foreign Keys=False");
@@ -26,15 +24,15 @@ public static class Populace
             """);
         using var addClub = Command(transaction, """
             INSERT INTO clubs (id, name, description, symbol, is_open, required_stages, leader, created)
-            VALUES ($id, $name, '', 101, 1, 0, $id * 10 - 9, 0)
+            VALUES ($id, $name, '', 101, 1, 0, $leader, 0)
             """);
         for (var player = 1; player <= players; player++)
         {
-            var club = (player - 1) / ClubSize + 1;
-            if (player % ClubSize == 1) Run(addClub, ("$id", club), ("$name", $"Club {club}"));
+            var club = (player - 1) / clubSize + 1;
+            if ((player - 1) % clubSize == 0) Run(addClub, ("$id", club), ("$name", $"Club {club}"), ("$leader", player));
             Run(addPlayer, ("$id", player), ("$hash", SHA256.HashData(Encoding.UTF8.GetBytes(Device(player)))),
                 ("$name", $"Cook {player}"), ("$stages", random.Next(761)), ("$time", random.Next(1_000_000)), ("$club", club),
-                ("$joined", (player - 1) % ClubSize + 1));
+                ("$joined", (player - 1) % clubSize + 1));
         }
         transaction.Commit();
     }

@@ -80,25 +80,10 @@ public sealed class StandaloneServerTests : IDisposable
         play(ada);
     });
 
-    /// <param name="shell">Said in a shell before the server starts.</param>
     private void RunThenKill(Action<IPEndPoint> play, string? shell = null)
     {
-        string[] arguments = [typeof(ClubHost).Assembly.Location, $"--DataDir={folder}", "--Port=0"];
-        var start = shell is null
-            ? new ProcessStartInfo("dotnet", arguments)
-            : new ProcessStartInfo("sh", ["-c", $"{shell} exec dotnet \"$@\"", "sh", .. arguments]);
-        start.RedirectStandardOutput = true;
-        using var server = Process.Start(start)!;
-        try
-        {
-            var address = IPEndPoint.Parse(server.StandardOutput.ReadLine()!.Split(' ')[^1]);
-            Assert.Equal(IPAddress.Loopback, address.Address);
-            play(address);
-        }
-        finally
-        {
-            server.Kill();
-            server.WaitForExit();
-        }
+        using var server = new ServerProcess(folder.FullName, shell);
+        Assert.Equal(IPAddress.Loopback, server.EndPoint.Address);
+        play(server.EndPoint);
     }
 }
