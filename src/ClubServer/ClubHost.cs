@@ -68,15 +68,33 @@ public sealed class ClubHost : IDisposable
         {
             try
             {
-                var connection = new Connection(await listener.AcceptSocketAsync(stopping.Token), options.FrameDeadline);
-                if (doorkeeper.Admit(connection)) _ = ServeAsync(connection);
+                Admit(await listener.AcceptSocketAsync(stopping.Token));
+            }
+            catch (SocketException failure) when (failure.SocketErrorCode is SocketError.TooManyOpenSockets or SocketError.NoBufferSpaceAvailable)
+            {
+                // The rest of the process has taken the descriptors that were left.
+                await Task.Delay(AcceptRetryDelay);
             }
             catch (Exception failure) when (failure is SocketException or OperationCanceledException or InvalidOperationException)
             {
-                // Either the server is stopping, or one caller hung up early, or descriptors have run out for now.
-                await Task.Delay(AcceptRetryDelay);
+                // Either the server is stopping or one caller hung up early: no reason to keep the next one waiting.
             }
         }
+    }
+
+    private void Admit(Socket socket)
+    {
+        Connection connection;
+        try
+        {
+            connection = new Connection(socket, options.FrameDeadline);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+        if (doorkeeper.Admit(connection)) _ = ServeAsync(connection);
     }
 
     private async Task TurnOutLateAsync()
@@ -94,12 +112,14 @@ public sealed class ClubHost : IDisposable
 
     private async Task ServeAsync(Connection connection)
     {
-        using var _ = connection;
-        while (!stopping.IsCancellationRequested && await connection.ReceiveAsync() is { } request)
+        using (connection)
         {
-            // Without this, a client with many requests waiting would keep its thread and starve the others.
-            await Task.Yield();
-            switchboard.Handle(connection, request);
+            while (!stopping.IsCancellationRequested && await connection.ReceiveAsync() is { } request)
+            {
+                // Without this, a client with many requests waiting would keep its thread and starve the others.
+                await Task.Yield();
+                switchboard.Handle(connection, request);
+            }
         }
         doorkeeper.Leave(connection);
         switchboard.Forget(connection);
