@@ -20,14 +20,6 @@ internal sealed class Doorkeeper(ServerOptions options, int capacity)
 
     public int Capacity => capacity;
 
-    public int Count
-    {
-        get
-        {
-            lock (gate) return openedAt.Count;
-        }
-    }
-
     /// <summary>Takes a new connection in, or ends it when no connection that waits to log in can make room.</summary>
     public bool Admit(Connection connection)
     {
