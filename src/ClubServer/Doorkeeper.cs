@@ -53,7 +53,7 @@ internal sealed class Doorkeeper(ServerOptions options, int capacity)
         lock (gate) Forget(connection);
     }
 
-    /// <summary>Ends the connections that have not logged in within the time they are given.</summary>
+    /// <summary>Ends the connections that have not logged in within the time they are given, and drops those that have.</summary>
     public void TurnOutLate()
     {
         List<Connection> late = [];
@@ -61,6 +61,9 @@ internal sealed class Doorkeeper(ServerOptions options, int capacity)
         {
             while (FirstWaiting(waiting) is { } first && Stopwatch.GetElapsedTime(openedAt[first]) > options.LogInDeadline)
                 TurnOutFirst(waiting, late);
+
+            // Behind its first, an address holds only those that came within the deadline.
+            foreach (var neighbours in addresses.Values) FirstWaiting(neighbours.Waiting);
         }
         late.ForEach(connection => connection.Dispose());
     }
