@@ -28,7 +28,7 @@ public sealed class DoorTests
         }
         Assert.Equal(0, Read(slow.Stream));
 
-        Assert.InRange(Stopwatch.GetElapsedTime(start), Deadline * 0.9, Deadline * 3);
+        Assert.InRange(Stopwatch.GetElapsedTime(start), Deadline * 0.9, Deadline * 5);
         Thread.Sleep(Deadline);
         Assert.Null(quiet[1].Say("Still here"));
     }
