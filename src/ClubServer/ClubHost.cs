@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Zelmora.ClubServer.Storage;
@@ -13,18 +12,25 @@ public sealed class ClubHost : IDisposable
 
     private readonly TcpListener listener;
     private readonly Switchboard switchboard;
+    private readonly ServerOptions options;
+    private readonly Doorkeeper doorkeeper;
     private readonly CancellationTokenSource stopping = new();
-    private readonly ConcurrentDictionary<Connection, bool> connections = new();
 
-    private ClubHost(TcpListener listener, Switchboard switchboard)
+    private ClubHost(TcpListener listener, Switchboard switchboard, ServerOptions options)
     {
         this.listener = listener;
         this.switchboard = switchboard;
+        this.options = options;
+        doorkeeper = new Doorkeeper(options, Capacity(options));
         EndPoint = (IPEndPoint)listener.LocalEndpoint;
         _ = Task.Run(AcceptAsync);
+        _ = Task.Run(TurnOutLateAsync);
     }
 
     public IPEndPoint EndPoint { get; }
+
+    /// <summary>How many connections are held at most.</summary>
+    public int MaxConnections => doorkeeper.Capacity;
 
     /// <summary>Opens the data and starts listening; clients can connect as soon as this returns.</summary>
     public static ClubHost Start(ServerOptions options)
@@ -33,7 +39,7 @@ public sealed class ClubHost : IDisposable
         try
         {
             listener.Start();
-            return new ClubHost(listener, new Switchboard(Database.Open(options.DataDir), options));
+            return new ClubHost(listener, new Switchboard(Database.Open(options.DataDir), options), options);
         }
         catch
         {
@@ -48,9 +54,13 @@ public sealed class ClubHost : IDisposable
 
         stopping.Cancel();
         listener.Dispose();
-        foreach (var connection in connections.Keys) connection.Dispose();
+        doorkeeper.CloseAll();
         switchboard.Dispose();
     }
+
+    /// <summary>A quarter of the descriptors is left to the database, the log and the rest of the process, the game perhaps.</summary>
+    private static int Capacity(ServerOptions options) =>
+        DescriptorLimit.Raise() is { } limit ? (int)Math.Min(options.MaxConnections, limit * 3 / 4) : options.MaxConnections;
 
     private async Task AcceptAsync()
     {
@@ -58,27 +68,60 @@ public sealed class ClubHost : IDisposable
         {
             try
             {
-                _ = ServeAsync(await listener.AcceptSocketAsync(stopping.Token));
+                Admit(await listener.AcceptSocketAsync(stopping.Token));
+            }
+            catch (SocketException failure) when (failure.SocketErrorCode is SocketError.TooManyOpenSockets or SocketError.NoBufferSpaceAvailable)
+            {
+                // The rest of the process has taken the descriptors that were left.
+                await Task.Delay(AcceptRetryDelay);
             }
             catch (Exception failure) when (failure is SocketException or OperationCanceledException or InvalidOperationException)
             {
-                // Either the server is stopping, or one caller hung up early, or descriptors have run out for now.
-                await Task.Delay(AcceptRetryDelay);
+                // Either the server is stopping or one caller hung up early: no reason to keep the next one waiting.
             }
         }
     }
 
-    private async Task ServeAsync(Socket socket)
+    private void Admit(Socket socket)
     {
-        using var connection = new Connection(socket);
-        connections[connection] = true;
-        while (!stopping.IsCancellationRequested && await connection.ReceiveAsync() is { } request)
+        Connection connection;
+        try
         {
-            // Without this, a client with many requests waiting would keep its thread and starve the others.
-            await Task.Yield();
-            switchboard.Handle(connection, request);
+            connection = new Connection(socket, options.FrameDeadline);
         }
-        connections.TryRemove(connection, out _);
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+        if (doorkeeper.Admit(connection)) _ = ServeAsync(connection);
+    }
+
+    private async Task TurnOutLateAsync()
+    {
+        using var timer = new PeriodicTimer(options.LogInDeadline / 10);
+        try
+        {
+            while (await timer.WaitForNextTickAsync(stopping.Token)) doorkeeper.TurnOutLate();
+        }
+        catch (OperationCanceledException)
+        {
+            // The server has stopped.
+        }
+    }
+
+    private async Task ServeAsync(Connection connection)
+    {
+        using (connection)
+        {
+            while (!stopping.IsCancellationRequested && await connection.ReceiveAsync() is { } request)
+            {
+                // Without this, a client with many requests waiting would keep its thread and starve the others.
+                await Task.Yield();
+                switchboard.Handle(connection, request);
+            }
+        }
+        doorkeeper.Leave(connection);
         switchboard.Forget(connection);
     }
 }

@@ -21,6 +21,7 @@ try
 {
     using var host = ClubHost.Start(options with { Log = Console.Error.WriteLine });
     Console.WriteLine($"Listening on {host.EndPoint}");
+    Console.WriteLine($"Holding {host.MaxConnections:N0} connections at most");
     await stopRequested.Task;
     return 0;
 }

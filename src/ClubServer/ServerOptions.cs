@@ -9,6 +9,8 @@ public sealed record ServerOptions(string DataDir)
 {
     public const int StandardPort = 1201;
 
+    private static readonly string[] Names = [nameof(DataDir), nameof(Listen), nameof(Port)];
+
     public IPAddress Listen { get; init; } = IPAddress.Loopback;
 
     /// <summary>0 takes any free port.</summary>
@@ -16,12 +18,34 @@ public sealed record ServerOptions(string DataDir)
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>How long a new connection has to log in. The game logs in as soon as it has connected.</summary>
+    public TimeSpan LogInDeadline { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long a frame may take to arrive once its first byte has; the longest is 16 KB.</summary>
+    public TimeSpan FrameDeadline { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Fewer are held where the process may not open so many sockets.</summary>
+    public int MaxConnections { get; init; } = 20_000;
+
+    /// <summary>Players behind one router share an address, so this is far above what one device opens.</summary>
+    public int MaxConnectionsPerAddress { get; init; } = 64;
+
     /// <summary>Hears of faults in the server itself. It is never given what a client sent.</summary>
     public Action<string>? Log { get; init; }
 
     /// <exception cref="FormatException">An argument is missing or unreadable; the message says which.</exception>
     public static ServerOptions FromCommandLine(string[] args)
     {
+        // The configuration reader would pass over a stray word and keep a misspelt name, and the server would start on defaults.
+        foreach (var argument in args)
+        {
+            var equals = argument.IndexOf('=');
+            if (!argument.StartsWith("--", StringComparison.Ordinal) || equals < 3)
+                throw new FormatException($"\"{argument}\" is not a setting: write --Name=value.");
+            if (!Names.Contains(argument[2..equals], StringComparer.OrdinalIgnoreCase))
+                throw new FormatException($"{argument[2..equals]} is not a setting of the club server.");
+        }
+
         var given = new ConfigurationBuilder().AddCommandLine(args).Build();
         if (given[nameof(DataDir)] is not { Length: > 0 } dataDir) throw new FormatException("DataDir is missing.");
 

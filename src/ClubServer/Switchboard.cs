@@ -12,7 +12,8 @@ namespace Zelmora.ClubServer;
 internal sealed class Switchboard(Database database, ServerOptions options) : IDisposable
 {
     private readonly Lock turn = new();
-    private readonly Store store = new(database);
+    private readonly Store store = new(database, Rules.ChatLinesShown);
+    private readonly ChatPace chatPace = new();
     private readonly Presence presence = new();
     private bool isClosed;
 
@@ -22,7 +23,7 @@ internal sealed class Switchboard(Database database, ServerOptions options) : ID
         {
             if (isClosed) return;
 
-            var call = new Call(store, request, presence.PlayerOn(caller), options.Time.GetUtcNow().ToUnixTimeSeconds());
+            var call = new Call(store, chatPace, request, presence.PlayerOn(caller), options.Time.GetUtcNow().ToUnixTimeSeconds());
             if (Run(call) is { } refusal)
             {
                 caller.Send(Messages.Refusal(request, refusal));
@@ -30,6 +31,7 @@ internal sealed class Switchboard(Database database, ServerOptions options) : ID
             }
 
             presence.LogIn(caller, call.PlayerId);
+            caller.IsLoggedIn = true;
             caller.Send(Messages.Reply(request, call.Patch, call.Extra));
             foreach (var (players, patch) in call.Pushes) Push(players, patch);
         }

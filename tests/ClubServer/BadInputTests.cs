@@ -69,7 +69,11 @@ public sealed class BadInputTests : IDisposable
     public void A_client_that_stops_reading_is_cut_off_and_holds_nobody_up()
     {
         var club = server.Club(2);
-        for (var i = 0; i < 20; i++) club[0].Say(new string('饺', 200));
+        for (var i = 0; i < 20; i++)
+        {
+            server.Time.Advance(TimeSpan.FromSeconds(1));
+            Assert.Null(club[0].Say(new string('饺', 200)));
+        }
 
         Assert.ThrowsAny<IOException>(() =>
         {

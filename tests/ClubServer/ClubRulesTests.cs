@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Zelmora.Game.Online.Records;
 
 namespace Zelmora.Tests.ClubServer;
@@ -76,6 +77,32 @@ public sealed class ClubRulesTests : IDisposable
         Assert.Equal("asked_too_soon", club[0].Try("legion_power_request"));
         server.Time.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal([club[0].AskForHearts()], club[6].Now.legion.power_request.Value.Keys);
+    }
+
+    [Fact]
+    public void A_player_talks_in_bursts_and_a_club_keeps_only_the_lines_it_shows()
+    {
+        var club = server.Club(2);
+        Assert.All(Enumerable.Range(0, 10), line => Assert.Null(club[0].Say($"Line {line}")));
+        Assert.Equal("chat_too_fast", club[0].Say("One too many"));
+        Assert.Null(club[1].Say("My turn"));
+        server.Time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Null(club[0].Say("Line 10"));
+        Assert.Equal("chat_too_fast", club[0].Say("Again"));
+
+        for (var line = 11; line < 130; line++)
+        {
+            server.Time.Advance(TimeSpan.FromSeconds(1));
+            Assert.Null(club[0].Say($"Line {line}"));
+        }
+        server.Restart();
+
+        var chats = server.LogIn("Cook 0", device: "device 0").Now.legion.chats.Value.Values;
+        Assert.Equal((100, "Line 30", "Line 129"), (chats.Count, chats.First().msg, chats.Last().msg));
+        using var database = new SqliteConnection($"Data Source={Path.Combine(server.Folder, "clubs.db")};Pooling=False");
+        database.Open();
+        using var count = new SqliteCommand("SELECT COUNT(*) FROM chat", database);
+        Assert.Equal(100L, count.ExecuteScalar());
     }
 
     [Fact]

@@ -11,7 +11,13 @@ public sealed class TestServer : IDisposable
     private readonly List<string> faults = [];
     private ClubHost host;
 
-    public TestServer() => host = Start(port: 0);
+    private readonly Func<ServerOptions, ServerOptions> setUp;
+
+    public TestServer(Func<ServerOptions, ServerOptions>? setUp = null)
+    {
+        this.setUp = setUp ?? (options => options);
+        host = Start(port: 0);
+    }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("zelmora-clubs-").FullName;
 
@@ -19,15 +25,16 @@ public sealed class TestServer : IDisposable
 
     public IPEndPoint EndPoint => host.EndPoint;
 
-    public WireClient Connect()
+    /// <summary>From 127.0.0.1 unless told otherwise: the whole of 127.0.0.0/8 is this machine.</summary>
+    public WireClient Connect(IPAddress? from = null)
     {
-        clients.Add(new WireClient(EndPoint));
+        clients.Add(new WireClient(EndPoint, from));
         return clients[^1];
     }
 
-    public WireClient LogIn(string name, int stages = 30, string? device = null)
+    public WireClient LogIn(string name, int stages = 30, string? device = null, IPAddress? from = null)
     {
-        var client = Connect();
+        var client = Connect(from);
         client.LogIn(name, stages, device);
         return client;
     }
@@ -57,5 +64,12 @@ public sealed class TestServer : IDisposable
         Assert.Empty(faults);
     }
 
-    private ClubHost Start(int port) => ClubHost.Start(new ServerOptions(Folder) { Port = port, Time = Time, Log = faults.Add });
+    // Its players all come from one address, so a test of the share of an address sets its own.
+    private ClubHost Start(int port) => ClubHost.Start(setUp(new ServerOptions(Folder)
+    {
+        Port = port,
+        Time = Time,
+        Log = faults.Add,
+        MaxConnectionsPerAddress = 1_000,
+    }));
 }

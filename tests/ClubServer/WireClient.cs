@@ -14,8 +14,9 @@ public sealed class WireClient : IDisposable
     private readonly Socket socket = new(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, ReceiveTimeout = 30_000 };
     private int lastNumber;
 
-    public WireClient(EndPoint server)
+    public WireClient(EndPoint server, IPAddress? from = null)
     {
+        if (from is not null) socket.Bind(new IPEndPoint(from, 0));
         socket.Connect(server);
         Stream = new NetworkStream(socket, ownsSocket: true);
     }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Zelmora.ClubServer.Storage;
+using Zelmora.ClubServer.Wire;
 
 namespace Zelmora.ClubServer.Actions;
 
@@ -13,6 +14,7 @@ internal static class ChatActions
 
         // The game sends its field whenever the player leaves it, even empty.
         if (string.IsNullOrWhiteSpace(text)) return;
+        Refusal.Unless(call.ChatPace.TryCount(call.PlayerId, call.Now), Refusal.ChatTooFast);
 
         var line = call.Store.Chat.Add(club, call.ReadPlayer(), ChatKind.Text, text, call.Now);
         call.TellClub(club, new JsonObject { ["chats"] = Patches.Chat(line) });

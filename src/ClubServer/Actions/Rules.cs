@@ -14,7 +14,12 @@ internal static class Rules
     public const int MaxChatLength = 200;
     public const int MaxIdLength = 128;
 
+    /// <summary>The lines that a club's chat shows, and so all that is kept of it.</summary>
     public const int ChatLinesShown = 100;
+
+    /// <summary>Lines that a player may say at once; after them, one a second.</summary>
+    public const int ChatBurst = 10;
+
     public const int ClubsOffered = 20;
     public const int PlacesRanked = 50;
 }

@@ -16,13 +16,17 @@ internal sealed record ChatLine(long Id, long Club, long Author, Card Card, Chat
         row.Number("created"));
 }
 
-/// <summary>The clubs' chat.</summary>
-internal sealed class ChatStore(Database database)
+/// <summary>The clubs' chat: of each club, only the newest lines, as many as the game shows.</summary>
+internal sealed class ChatStore(Database database, int linesKept)
 {
     public ChatLine Add(long club, Player author, ChatKind kind, string text, long now)
     {
         var id = database.Scalar(
             $"INSERT INTO chat (club, player, kind, text, created) VALUES ({club}, {author.Id}, {kind}, {text}, {now}) RETURNING id");
+        database.Execute($"""
+            DELETE FROM chat
+            WHERE club = {club} AND id <= (SELECT id FROM chat WHERE club = {club} ORDER BY id DESC LIMIT 1 OFFSET {linesKept})
+            """);
         return new ChatLine(id, club, author.Id, author.Card, kind, text, now);
     }
 

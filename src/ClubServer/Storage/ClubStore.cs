@@ -42,6 +42,9 @@ internal sealed class ClubStore(Database database)
 
     public List<Club> Best(int count) => database.Query($"SELECT * FROM club_standings ORDER BY score DESC, id LIMIT {count}", Club.Read);
 
-    public long RankOf(long? id) => database.Scalar(
-        $"SELECT place FROM (SELECT id, ROW_NUMBER() OVER (ORDER BY score DESC, id) AS place FROM club_standings) WHERE id = {id}");
+    /// <summary>The club's place in <see cref="Best"/>; 0 for none.</summary>
+    public long RankOf(long? id) => database.Scalar($"""
+        SELECT 1 + (SELECT COUNT(*) FROM clubs WHERE score > own.score) + (SELECT COUNT(*) FROM clubs WHERE score = own.score AND id < own.id)
+        FROM clubs AS own WHERE own.id = {id}
+        """);
 }

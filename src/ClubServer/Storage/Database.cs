@@ -21,9 +21,9 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
-            using var setUp = new SqliteCommand(Schema.Script, connection);
-            setUp.ExecuteNonQuery();
-            return new Database(connection);
+            var database = new Database(connection);
+            database.SetUp();
+            return database;
         }
         catch
         {
@@ -48,6 +48,26 @@ internal sealed class Database : IDisposable
     }
 
     public void Execute(FormattableString sql) => Prepare(sql).ExecuteNonQuery();
+
+    /// <summary>Brings an older file up to date, in one transaction with the new tables, so that a failure leaves it as it was.</summary>
+    private void SetUp()
+    {
+        var version = (int)Scalar($"PRAGMA user_version");
+        var isNew = Scalar($"SELECT COUNT(*) FROM sqlite_master WHERE name = 'players'") == 0;
+        Run(Schema.Settings);
+        InTransaction(() =>
+        {
+            if (!isNew) foreach (var upgrade in Schema.Upgrades[Math.Min(version, Schema.Version)..]) Run(upgrade);
+            Run(Schema.Script);
+            Run($"PRAGMA user_version = {Schema.Version}");
+        });
+    }
+
+    private void Run(string script)
+    {
+        using var command = new SqliteCommand(script, connection);
+        command.ExecuteNonQuery();
+    }
 
     /// <summary>The first column of the first row; 0 when there is none.</summary>
     public long Scalar(FormattableString sql) => Prepare(sql).ExecuteScalar() as long? ?? 0;

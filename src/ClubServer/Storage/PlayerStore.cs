@@ -57,7 +57,13 @@ internal sealed class PlayerStore(Database database)
     public List<Player> Best(int count) =>
         database.Query($"SELECT * FROM players ORDER BY stages DESC, stages_time, id LIMIT {count}", Player.Read);
 
+    /// <summary>
+    /// The player's place in <see cref="Best"/>: those who have finished more stages are added up by stage, and only those who
+    /// finished as many before the player are counted, in the index of places.
+    /// </summary>
     public long RankOf(long id) => database.Scalar($"""
-        SELECT place FROM (SELECT id, ROW_NUMBER() OVER (ORDER BY stages DESC, stages_time, id) AS place FROM players) WHERE id = {id}
+        SELECT 1 + (SELECT IFNULL(SUM(players), 0) FROM stage_counts WHERE stages > own.stages)
+            + (SELECT COUNT(*) FROM players WHERE stages = own.stages AND (stages_time, id) < (own.stages_time, own.id))
+        FROM players AS own WHERE own.id = {id}
         """);
 }

@@ -1,13 +1,13 @@
 namespace Zelmora.ClubServer.Storage;
 
 /// <summary>Everything the server remembers.</summary>
-internal sealed class Store(Database database)
+internal sealed class Store(Database database, int chatLinesKept)
 {
     public PlayerStore Players { get; } = new(database);
 
     public ClubStore Clubs { get; } = new(database);
 
-    public ChatStore Chat { get; } = new(database);
+    public ChatStore Chat { get; } = new(database, chatLinesKept);
 
     public HeartStore Hearts { get; } = new(database);
 }

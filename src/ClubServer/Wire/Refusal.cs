@@ -19,6 +19,7 @@ internal sealed class Refusal(string reason) : Exception(reason)
     public const string OwnRequest = "own_request";
     public const string AlreadyHelped = "already_helped";
     public const string RequestFull = "request_full";
+    public const string ChatTooFast = "chat_too_fast";
 
     public string Reason => Message;
 
