@@ -88,6 +88,7 @@ internal static class ClubText
         "request_gone" => Reason(7),
         "already_helped" => Reason(8),
         "request_full" => Reason(9),
+        "chat_too_fast" => Reason(10),
         _ => Reason(0),
     };
 
