@@ -3,8 +3,12 @@ using SkiaSharp;
 namespace Zelmora.Engine.Drawing;
 
 /// <summary>Something drawn once into pixels: <see cref="Area"/> is what they cover, in units, y down.</summary>
-public sealed class Raster(SKImage image, SKRect area, float scale) : IDisposable
+/// <param name="scale">The pixels to a unit that were asked for.</param>
+/// <param name="pixelsPerUnit">Along x and y, where the pixels were stretched a little from the scale to end on whole ones.</param>
+public sealed class Raster(SKImage image, SKRect area, float scale, Vector2? pixelsPerUnit = null) : IDisposable
 {
+    private readonly Vector2 pixelsPerUnit = pixelsPerUnit ?? new Vector2(scale);
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -24,7 +28,7 @@ public sealed class Raster(SKImage image, SKRect area, float scale) : IDisposabl
     /// <param name="isAtRest">A raster at rest at its own scale is laid exactly on the screen's pixels: sharper, and cheaper.</param>
     public void Draw(Painter painter, in Matrix3x2 toPixels, SKPaint paint, bool isAtRest = false)
     {
-        var matrix = new Matrix3x2(1 / scale, 0, 0, 1 / scale, area.Left, area.Top) * toPixels;
+        var matrix = new Matrix3x2(1 / pixelsPerUnit.X, 0, 0, 1 / pixelsPerUnit.Y, area.Left, area.Top) * toPixels;
         var drift = Math.Abs(matrix.M11 - 1) * Image.Width + Math.Abs(matrix.M22 - 1) * Image.Height;
         var isExact = isAtRest && drift < 0.25f && matrix is { M12: 0, M21: 0 };
         // Halves round up, so that a picture rounds alike wherever it is drawn from, on the screen or in a subtree's own pixels.
@@ -64,7 +68,7 @@ public sealed class Raster(SKImage image, SKRect area, float scale) : IDisposabl
         return lattice.Value;
     }
 
-    internal SKPoint ToPixels(float x, float y) => new((x - area.Left) * scale, (y - area.Top) * scale);
+    internal SKPoint ToPixels(float x, float y) => new((x - area.Left) * pixelsPerUnit.X, (y - area.Top) * pixelsPerUnit.Y);
 
     /// <summary>Hands the pixels to the GPU and lets go of the copy in main memory.</summary>
     internal void MoveTo(GRContext? gpu)

@@ -14,8 +14,11 @@ internal static class SvgRasteriser
     public static Raster Draw(PictureSource source, float scale)
     {
         scale = Math.Min(scale, LongestSide / Math.Max(source.Size.X, source.Size.Y));
-        using var bitmap = Render(source, scale);
-        var ink = source.Slice is null ? InkBounds(bitmap) : bitmap.Info.Rect;
+        if (source.Slice is not null)
+            return DrawToTheEdges(source, scale);
+
+        using var bitmap = Render(source, PixelsFor(source, scale), new Vector2(scale));
+        var ink = InkBounds(bitmap);
         using var pixels = bitmap.PeekPixels();
         using var cropped = pixels.ExtractSubset(ink);
         return new Raster(SKImage.FromPixelCopy(cropped), new SKRect(ink.Left / scale, ink.Top / scale, ink.Right / scale, ink.Bottom / scale), scale);
@@ -23,19 +26,35 @@ internal static class SvgRasteriser
 
     public static (byte[] Alpha, SKRectI Pixels) DrawMask(PictureSource source, float scale)
     {
-        using var bitmap = Render(source, scale);
+        using var bitmap = Render(source, PixelsFor(source, scale), new Vector2(scale));
         return ([.. bitmap.Pixels.Select(pixel => pixel.Alpha)], bitmap.Info.Rect);
     }
+
+    /// <summary>
+    /// A nine-slice's edges are its node's edges, and meet whatever is drawn beside them. Drawn at the scale, its last column and row
+    /// would be partly covered and overhang the node by a fraction of a pixel, a seam of their own beside a neighbour of the same
+    /// colour; stretched by less than a pixel to fill whole ones, it ends where the node ends.
+    /// </summary>
+    private static Raster DrawToTheEdges(PictureSource source, float scale)
+    {
+        var pixels = PixelsFor(source, scale);
+        var pixelsPerUnit = new Vector2(pixels.Width, pixels.Height) / source.Size;
+        using var bitmap = Render(source, pixels, pixelsPerUnit);
+        using var drawn = bitmap.PeekPixels();
+        return new Raster(SKImage.FromPixelCopy(drawn), new SKRect(0, 0, source.Size.X, source.Size.Y), scale, pixelsPerUnit);
+    }
+
+    private static SKSizeI PixelsFor(PictureSource source, float scale) =>
+        new((int)Math.Ceiling(source.Size.X * scale), (int)Math.Ceiling(source.Size.Y * scale));
 
     /// <summary>
     /// Reads the SVG afresh, which costs little beside drawing it, and draws it. A large picture, such as a backdrop that a scene
     /// waits for, is drawn in bands at once; they come out as the whole would, but for a shade at a few edges of clipped shapes.
     /// </summary>
-    private static SKBitmap Render(PictureSource source, float scale)
+    private static SKBitmap Render(PictureSource source, SKSizeI pixels, Vector2 pixelsPerUnit)
     {
         using var drawing = SvgReader.Record(source.ReadSvg(), source.Group);
-        var size = source.Size * scale;
-        var bitmap = new SKBitmap((int)Math.Ceiling(size.X), (int)Math.Ceiling(size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var (width, height) = (bitmap.Width, bitmap.Height);
         var rows = (int)Math.Ceiling(height / Math.Clamp((double)width * height / BandPixels, 1, Environment.ProcessorCount));
         Parallel.For(0, (height + rows - 1) / rows, band =>
@@ -46,7 +65,7 @@ internal static class SvgRasteriser
             var canvas = surface.Canvas;
             canvas.Clear();
             canvas.Translate(0, -top);
-            canvas.Scale(scale);
+            canvas.Scale(pixelsPerUnit.X, pixelsPerUnit.Y);
             canvas.DrawPicture(drawing);
         });
         return bitmap;

@@ -1,6 +1,7 @@
 using Zelmora.Game.Data;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Tutorial;
+using Zelmora.Game.Tutorial.Panels;
 using Zelmora.Workbench.Stages;
 
 namespace Zelmora.Workbench.Driving;
@@ -71,11 +72,19 @@ public sealed partial class HeadlessGame
     public HeadlessGame FollowHandTo(string mask) => FollowHandUntil(() => Guide?.Step?.Mask == mask, $"at {mask}");
 
     /// <summary>Waits for the overlay, and taps wherever the hand points until that overlay has closed.</summary>
-    public HeadlessGame FinishLesson()
+    /// <param name="stepDone">Told of each step as it ends, with where the hand last pointed in it, if it pointed at all.</param>
+    public HeadlessGame FinishLesson(Action<GuideStep, Vector2?>? stepDone = null)
     {
         WaitUntil(() => Guide is not null);
         var guide = Guide!;
-        return FollowHandUntil(() => guide.IsDestroyed, $"through {guide.Panel.Name}");
+        (GuideStep? Step, Vector2? Tip) last = default;
+        return FollowHandUntil(() =>
+        {
+            if (last.Step is { } step && (guide.IsDestroyed || guide.Step != step))
+                stepDone?.Invoke(step, last.Tip);
+            last = guide.IsDestroyed ? default : (guide.Step, guide.Step == last.Step ? guide.HandTip ?? last.Tip : guide.HandTip);
+            return guide.IsDestroyed;
+        }, $"through {guide.Panel.Name}");
     }
 
     /// <summary>Panels are numbered one above their phases, up to the restaurants' introductions.</summary>

@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Zelmora.Game.Data.Saving;
+using Zelmora.Game.Tutorial.Panels;
 using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Workbench.Scripting;
@@ -9,7 +10,7 @@ namespace Zelmora.Workbench.Scripting;
 public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
 {
     public const string Verbs = "tap NAME, tap X Y, drag X Y X Y, wheel X Y NOTCHES, type TEXT, wait SECONDS, clock MINUTES, "
-        + "set PATH JSON, stage N, restart, shot FILE, tree, save, events";
+        + "set PATH JSON, stage N, restart, lesson, shot FILE, tree, save, events";
 
     public void Play(string line)
     {
@@ -30,6 +31,7 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
             case ["stage", var number]: game.EnterStage(int.Parse(number)); break;
             case ["restart"]: game.Restart(); break;
             case ["shot", _, ..]: game.Shot(From(1)); break;
+            case ["lesson"]: game.FinishLesson(PrintStep); break;
             case ["tree"]: PrintTree(game.App.Root, 0); break;
             case ["save"]: output.WriteLine(JsonConvert.SerializeObject(SaveData.Instance)); break;
             case ["events"]: game.Events.ForEach(output.WriteLine); break;
@@ -39,7 +41,7 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
 
     private static Vector2 Point(string x, string y) => new(float.Parse(x), float.Parse(y));
 
-    /// <summary>Sets a member of the save, or something inside one, as in <c>userStageData.NowLevel</c> or <c>DiningItemList[0][2]</c>.</summary>
+    /// <summary>Sets a member of the save, or something inside one, as in <c>UserStageData.NowLevel</c> or <c>DiningItemList[0][2]</c>.</summary>
     private static void SetSaveMember(string path, string json)
     {
         var save = JObject.FromObject(SaveData.Instance);
@@ -49,15 +51,19 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
             new JsonSerializerSettings { ObjectCreationHandling = ObjectCreationHandling.Replace });
     }
 
+    /// <summary>A step that the lesson verb has played: its name, the first event that it sends, and where it was tapped, if it was.</summary>
+    private void PrintStep(GuideStep step, Vector2? tip) =>
+        output.WriteLine($"{step.Mask} {step.Opening.FirstOrDefault() ?? "-"} {(tip is { } at ? $"({at.X:0}, {at.Y:0})" : "-")}");
+
     private void PrintTree(Node node, int depth)
     {
         var isWorthTelling = node.Name != "" || node is Label;
         if (isWorthTelling)
         {
-            var place = node.WorldBounds.Centre;
+            var (place, size) = (node.WorldBounds.Centre, node.WorldBounds.Size);
             var text = node is Label label ? $" \"{label.ShownText}\"" : "";
             var tappable = node.GetComponent<PointerListener>() is { InvitesTaps: true } ? " [tap]" : "";
-            output.WriteLine($"{new string(' ', 2 * depth)}{node.Name}{text} ({place.X:0}, {place.Y:0}){tappable}");
+            output.WriteLine($"{new string(' ', 2 * depth)}{node.Name}{text} ({place.X:0}, {place.Y:0}) {size.X:0}x{size.Y:0}{tappable}");
         }
 
         foreach (var child in node.Children.Where(child => child.Active))
