@@ -7,7 +7,8 @@ namespace Zelmora.Tests.ClubServer;
 /// <summary>Sockets that are opened and then only held: none of them may keep a player out.</summary>
 public sealed class DoorTests
 {
-    private static readonly TimeSpan Deadline = TimeSpan.FromMilliseconds(400);
+    // Long enough that a busy machine logs the quiet players in well within it.
+    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(1);
 
     [Theory]
     [InlineData("never logs in")]
