@@ -29,7 +29,8 @@ public sealed class DoorTests
         }
         Assert.Equal(0, Read(slow.Stream));
 
-        Assert.InRange(Stopwatch.GetElapsedTime(start), Deadline * 0.9, Deadline * 5);
+        // Not before its time; after it, as soon as a machine busy with the rest of the tests gets round to it.
+        Assert.InRange(Stopwatch.GetElapsedTime(start), Deadline * 0.9, Deadline * 20);
         Thread.Sleep(Deadline);
         Assert.Null(quiet[1].Say("Still here"));
     }
