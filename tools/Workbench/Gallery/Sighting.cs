@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zelmora.Game.Tutorial;
 using Zelmora.Game.Tutorial.Masks;
 using Zelmora.Workbench.Driving;
@@ -18,14 +17,8 @@ public static class Sighting
     /// <summary>How far, in pixels, a text, a button or a window may reach past the screen's edge, as a shadow does.</summary>
     private const float EdgeLeeway = 12;
 
-    /// <summary>A pixel counts as changed when a channel moves by more than this, so that faint shadows do not count.</summary>
-    private const int ChannelLeeway = 8;
-
     /// <summary>An opacity that counts as whole, whatever the rounding.</summary>
     private const float Opaque = 0.999f;
-
-    /// <summary>Parts that fade below this in their subject are not taken as what it covers.</summary>
-    private const float FaintestAlpha = 0.05f;
 
     /// <summary>Why the picture's subject is not on it; null if it is there, or if the picture has none.</summary>
     public static string? WhyUnseen(HeadlessGame game)
@@ -67,31 +60,6 @@ public static class Sighting
             yield return (tabs.Page!, $"the page of tab {tabs.Selected} of {name}", false);
     }
 
-    /// <summary>The pixels that a subject's drawn parts cover, one flag for each pixel of the screen; null if it draws nothing.</summary>
-    /// <param name="reach">The bounds of its texts, buttons and windows, which must lie on the screen; glows and rays may spill over.</param>
-    public static bool[]? Coverage(Node subject, Viewport viewport, out SKRectI reach)
-    {
-        var (width, height) = (viewport.PixelSize.Width, viewport.PixelSize.Height);
-        var covered = new bool[width * height];
-        var screen = new Rect(Vector2.Zero, new Vector2(width, height));
-        Rect? all = null, essential = null;
-        foreach (var (pixels, isEssential) in DrawnParts(subject, 1, null, viewport.CanvasToPixels))
-        {
-            all = all?.Union(pixels) ?? pixels;
-            if (isEssential)
-                essential = essential?.Union(pixels) ?? pixels;
-            var (left, top) = ((int)MathF.Max(pixels.Min.X, 0), (int)MathF.Max(pixels.Min.Y, 0));
-            var (right, bottom) = ((int)MathF.Min(MathF.Ceiling(pixels.Max.X), width), (int)MathF.Min(MathF.Ceiling(pixels.Max.Y), height));
-            for (var y = top; y < bottom; y++)
-                covered.AsSpan(y * width + left, Math.Max(right - left, 0)).Fill(true);
-        }
-
-        reach = (essential ?? all) is { } bounds
-            ? new SKRectI((int)MathF.Floor(bounds.Min.X), (int)MathF.Floor(bounds.Min.Y), (int)MathF.Ceiling(bounds.Max.X), (int)MathF.Ceiling(bounds.Max.Y))
-            : SKRectI.Empty;
-        return all is { } drawn && drawn.Overlaps(screen) ? covered : null;
-    }
-
     /// <summary>The open dialogs, bottom to top, but for a lesson that stands aside or is between steps and so shows nothing.</summary>
     private static List<Dialog> OpenDialogs(App app) =>
     [
@@ -118,71 +86,18 @@ public static class Sighting
         if (mustBeOpaque && subject.WorldAlpha < Opaque)
             return $"rests at opacity {subject.WorldAlpha:0.###}";
 
-        var viewport = game.App.Viewport;
-        if (Coverage(subject, viewport, out var reach) is not { } covered)
-            return reach.IsEmpty ? "draws nothing" : $"lies off screen, at {reach}";
+        var cover = PixelCover.Of(subject, game.App.Viewport);
+        if (cover.Reach.IsEmpty)
+            return "draws nothing";
+        if (!cover.IsOnScreen)
+            return $"lies off screen, at {cover.Reach}";
+        if (cover.PixelsOffScreen > EdgeLeeway)
+            return $"reaches {cover.PixelsOffScreen} pixels off screen, at {cover.Reach}";
 
-        var (width, height) = (viewport.PixelSize.Width, viewport.PixelSize.Height);
-        var past = Math.Max(Math.Max(-reach.Left, -reach.Top), Math.Max(reach.Right - width, reach.Bottom - height));
-        if (past > EdgeLeeway)
-            return $"reaches {past} pixels off screen, at {reach}";
-
-        var area = SKRectI.Intersect(reach, new SKRectI(0, 0, width, height));
+        var area = cover.ReachOnScreen;
         using var with = game.DrawPlain(area);
         using var without = game.DrawPlain(area, leftOut: subject);
-        var share = ChangedShare(with, without, covered, area);
+        var share = cover.ChangedShare(with, without);
         return share < LeastChangedShare ? $"changes only {share:P0} of the pixels it covers, in {area}" : null;
-    }
-
-    /// <summary>The share of the covered pixels within the area that differ between two pictures of the screen.</summary>
-    public static double ChangedShare(SKBitmap one, SKBitmap other, bool[] covered, SKRectI area)
-    {
-        ReadOnlySpan<byte> first = one.GetPixelSpan(), second = other.GetPixelSpan();
-        var width = one.Width;
-        var (changed, counted) = (0, 0);
-        for (var y = area.Top; y < area.Bottom; y++)
-        {
-            for (var x = area.Left; x < area.Right; x++)
-            {
-                var pixel = y * width + x;
-                if (!covered[pixel])
-                    continue;
-
-                counted++;
-                for (var channel = pixel * 4; channel < pixel * 4 + 4; channel++)
-                {
-                    if (Math.Abs(first[channel] - second[channel]) > ChannelLeeway)
-                    {
-                        changed++;
-                        break;
-                    }
-                }
-            }
-        }
-
-        return counted == 0 ? 0 : (double)changed / counted;
-    }
-
-    /// <summary>
-    /// The pixel bounds of the parts of a subtree that draw and show, each cut to the clips of the nodes around it, and whether it is
-    /// a text, a button or a window, which the player must see whole.
-    /// </summary>
-    private static IEnumerable<(Rect Pixels, bool IsEssential)> DrawnParts(Node node, float alpha, Rect? clip, Matrix3x2 canvasToPixels)
-    {
-        var pixels = node.WorldBounds.Transformed(canvasToPixels);
-        if (clip is { } outer)
-            pixels = new Rect(Vector2.Max(pixels.Min, outer.Min), Vector2.Min(pixels.Max, outer.Max));
-        if (node is Picture or Label or ColourBlock && pixels.Size is { X: > 0, Y: > 0 })
-            yield return (pixels, node is Label || node.IsTapTarget || node is Picture { OpaqueInset: not null });
-
-        var inner = node.ClipsChildren ? pixels : clip;
-        foreach (var child in node.Children)
-        {
-            if (child.Active && alpha * child.Alpha >= FaintestAlpha)
-            {
-                foreach (var part in DrawnParts(child, alpha * child.Alpha, inner, canvasToPixels))
-                    yield return part;
-            }
-        }
     }
 }
