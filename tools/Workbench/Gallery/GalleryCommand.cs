@@ -47,14 +47,15 @@ public sealed class GalleryCommand : WorkbenchCommand
         if (isApproving && !isLocked)
             throw new ArgumentException($"The look lock holds pages at {LookLock.Size}, so only pictures of that size can be approved.");
 
-        var look = LookLock.OfProject(HeadlessGame.Content.Directory);
-        var errors = OnAllCores.Run(pages, page => page.Name, page => Draw(page, arguments, isLocked ? look.Find(speech, page.Name) : null));
+        // At another size the pictures cannot be held to the lock.
+        var look = isLocked ? LookLock.OfProject(HeadlessGame.Content.Directory) : null;
+        var errors = OnAllCores.Run(pages, page => page.Name, page => Draw(page, arguments, look is null ? null : () => look.Find(speech, page.Name)));
         if (isApproving)
-            Approve(look, speech, arguments.GetValue(only) is null, arguments.GetRequiredValue(folder));
+            Approve(look!, speech, arguments.GetValue(only) is null, arguments.GetRequiredValue(folder));
         foreach (var change in changes)
             change.Picture.Dispose();
 
-        var changed = isLocked && !isApproving ? changes.Count : 0;
+        var changed = isApproving ? 0 : changes.Count;
         return new Outcome(unseen.IsEmpty && changed == 0 && missingResources.IsEmpty && overflowing == 0 && errors == 0, new
         {
             pictures = pages.Count - errors,
@@ -66,7 +67,8 @@ public sealed class GalleryCommand : WorkbenchCommand
         });
     }
 
-    private void Draw(GalleryPage page, ParseResult arguments, Fingerprint? approved)
+    /// <param name="approved">The page's look in the lock, if it is held to the lock.</param>
+    private void Draw(GalleryPage page, ParseResult arguments, Func<Fingerprint?>? approved)
     {
         using var game = new HeadlessGame(page.Setup with
         {
@@ -76,7 +78,8 @@ public sealed class GalleryCommand : WorkbenchCommand
         game.App.Viewport.Resize(pixels[0], pixels[1]);
         page.Arrange(game);
         using var picture = Shoot(game, Path.Combine(arguments.GetRequiredValue(folder), page.Name + ".png"));
-        Compare(page, picture, approved);
+        if (approved is not null)
+            Compare(page, picture, approved());
         if (Sighting.WhyUnseen(game) is { } why && unseen.TryAdd(page.Name, why))
             Console.WriteLine($"{page.Name}: missing: {why}");
         Inspect(page, game);
