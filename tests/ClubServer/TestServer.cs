@@ -9,9 +9,15 @@ public sealed class TestServer : IDisposable
 {
     private readonly List<WireClient> clients = [];
     private readonly List<string> faults = [];
+    private readonly Random chance;
     private ClubHost host;
 
-    public TestServer() => host = Start(port: 0);
+    /// <param name="seed">What the order of equally suited clubs is drawn from.</param>
+    public TestServer(int? seed = null)
+    {
+        chance = seed is { } given ? new Random(given) : Random.Shared;
+        host = Start(port: 0);
+    }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("zelmora-clubs-").FullName;
 
@@ -57,5 +63,5 @@ public sealed class TestServer : IDisposable
         Assert.Empty(faults);
     }
 
-    private ClubHost Start(int port) => ClubHost.Start(new ServerOptions(Folder) { Port = port, Time = Time, Log = faults.Add });
+    private ClubHost Start(int port) => ClubHost.Start(new ServerOptions(Folder) { Port = port, Time = Time, Chance = chance, Log = faults.Add });
 }
