@@ -39,7 +39,7 @@ public sealed class ClubHost : IDisposable
         try
         {
             listener.Start();
-            return new ClubHost(listener, new Switchboard(Database.Open(options.DataDir), options), options);
+            return new ClubHost(listener, new Switchboard(Database.Open(options.DataDir, options.Chance), options), options);
         }
         catch
         {

@@ -30,6 +30,9 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>Players behind one router share an address, so this is far above what one device opens.</summary>
     public int MaxConnectionsPerAddress { get; init; } = 64;
 
+    /// <summary>What orders clubs that are equally suited. One made from a seed answers the same requests in the same order.</summary>
+    public Random Chance { get; init; } = Random.Shared;
+
     /// <summary>Hears of faults in the server itself. It is never given what a client sent.</summary>
     public Action<string>? Log { get; init; }
 

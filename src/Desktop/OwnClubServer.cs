@@ -36,7 +36,13 @@ public sealed class OwnClubServer(AppOptions game) : ILocalServer, IDisposable
     {
         try
         {
-            return ClubHost.Start(new ServerOptions(Path.Combine(game.DataDirectory, Folder)) { Time = game.WallClock, Log = Report });
+            var options = new ServerOptions(Path.Combine(game.DataDirectory, Folder))
+            {
+                Time = game.WallClock,
+                Chance = new Random(game.Seed),
+                Log = Report,
+            };
+            return ClubHost.Start(options);
         }
         catch (Exception failure) when (failure is DbException or SocketException or IOException or UnauthorizedAccessException)
         {

@@ -9,13 +9,16 @@ public sealed class TestServer : IDisposable
 {
     private readonly List<WireClient> clients = [];
     private readonly List<string> faults = [];
+    private readonly Random chance;
     private ClubHost host;
 
     private readonly Func<ServerOptions, ServerOptions> setUp;
 
-    public TestServer(Func<ServerOptions, ServerOptions>? setUp = null)
+    /// <param name="seed">What the order of equally suited clubs is drawn from.</param>
+    public TestServer(Func<ServerOptions, ServerOptions>? setUp = null, int? seed = null)
     {
         this.setUp = setUp ?? (options => options);
+        chance = seed is { } given ? new Random(given) : Random.Shared;
         host = Start(port: 0);
     }
 
@@ -69,6 +72,7 @@ public sealed class TestServer : IDisposable
     {
         Port = port,
         Time = Time,
+        Chance = chance,
         Log = faults.Add,
         MaxConnectionsPerAddress = 1_000,
     }));

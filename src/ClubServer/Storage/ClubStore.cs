@@ -34,10 +34,10 @@ internal sealed class ClubStore(Database database)
 
     public void Delete(long id) => database.Execute($"DELETE FROM clubs WHERE id = {id}");
 
-    /// <summary>Clubs that would take such a player come first; among equals the order is new each time.</summary>
+    /// <summary>Clubs that would take such a player come first; among equals the order is drawn anew each time.</summary>
     public List<Club> SuitedTo(long stages, int maxMembers, int count) => database.Query($"""
         SELECT * FROM club_standings
-        ORDER BY (is_open AND required_stages <= {stages} AND members < {maxMembers}) DESC, RANDOM() LIMIT {count}
+        ORDER BY (is_open AND required_stages <= {stages} AND members < {maxMembers}) DESC, chance() LIMIT {count}
         """, Club.Read);
 
     public List<Club> Best(int count) => database.Query($"SELECT * FROM club_standings ORDER BY score DESC, id LIMIT {count}", Club.Read);

@@ -13,7 +13,8 @@ internal sealed class Database : IDisposable
 
     private Database(SqliteConnection connection) => this.connection = connection;
 
-    public static Database Open(string folder)
+    /// <param name="chance">What the statements' <c>chance()</c> draws from.</param>
+    public static Database Open(string folder, Random chance)
     {
         Directory.CreateDirectory(folder);
         var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false, ForeignKeys = true };
@@ -21,6 +22,7 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
+            connection.CreateFunction("chance", chance.NextInt64);
             var database = new Database(connection);
             database.SetUp();
             return database;

@@ -3,6 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 using Zelmora.Desktop.Configuration;
 using Zelmora.Game.Core.Boot;
+using Zelmora.Game.Platform;
 using Zelmora.Game.Platform.Telemetry;
 
 namespace Zelmora.Workbench.Driving;
@@ -27,6 +28,8 @@ public sealed partial class HeadlessGame : IDisposable
         WallClock = new FakeTimeProvider(setup.Now);
         WallClock.SetLocalTimeZone(setup.TimeZone);
         var isNewPlayer = !Directory.Exists(Path.Combine(DataDirectory, "Data"));
+        if (isNewPlayer)
+            GiveDeviceIds(setup.Seed);
         App = Launch();
         if (isNewPlayer)
             Speak(setup.Language);
@@ -123,6 +126,22 @@ public sealed partial class HeadlessGame : IDisposable
         App.Dispose();
         if (setup.DataDirectory is null)
             Directory.Delete(DataDirectory, recursive: true);
+    }
+
+    /// <summary>
+    /// A phone's ids are random; a headless game's come from its seed, so that the same seed and taps make the same save and pictures.
+    /// Games that share a club server therefore need seeds of their own.
+    /// </summary>
+    private void GiveDeviceIds(int seed)
+    {
+        var (chance, id) = (new Random(seed), new byte[DeviceId.HexDigits / 2]);
+        foreach (var name in (string[])[DeviceId.DeviceName, DeviceId.AdvertisingName])
+        {
+            chance.NextBytes(id);
+            var path = Path.Combine(DataDirectory, name);
+            if (!File.Exists(path))
+                File.WriteAllText(path, Convert.ToHexStringLower(id));
+        }
     }
 
     private static long TicksAt(long frame) => frame * TimeSpan.TicksPerSecond / Time.FramesPerSecond;

@@ -105,7 +105,7 @@ public sealed class StagePages : IGalleryPages
 
     private static GalleryPage MenuPage(string name, Action<HeadlessGame> act) => new($"stage-{name}", game =>
     {
-        act(game.BootToMenu(CoinStage.Number - 1, _ => game.MarkLandscapesSeen()));
+        act(game.BootToQuietMenu(CoinStage.Number - 1));
         game.Wait(1);
     });
 

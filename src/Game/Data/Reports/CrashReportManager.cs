@@ -17,7 +17,7 @@ public sealed class CrashReportManager : Component
         var app = App.Current;
         var save = SaveData.Instance;
         options = app.Options;
-        if (string.IsNullOrEmpty(save.adId)) save.adId = DeviceId.Named("advertising-id");
+        if (string.IsNullOrEmpty(save.adId)) save.adId = DeviceId.Named(DeviceId.AdvertisingName);
 
         OrderedDictionary<string, string> attributes = new() { ["custom-attribute"] = "attribute-value", ["adid"] = save.adId };
         Client = new(Path.Combine(options.DataDirectory, Folder), GameSettings.Current.CrashUrl, attributes, secret: () => save.userId);

@@ -39,6 +39,9 @@ public sealed class Tabs : Node
         }
     }
 
+    /// <summary>What the lit tab shows, as its owner last showed it: where a look at the dialog from outside finds its page.</summary>
+    public Node? Page { get; set; }
+
     public Tab this[int index] => tabs[index];
 }
 

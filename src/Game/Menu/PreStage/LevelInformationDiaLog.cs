@@ -64,6 +64,7 @@ public sealed partial class LevelInformationDiaLog : Dialog<LevelInformationDiaL
         var showsUpgrades = changeId == UpgradeTab && Features.Admits(Features.Upgrades);
         (tabs.Selected, levelPanel.Active, upgradePanel.Node.Active) =
             (showsUpgrades ? UpgradeTab : StageTab, !showsUpgrades, showsUpgrades);
+        tabs.Page = showsUpgrades ? upgradePanel.Node : levelPanel;
         restaurantCard.Show(showsUpgrades && isInitUpgradePanel ? upgradePanel.restaurantIndex : level.restaurantID);
         if (!showsUpgrades)
             return;

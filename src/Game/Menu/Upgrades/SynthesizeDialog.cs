@@ -52,6 +52,7 @@ public sealed class SynthesizeDialog : Dialog<SynthesizeDialogContext>
         nowSynthesizePanel?.Close();
         nowSynthesizePanel =
             window.Add(Kit.Box(SynthesizePanel.Width, SynthesizePanel.Height).Named("Page").At(0, -22)).AddComponent(create());
+        leftBtnArray.Page = nowSynthesizePanel.Node;
         nowSynthesizePanel.Init(this, dialogContext.restaurantNum);
         MediumManager.Instance.PlayDialogSound(true);
     }

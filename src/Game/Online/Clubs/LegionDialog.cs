@@ -53,7 +53,7 @@ public sealed partial class LegionDialog : Dialog<LegionDialogContext>
         tabs.Selected = Array.IndexOf(OfferedTabs, index);
         nowLegionPanel?.Close();
         nowLegionPanel = LegionTabItem.Numbered(index).CreatePanel();
-        LegionPanelFather.Add(new Node(nowLegionPanel.GetType().Name).Filling().With(nowLegionPanel));
+        tabs.Page = LegionPanelFather.Add(new Node(nowLegionPanel.GetType().Name).Filling().With(nowLegionPanel));
         nowLegionPanel.Init(this);
         MediumManager.Instance.PlayDialogSound(true);
     }

@@ -41,6 +41,7 @@ public sealed partial class ShopDialog : ShopWindow<ShopDialogContext>
         tabs.Selected = Array.FindIndex(pages, page => page.Name == panelName);
         foreach (var page in pages)
             page.Active = page.Name == panelName;
+        tabs.Page = tabs.Selected >= 0 ? pages[tabs.Selected] : null;
 
         if (tabs.Selected >= 0 && reportedTabs.Add(panelName))
             AnalyticsEventManager.Instance.TrackEvent("opendialog", ("id", panelName), ("other_str1", Hub.shopEntryLabel));

@@ -61,6 +61,7 @@ public sealed partial class PassDialog : ShopWindow<PassDialogContext>
         scrollRect.KillTweens();
         scrollRect.Content?.Destroy();
         scrollRect.Showing(track.Node).NormalizedPosition = 0;
+        passLevelBtnItems.Page = scrollRect;
         return track;
     }
 }

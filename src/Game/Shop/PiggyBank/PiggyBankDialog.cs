@@ -41,6 +41,7 @@ public sealed partial class PiggyBankDialog : ShopWindow<PiggyBankDialogContext>
         TimeOfferObj.Active = index == MaxLevel && IsFull;
         page.DestroyChildren();
         page.Add(LevelPage(index));
+        LevelChangeBtn.Page = page;
     }
 
     private void Pay()
