@@ -11,10 +11,11 @@ internal static class SvgRasteriser
     /// <summary>A picture of more pixels than this is drawn in bands, side by side on several threads.</summary>
     private const int BandPixels = 256 * 1024;
 
-    public static Raster Draw(PictureSource source, float scale)
+    /// <param name="inBands">Whether a large picture may be drawn in bands side by side; if not, it is drawn whole, as a check on them.</param>
+    public static Raster Draw(PictureSource source, float scale, bool inBands = true)
     {
         scale = Math.Min(scale, LongestSide / Math.Max(source.Size.X, source.Size.Y));
-        using var bitmap = Render(source, scale);
+        using var bitmap = Render(source, scale, inBands);
         var ink = source.Slice is null ? InkBounds(bitmap) : bitmap.Info.Rect;
         using var pixels = bitmap.PeekPixels();
         using var cropped = pixels.ExtractSubset(ink);
@@ -23,7 +24,7 @@ internal static class SvgRasteriser
 
     public static (byte[] Alpha, SKRectI Pixels) DrawMask(PictureSource source, float scale)
     {
-        using var bitmap = Render(source, scale);
+        using var bitmap = Render(source, scale, inBands: true);
         return ([.. bitmap.Pixels.Select(pixel => pixel.Alpha)], bitmap.Info.Rect);
     }
 
@@ -31,13 +32,13 @@ internal static class SvgRasteriser
     /// Reads the SVG afresh, which costs little beside drawing it, and draws it. A large picture, such as a backdrop that a scene
     /// waits for, is drawn in bands at once; they come out as the whole would, but for a shade at a few edges of clipped shapes.
     /// </summary>
-    private static SKBitmap Render(PictureSource source, float scale)
+    private static SKBitmap Render(PictureSource source, float scale, bool inBands)
     {
         using var drawing = SvgReader.Record(source.ReadSvg(), source.Group);
         var size = source.Size * scale;
         var bitmap = new SKBitmap((int)Math.Ceiling(size.X), (int)Math.Ceiling(size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
         var (width, height) = (bitmap.Width, bitmap.Height);
-        var rows = (int)Math.Ceiling(height / Math.Clamp((double)width * height / BandPixels, 1, Environment.ProcessorCount));
+        var rows = inBands ? (int)Math.Ceiling(height / Math.Clamp((double)width * height / BandPixels, 1, Environment.ProcessorCount)) : height;
         Parallel.For(0, (height + rows - 1) / rows, band =>
         {
             var top = band * rows;
