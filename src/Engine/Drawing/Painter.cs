@@ -104,6 +104,7 @@ public sealed partial class Painter : IDisposable
     internal void DrawFrame(SKCanvas canvas, SKRectI? area = null, Node? leftOut = null)
     {
         (Canvas, HasMadePixels, this.leftOut) = (canvas, false, IsPlain ? leftOut : null);
+        wholeRasters?.BeginFrame();
         var screen = app.Viewport.PixelBounds;
         screenPixels = new Rect(new Vector2(screen.Left, screen.Top), new Vector2(screen.Right, screen.Bottom));
         canvas.ResetMatrix();

@@ -7,7 +7,22 @@ namespace Zelmora.Engine.Pictures;
 /// </summary>
 internal sealed class WholeRasters(App app) : IDisposable
 {
-    private readonly Dictionary<(PictureSource Source, float Scale), Raster> made = [];
+    /// <summary>A raster that no frame of the last so many has drawn is let go: a long run passes through many scenes.</summary>
+    private const int KeptFrames = 8;
+
+    private readonly Dictionary<(PictureSource Source, float Scale), (Raster Raster, long Frame)> made = [];
+    private long frame;
+
+    /// <summary>Lets go of what the last frames did not draw. Call it as each frame begins.</summary>
+    public void BeginFrame()
+    {
+        frame++;
+        foreach (var stale in made.Where(each => each.Value.Frame < frame - KeptFrames).ToList())
+        {
+            stale.Value.Raster.Dispose();
+            made.Remove(stale.Key);
+        }
+    }
 
     public Raster Get(PictureSource source, float pixelScale, bool keepsScale)
     {
@@ -15,14 +30,14 @@ internal sealed class WholeRasters(App app) : IDisposable
             return atHand;
 
         var scale = app.Pictures.RestingScale(pixelScale);
-        if (!made.TryGetValue((source, scale), out var raster))
-            made[(source, scale)] = raster = SvgRasteriser.Draw(source, scale, inBands: false);
+        var raster = made.TryGetValue((source, scale), out var kept) ? kept.Raster : SvgRasteriser.Draw(source, scale, inBands: false);
+        made[(source, scale)] = (raster, frame);
         return raster;
     }
 
     public void Dispose()
     {
-        foreach (var raster in made.Values)
+        foreach (var (raster, _) in made.Values)
             raster.Dispose();
         made.Clear();
     }
