@@ -28,7 +28,8 @@ public sealed class TruthCommand : WorkbenchCommand
     private readonly Option<string> only = new("--only") { Description = "A regular expression that picks pages by name." };
     private readonly Option<string> output = new("--out") { Description = "A folder for both drawings of each page that differs, and where." };
 
-    private readonly ConcurrentDictionary<string, int> differing = [];
+    /// <summary>The pages that differ, with the most pixels that differ in any of their frames, and which frame that was.</summary>
+    private readonly ConcurrentDictionary<string, (int Pixels, string Frame)> differing = [];
     private int slides;
 
     public TruthCommand() : base("truth", "Draws every gallery page with the game's painter and with a plain one, and compares them.")
@@ -48,13 +49,13 @@ public sealed class TruthCommand : WorkbenchCommand
             Directory.CreateDirectory(folder);
         var errors = OnAllCores.Run(pages, page => page.Name, page => Check(page, speech, folder));
 
-        var worst = differing.OrderByDescending(page => page.Value).ThenBy(page => page.Key, StringComparer.Ordinal).FirstOrDefault();
+        var worst = differing.OrderByDescending(page => page.Value.Pixels).ThenBy(page => page.Key, StringComparer.Ordinal).FirstOrDefault();
         return new Outcome(differing.IsEmpty && errors == 0, new
         {
             pages = pages.Count - errors,
             slides,
             differing = differing.Count,
-            worst = worst.Key is null ? null : new { page = worst.Key, pixels = worst.Value },
+            worst = worst.Key is null ? null : new { page = worst.Key, frame = worst.Value.Frame, pixels = worst.Value.Pixels },
             errors,
         });
     }
@@ -65,29 +66,30 @@ public sealed class TruthCommand : WorkbenchCommand
         var (game, plain) = live.Still();
         using (game)
         using (plain)
-            Compare(page.Name, game, plain, MostDifferingPixels, folder);
+            Compare(page.Name, "at rest", game, plain, MostDifferingPixels, folder);
 
         if (live.Slide is var (sliding, plainSliding))
         {
             Interlocked.Increment(ref slides);
-            Compare(page.Name + "-sliding", sliding, plainSliding, (int)(MostDifferingShareInSlide * sliding.Width * sliding.Height), folder);
+            Compare(page.Name, "sliding", sliding, plainSliding, (int)(MostDifferingShareInSlide * sliding.Width * sliding.Height), folder);
         }
     }
 
-    private void Compare(string name, SKBitmap game, SKBitmap plain, int allowed, string? folder)
+    private void Compare(string page, string frame, SKBitmap game, SKBitmap plain, int allowed, string? folder)
     {
         var differences = FrameComparison.Differences(game, plain);
         var count = differences.Count(differs => differs);
         if (count > 0)
-            Console.Error.WriteLine($"{name}: {count} pixels differ, {allowed} allowed");
+            Console.Error.WriteLine($"{page} {frame}: {count} pixels differ, {allowed} allowed");
         if (count <= allowed)
             return;
 
-        differing[name] = count;
-        Console.WriteLine($"{name}: {count} pixels differ");
+        differing.AddOrUpdate(page, (count, frame), (_, before) => before.Pixels >= count ? before : (count, frame));
+        Console.WriteLine($"{page} {frame}: {count} pixels differ");
         if (folder is null)
             return;
 
+        var name = $"{page}.{frame.Replace(' ', '-')}";
         FrameComparison.Save(game, Path.Combine(folder, name + ".game.png"));
         FrameComparison.Save(plain, Path.Combine(folder, name + ".plain.png"));
         using var picture = FrameComparison.Picture(plain, differences);
