@@ -22,6 +22,15 @@ public sealed class Blur : Node
     {
         var area = Painter.Flip(Bounds);
         painter.Place();
+        if (painter.IsPlain)
+        {
+            // A plain painter blurs what it has just drawn behind, and leaves the copy that the game keeps alone.
+            using var fresh = Capture(painter.Canvas, area);
+            if (fresh is not null)
+                painter.Canvas.DrawImage(fresh, area, Smooth, painter.ForImage(Colour.White));
+            return;
+        }
+
         if ((blurred ??= Capture(painter.Canvas, area)) is not null)
             painter.Canvas.DrawImage(blurred, area, Smooth, painter.ForImage(Colour.White));
     }

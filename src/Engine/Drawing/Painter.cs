@@ -20,8 +20,13 @@ public sealed partial class Painter : IDisposable
     private Rect visiblePixels;
     private Rect screenPixels;
     private Node? leftOut;
+    private readonly WholeRasters? wholeRasters;
 
-    internal Painter(App app, bool isPlain = false) => (this.app, IsPlain, IsKnownStill) = (app, isPlain, isPlain);
+    internal Painter(App app, bool isPlain = false)
+    {
+        (this.app, IsPlain) = (app, isPlain);
+        wholeRasters = isPlain ? new WholeRasters(app) : null;
+    }
 
     /// <summary>Whether this painter draws node by node with none of the shortcuts, as a check on those that take them.</summary>
     public bool IsPlain { get; }
@@ -57,6 +62,14 @@ public sealed partial class Painter : IDisposable
         Canvas.SetMatrix(in skia);
     }
 
+    /// <summary>
+    /// The raster to draw a picture from at so many pixels to a unit: the best that the game has at hand, or for a plain painter one
+    /// drawn whole, on this thread, at the scale at which the game's comes to rest (<see cref="WholeRasters"/>).
+    /// </summary>
+    /// <param name="keepsScale">Whether the scale will last, and so is worth a raster of its own.</param>
+    public Raster? RasterOf(PictureSource source, float pixelScale, bool keepsScale) =>
+        wholeRasters?.Get(source, pixelScale, keepsScale) ?? app.Pictures.Get(source, pixelScale, keepsScale);
+
     /// <summary>The shared paint, set to a plain colour at the node's opacity.</summary>
     public SKPaint Flat(Colour colour, bool antialias = false)
     {
@@ -82,6 +95,7 @@ public sealed partial class Painter : IDisposable
         paint.Dispose();
         filters.Dispose();
         Surfaces.Dispose();
+        wholeRasters?.Dispose();
     }
 
     /// <summary>Draws the frame as it stands.</summary>
@@ -90,6 +104,7 @@ public sealed partial class Painter : IDisposable
     internal void DrawFrame(SKCanvas canvas, SKRectI? area = null, Node? leftOut = null)
     {
         (Canvas, HasMadePixels, this.leftOut) = (canvas, false, IsPlain ? leftOut : null);
+        wholeRasters?.BeginFrame();
         var screen = app.Viewport.PixelBounds;
         screenPixels = new Rect(new Vector2(screen.Left, screen.Top), new Vector2(screen.Right, screen.Bottom));
         canvas.ResetMatrix();

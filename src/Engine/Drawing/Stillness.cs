@@ -4,27 +4,34 @@ namespace Zelmora.Engine.Drawing;
 internal struct Stillness
 {
     private Matrix3x2 last;
+    private (bool KeepsScale, bool IsAtRest) verdict;
 
-    public bool KeepsScale { get; private set; }
-
-    public bool IsAtRest { get; private set; }
-
-    public void Observe(Painter painter, in Matrix3x2 matrix)
+    /// <summary>Whether the node keeps the scale at which it was last drawn, and whether it stands where it stood.</summary>
+    public (bool KeepsScale, bool IsAtRest) Observe(Painter painter, in Matrix3x2 matrix)
     {
-        // What goes into a subtree's pixels stands still, though it is drawn elsewhere than on the screen. So does all that a plain
-        // painter draws, which leaves the memory of the game's own frames alone.
+        // A plain painter leaves the memory of the game's frames alone: where the node stands as the game last drew it, it is as still as
+        // the game found it then; what the game did not draw there, it takes to be still. The game may work out the same place along
+        // another way, through a subtree's pixels, and so a hair apart.
+        if (painter.IsPlain)
+            return IsNear(matrix, last) ? verdict : (true, true);
+
+        // What goes into a subtree's pixels stands still, though it is drawn elsewhere than on the screen.
         if (painter.IsKnownStill)
         {
-            (KeepsScale, IsAtRest) = (true, true);
-            if (!painter.IsDrawingIntoLayer && !painter.IsPlain)
-                last = matrix;
-            return;
+            if (!painter.IsDrawingIntoLayer)
+                (last, verdict) = (matrix, (true, true));
+            return (true, true);
         }
 
         var isSinglePicture = !painter.App.Options.IsLive;
         var area = Math.Abs(matrix.GetDeterminant());
-        KeepsScale = isSinglePicture || Math.Abs(area - Math.Abs(last.GetDeterminant())) < area * 1e-5f;
-        IsAtRest = isSinglePicture || matrix == last;
+        var keepsScale = isSinglePicture || Math.Abs(area - Math.Abs(last.GetDeterminant())) < area * 1e-5f;
+        var isAtRest = isSinglePicture || matrix == last;
         last = matrix;
+        return verdict = (keepsScale, isAtRest);
     }
+
+    private static bool IsNear(in Matrix3x2 first, in Matrix3x2 second, float most = 1e-3f) =>
+        Math.Abs(first.M11 - second.M11) < most && Math.Abs(first.M12 - second.M12) < most && Math.Abs(first.M21 - second.M21) < most
+        && Math.Abs(first.M22 - second.M22) < most && Math.Abs(first.M31 - second.M31) < most && Math.Abs(first.M32 - second.M32) < most;
 }

@@ -93,9 +93,9 @@ public sealed class Figure : Node
     {
         var toPixels = Matrix3x2.CreateTranslation(-Rig.Origin) * painter.Matrix;
         var scale = Math.Max(painter.PixelScale.X, painter.PixelScale.Y);
-        stillness.Observe(painter, toPixels);
+        var (keepsScale, _) = stillness.Observe(painter, toPixels);
         StrikePose();
-        if (!GatherRasters(painter.App, scale))
+        if (!GatherRasters(painter, scale, keepsScale))
             return;
 
         var paint = painter.ForImage(Colour.White);
@@ -111,10 +111,11 @@ public sealed class Figure : Node
     }
 
     /// <summary>False while any part is still being rasterised: nobody should be seen without a head.</summary>
-    private bool GatherRasters(App app, float scale)
+    private bool GatherRasters(Painter painter, float scale, bool keepsScale)
     {
         // The looks that are hidden now must be as sharp as the rest in the frame in which they appear.
-        if (app.Options.IsLive && stillness.KeepsScale && scale != preparedScale)
+        var app = painter.App;
+        if (app.Options.IsLive && !painter.IsPlain && keepsScale && scale != preparedScale)
         {
             preparedScale = scale;
             foreach (var picture in Rig.Pictures)
@@ -125,7 +126,7 @@ public sealed class Figure : Node
         for (var i = 0; i < rasters.Length; i++)
         {
             var isShown = Rig.Parts[i].Looks.TryGetValue(pose.Looks[i], out var picture);
-            rasters[i] = isShown ? app.Pictures.Get(picture!, scale, stillness.KeepsScale) : null;
+            rasters[i] = isShown ? painter.RasterOf(picture!, scale, keepsScale) : null;
             isWhole &= !isShown || rasters[i] is not null;
         }
 

@@ -112,7 +112,6 @@ public sealed class App : IDisposable
     public void DrawPlain(SKCanvas canvas, SKRectI? area = null, Node? leftOut = null)
     {
         current = this;
-        Pictures.CollectFinished();
         (plainPainter ??= new Painter(this, isPlain: true)).DrawFrame(canvas, area, leftOut);
     }
 

@@ -80,7 +80,7 @@ public sealed class ParticleEmitter : Node
         var toPixels = Matrix3x2.CreateTranslation(-source.Size / 2) * Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees)) * Matrix3x2.CreateTranslation(place.X, -place.Y) * painter.Matrix;
         var tint = effect.Tints[dice.Below(effect.Tints.Length)].Faded(fade * effect.Opacity);
-        painter.App.Pictures.Get(source, largest, keepsScale: true)?.Draw(painter, toPixels, painter.ForImage(tint, isAdditive: effect.IsAdditive));
+        painter.RasterOf(source, largest, keepsScale: true)?.Draw(painter, toPixels, painter.ForImage(tint, isAdditive: effect.IsAdditive));
     }
 
     private Vector2 Birthplace(ref Dice dice)

@@ -138,8 +138,8 @@ public class Picture : Node
             return;
 
         var (isSliced, stretch, toPixels, pixelScale) = Placement(painter);
-        stillness.Observe(painter, toPixels);
-        if (painter.App.Pictures.Get(Source, pixelScale, stillness.KeepsScale) is not { } raster)
+        var (keepsScale, isAtRest) = stillness.Observe(painter, toPixels);
+        if (painter.RasterOf(Source, pixelScale, keepsScale) is not { } raster)
             return;
 
         var paint = painter.ForImage(Tint, IsGrey, IsAdditive);
@@ -158,7 +158,7 @@ public class Picture : Node
         if (isSliced)
             NineSlice.Draw(painter, raster, Source, area, stretch.X, paint);
         else
-            raster.Draw(painter, toPixels, paint, stillness.IsAtRest);
+            raster.Draw(painter, toPixels, paint, isAtRest);
         if (isCut)
             painter.Canvas.Restore();
     }

@@ -58,7 +58,7 @@ public sealed class PictureCache : IDisposable
     public Raster? Get(PictureSource source, float pixelScale, bool keepsScale)
     {
         var entry = EntryOf(source, scene);
-        var step = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(pixelScale / app.Viewport.Scale) - StepTolerance), SmallestStep, LargestStep);
+        var step = StepOf(pixelScale);
         var best = entry.Nearest(ScaleOf(step));
         if (!app.Options.IsLive)
             return best?.Scale == ScaleOf(step) ? best : entry.Put(step, source.Rasterise(ScaleOf(step)));
@@ -77,6 +77,10 @@ public sealed class PictureCache : IDisposable
         WasIncomplete |= best is null;
         return best;
     }
+
+    /// <summary>The raster that <see cref="Get"/> would answer with, asking for nothing and changing nothing; null if none is at hand.</summary>
+    internal Raster? AtHand(PictureSource source, float pixelScale) =>
+        entries.TryGetValue(source, out var entry) ? entry.Nearest(RestingScale(pixelScale)) : null;
 
     /// <summary>Whether a raster of the picture is being made, to be shown in place of the one at hand.</summary>
     internal bool IsComing(PictureSource source) => entries.TryGetValue(source, out var entry) && entry.Pending > 0;
@@ -116,6 +120,12 @@ public sealed class PictureCache : IDisposable
             }
         }
     }
+
+    /// <summary>The scale of the raster that a picture drawn at so many pixels to a unit is shown from once it rests.</summary>
+    internal float RestingScale(float pixelScale) => ScaleOf(StepOf(pixelScale));
+
+    private int StepOf(float pixelScale) =>
+        Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(pixelScale / app.Viewport.Scale) - StepTolerance), SmallestStep, LargestStep);
 
     private float ScaleOf(int step) => app.Viewport.Scale * MathF.Pow(2, step / 2f);
 

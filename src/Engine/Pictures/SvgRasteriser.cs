@@ -11,13 +11,14 @@ internal static class SvgRasteriser
     /// <summary>A picture of more pixels than this is drawn in bands, side by side on several threads.</summary>
     private const int BandPixels = 256 * 1024;
 
-    public static Raster Draw(PictureSource source, float scale)
+    /// <param name="inBands">Whether a large picture may be drawn in bands side by side; if not, it is drawn whole, as a check on them.</param>
+    public static Raster Draw(PictureSource source, float scale, bool inBands = true)
     {
         scale = Math.Min(scale, LongestSide / Math.Max(source.Size.X, source.Size.Y));
         if (source.Slice is not null)
-            return DrawToTheEdges(source, scale);
+            return DrawToTheEdges(source, scale, inBands);
 
-        using var bitmap = Render(source, PixelsFor(source, scale), new Vector2(scale));
+        using var bitmap = Render(source, PixelsFor(source, scale), new Vector2(scale), inBands);
         var ink = InkBounds(bitmap);
         using var pixels = bitmap.PeekPixels();
         using var cropped = pixels.ExtractSubset(ink);
@@ -26,7 +27,7 @@ internal static class SvgRasteriser
 
     public static (byte[] Alpha, SKRectI Pixels) DrawMask(PictureSource source, float scale)
     {
-        using var bitmap = Render(source, PixelsFor(source, scale), new Vector2(scale));
+        using var bitmap = Render(source, PixelsFor(source, scale), new Vector2(scale), inBands: true);
         return ([.. bitmap.Pixels.Select(pixel => pixel.Alpha)], bitmap.Info.Rect);
     }
 
@@ -35,11 +36,11 @@ internal static class SvgRasteriser
     /// would be partly covered and overhang the node by a fraction of a pixel, a seam of their own beside a neighbour of the same
     /// colour; stretched by less than a pixel to fill whole ones, it ends where the node ends.
     /// </summary>
-    private static Raster DrawToTheEdges(PictureSource source, float scale)
+    private static Raster DrawToTheEdges(PictureSource source, float scale, bool inBands)
     {
         var pixels = PixelsFor(source, scale);
         var pixelsPerUnit = new Vector2(pixels.Width, pixels.Height) / source.Size;
-        using var bitmap = Render(source, pixels, pixelsPerUnit);
+        using var bitmap = Render(source, pixels, pixelsPerUnit, inBands);
         using var drawn = bitmap.PeekPixels();
         return new Raster(SKImage.FromPixelCopy(drawn), new SKRect(0, 0, source.Size.X, source.Size.Y), scale, pixelsPerUnit);
     }
@@ -51,12 +52,12 @@ internal static class SvgRasteriser
     /// Reads the SVG afresh, which costs little beside drawing it, and draws it. A large picture, such as a backdrop that a scene
     /// waits for, is drawn in bands at once; they come out as the whole would, but for a shade at a few edges of clipped shapes.
     /// </summary>
-    private static SKBitmap Render(PictureSource source, SKSizeI pixels, Vector2 pixelsPerUnit)
+    private static SKBitmap Render(PictureSource source, SKSizeI pixels, Vector2 pixelsPerUnit, bool inBands)
     {
         using var drawing = SvgReader.Record(source.ReadSvg(), source.Group);
         var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var (width, height) = (bitmap.Width, bitmap.Height);
-        var rows = (int)Math.Ceiling(height / Math.Clamp((double)width * height / BandPixels, 1, Environment.ProcessorCount));
+        var rows = inBands ? (int)Math.Ceiling(height / Math.Clamp((double)width * height / BandPixels, 1, Environment.ProcessorCount)) : height;
         Parallel.For(0, (height + rows - 1) / rows, band =>
         {
             var top = band * rows;

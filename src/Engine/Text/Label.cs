@@ -161,18 +161,33 @@ public sealed class Label : Node
 
         var toPixels = Matrix3x2.CreateTranslation(area.Left, area.Top) * painter.Matrix;
         var scale = Math.Max(painter.PixelScale.X, painter.PixelScale.Y);
-        stillness.Observe(painter, toPixels);
+        var (keepsScale, isAtRest) = stillness.Observe(painter, toPixels);
+        if (painter.IsPlain && !keepsScale && raster is not null)
+        {
+            // Growing or shrinking, a text is shown from the pixels it has, drawn at another scale.
+            raster.Draw(painter, toPixels, painter.ForImage(Colour.White), isAtRest);
+            return;
+        }
+
+        if (painter.IsPlain)
+        {
+            // A plain painter draws the text afresh at the scale it stands at, and leaves the label's own pixels as they were.
+            using var plain = new TextRasteriser(layout, style, align, VisibleCharacters).Draw(scale);
+            plain.Draw(painter, toPixels, painter.ForImage(Colour.White), isAtRest);
+            return;
+        }
+
         if (raster is null && TakePrepared(scale) is { } ready)
             (raster = ready).MoveTo(painter.App.Pictures.Gpu);
-        if (raster is null || (stillness.KeepsScale && !IsSharpAt(raster, scale)))
+        if (raster is null || (keepsScale && !IsSharpAt(raster, scale)))
         {
             DropRaster();
-            var wanted = stillness.KeepsScale ? scale : Math.Max(scale, painter.App.Viewport.Scale);
+            var wanted = keepsScale ? scale : Math.Max(scale, painter.App.Viewport.Scale);
             raster = new TextRasteriser(layout, style, align, VisibleCharacters).Draw(wanted);
             raster.MoveTo(painter.App.Pictures.Gpu);
         }
 
-        raster.Draw(painter, toPixels, painter.ForImage(Colour.White), stillness.IsAtRest);
+        raster.Draw(painter, toPixels, painter.ForImage(Colour.White), isAtRest);
     }
 
     protected override void OnDestroyed() => DropRaster();

@@ -115,9 +115,11 @@ public sealed partial class HeadlessGame : IDisposable
     public SKBitmap DrawPlain(SKRectI? area = null, Node? leftOut = null)
     {
         var size = App.Viewport.PixelSize;
-        var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        App.DrawPlain(canvas, area, leftOut);
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(info);
+        // A surface, not a bare canvas: what blurs the scene behind it copies what the surface holds.
+        using var surface = SKSurface.Create(info, bitmap.GetPixels(), bitmap.RowBytes);
+        App.DrawPlain(surface.Canvas, area, leftOut);
         return bitmap;
     }
 
