@@ -21,7 +21,8 @@ internal sealed class JourneyCommand : WorkbenchCommand
 
     protected override Outcome Run(ParseResult arguments)
     {
-        using var game = new HeadlessGame(new GameSetup { Seed = arguments.GetValue(seed) });
+        var sight = new SightTally();
+        using var game = new HeadlessGame(new GameSetup { Seed = arguments.GetValue(seed), Sight = sight });
         var (reached, errors) = (0, 0);
         try
         {
@@ -34,7 +35,8 @@ internal sealed class JourneyCommand : WorkbenchCommand
             Console.WriteLine($"After stage {reached}: {exception}");
         }
 
-        return new Outcome(errors == 0, new { reached, phase = game.Save.NewPlayerStep, errors });
+        return new Outcome(errors == 0 && sight.UnseenTaps == 0,
+            new { reached, phase = game.Save.NewPlayerStep, errors, unseenTaps = sight.UnseenTaps, seenChecks = sight.SeenChecks });
     }
 
     private static IEnumerable<int> Travel(HeadlessGame game, int seed, int lastStage)

@@ -76,7 +76,7 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
         {
             case NewPlayerDialog lesson:
                 if (lesson.HandTip is { } tip)
-                    game.App.Input.Tap(tip);
+                    game.Witness.TryTap(tip);
                 break;
             case LevelInformationDiaLog gate:
                 PassThrough(gate);
@@ -109,8 +109,10 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
             TryTap("btn_Start");
         else if (gate.Node.Find(item) is not { IsActiveInTree: true } row)
             TryTap("upgradeBtn");
-        else if (!TryTap(row))
+        else if (game.App.Input.FindTapPoint(row) is null)
             ScrollTowards(row);
+        else
+            TryTap(row);
     }
 
     private string? WantedUpgrade()
@@ -146,16 +148,11 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
         var anywhere = new Vector2(0, 200);
         var input = game.App.Input;
         if (ways.Count == 0 || (input.ListenerAt(anywhere) is { } veil && ways.Exists(way => input.ListenerAt(way.WorldBounds.Centre) == veil)))
-            input.Tap(anywhere);
+            game.Witness.TryTap(anywhere);
     }
 
     private bool TryTap(string name) => game.FindAll(name).Any(TryTap);
 
-    private bool TryTap(Node node)
-    {
-        var point = game.App.Input.FindTapPoint(node);
-        if (point is not null)
-            game.App.Input.Tap(point.Value);
-        return point is not null;
-    }
+    /// <summary>Taps a node if it can be tapped and seen; the bot comes back to it, as a player waits for what is on its way.</summary>
+    private bool TryTap(Node node) => game.Witness.TryTap(node);
 }

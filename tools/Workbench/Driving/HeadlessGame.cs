@@ -28,6 +28,7 @@ public sealed partial class HeadlessGame : IDisposable
         WallClock.SetLocalTimeZone(setup.TimeZone);
         var isNewPlayer = !Directory.Exists(Path.Combine(DataDirectory, "Data"));
         App = Launch();
+        Witness = new Witness(this, setup.Sight, setup.Seed);
         if (isNewPlayer)
             Speak(setup.Language);
     }
@@ -35,6 +36,9 @@ public sealed partial class HeadlessGame : IDisposable
     public static ContentLibrary Content => SharedContent.Value;
 
     public App App { get; private set; }
+
+    /// <summary>What every tap of a bot goes through, to be judged by what a player could see.</summary>
+    public Witness Witness { get; }
 
     public string DataDirectory { get; }
 
@@ -50,6 +54,9 @@ public sealed partial class HeadlessGame : IDisposable
     public Action? RunFrame { get; set; }
 
     public string Scene => App.Scenes.ActiveName;
+
+    /// <summary>The frames run since the game was made, restarts included.</summary>
+    internal long Frames => frames;
 
     public void Step(int count = 1)
     {
@@ -120,6 +127,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Dispose()
     {
+        Witness.Dispose();
         App.Dispose();
         if (setup.DataDirectory is null)
             Directory.Delete(DataDirectory, recursive: true);
