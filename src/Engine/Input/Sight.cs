@@ -7,8 +7,6 @@ namespace Zelmora.Engine.Input;
 public readonly record struct Sighting(Node? Target, string? Unseen, bool IsScreen = false)
 {
     public bool IsSeen => Unseen is null;
-
-    public override string ToString() => Target is null ? "nothing that takes taps" : $"{Target.TreePath}{(IsSeen ? "" : $": {Unseen}")}";
 }
 
 /// <summary>
@@ -58,7 +56,7 @@ internal readonly struct Sight(App app, Vector2 point)
         var isPassed = false;
         foreach (var layer in app.Layers.BackToFront)
         {
-            if (!layer.IsWithin(target) && CoverIn(layer, layer.WorldAlpha, target, ref isPassed) is { } cover)
+            if (!layer.IsWithin(target) && CoverIn(layer, layer.WorldMatrix, layer.WorldAlpha, target, ref isPassed) is { } cover)
                 return cover;
         }
 
@@ -66,7 +64,7 @@ internal readonly struct Sight(App app, Vector2 point)
     }
 
     /// <summary>Walks a layer in the order the painter draws it, as far as the point lies within what clips it.</summary>
-    private Node? CoverIn(Node node, float alpha, Node target, ref bool isPassed)
+    private Node? CoverIn(Node node, in Matrix3x2 world, float alpha, Node target, ref bool isPassed)
     {
         if (node == target)
         {
@@ -74,18 +72,23 @@ internal readonly struct Sight(App app, Vector2 point)
             return null;
         }
 
-        if (alpha < LeastAlpha || !Matrix3x2.Invert(node.WorldMatrix, out var toLocal))
+        if (alpha < LeastAlpha)
             return null;
 
-        var local = Vector2.Transform(point, toLocal);
-        if (isPassed && Hides(node, local, alpha))
-            return node;
-        if (node.ClipsChildren && !node.Bounds.Contains(local))
-            return null;
+        var mayHide = isPassed && node is ColourBlock or Picture { OpaqueInset: not null };
+        if ((mayHide || node.ClipsChildren) && Matrix3x2.Invert(world, out var toLocal))
+        {
+            var local = Vector2.Transform(point, toLocal);
+            if (mayHide && Hides(node, local, alpha))
+                return node;
+            if (node.ClipsChildren && !node.Bounds.Contains(local))
+                return null;
+        }
 
         foreach (var child in node.ChildList)
         {
-            if (child is { Active: true, SortOrder: null } && CoverIn(child, alpha * child.Alpha, target, ref isPassed) is { } cover)
+            if (child is { Active: true, SortOrder: null }
+                && CoverIn(child, child.LocalMatrix * world, alpha * child.Alpha, target, ref isPassed) is { } cover)
                 return cover;
         }
 

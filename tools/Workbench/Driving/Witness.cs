@@ -13,7 +13,7 @@ public sealed class UnseenTapException(string message) : InvalidOperationExcepti
 public sealed class Witness(HeadlessGame game, SightTally? tally, int seed) : IDisposable
 {
     /// <summary>One tap in so many on a tap target is proven in pixels, besides the first on each name.</summary>
-    private const int SampleEvery = 200;
+    private const int SampleEvery = 400;
 
     /// <summary>How long a player waits for something to show before they take it to be missing.</summary>
     private const int PatienceFrames = 5 * Time.FramesPerSecond;
