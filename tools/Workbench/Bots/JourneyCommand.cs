@@ -4,7 +4,10 @@ using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Workbench.Bots;
 
-/// <summary>One new player goes from the first start to the last stage by taps alone, closing the game for a night now and then.</summary>
+/// <summary>
+/// One new player goes from the first start to the last stage by taps alone, looking round the dining room now and then and closing the
+/// game for a night.
+/// </summary>
 internal sealed class JourneyCommand : WorkbenchCommand
 {
     private const int StagesADay = 37;
@@ -41,7 +44,7 @@ internal sealed class JourneyCommand : WorkbenchCommand
 
     private static IEnumerable<int> Travel(HeadlessGame game, int seed, int lastStage)
     {
-        var player = new Player(game, Skill.Expert, seed);
+        var player = new Player(game, Skill.Expert, seed) { LooksRound = true };
         for (var stage = 1; stage <= lastStage; stage++)
         {
             if (!Enumerable.Range(0, MostTriesAtAStage).Any(_ => player.PlayStage(stage).IsWon))

@@ -15,11 +15,16 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
 {
     private const int FramesBetweenTaps = 30;
     private const double LongestWay = 180;
+    private const int StagesBetweenLooksRound = 10;
 
     /// <summary>What sends a dialog away, from the most wanted to the least.</summary>
     private static readonly string[] WaysOut = ["SkipBtn", "continueBtn", "btn_Later", "btn_Close", "btn_Continue", "btn_OK"];
 
     private readonly Random chance = new(seed);
+    private int lookedRoundAt = -1;
+
+    /// <summary>Whether the player looks round the dining room now and then before playing on, as a new player does.</summary>
+    public bool LooksRound { get; init; }
 
     private static bool IsTimeToTap => Time.Frame % FramesBetweenTaps == 0;
 
@@ -56,9 +61,20 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
             if (Time.RealNow > end)
                 throw new TimeoutException($"Stuck in {game.Scene} at {TopDialog?.Node.Name ?? "no dialog"}, and never {where}.");
             if (!Attend() && game.Scene == SceneNames.Menu && IsTimeToTap && !AwaitsGuide)
-                TryTap("btn_Play");
+                _ = LookRound() || TryTap("btn_Play");
             game.Step();
         }
+    }
+
+    /// <summary>Opens the dining room from the menu once every few stages, to be closed again as any dialog is.</summary>
+    private bool LookRound()
+    {
+        var won = game.Save.UserStageData.NowLevel;
+        if (!LooksRound || won % StagesBetweenLooksRound != 0 || won == lookedRoundAt || !TryTap("btn_Upgrade"))
+            return false;
+
+        lookedRoundAt = won;
+        return true;
     }
 
     /// <summary>Deals with the dialog on top, and answers whether there is one.</summary>

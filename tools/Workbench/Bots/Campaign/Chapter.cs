@@ -25,7 +25,7 @@ internal static class Chapter
             save.NewPropStep = HeadlessGame.BoosterLessonsFinished;
         });
 
-        var player = new Player(game, skill, chapterSeed);
+        var player = new Player(game, skill, chapterSeed) { LooksRound = true };
         for (var stage = pacing.FirstStage; stage <= lastStage; stage++)
         {
             var first = player.PlayStage(stage);
