@@ -28,7 +28,7 @@ public sealed class GalleryTests
 
         spoil(Dialog.FindOpen<SynthesizeDialog>()!.Node.Children.Single(node => node.Name == "Panel"), game);
 
-        var found = Sighting.WhyUnseen(game);
+        var found = PageSubject.WhyUnseen(game);
         if (why is null)
             Assert.Null(found);
         else

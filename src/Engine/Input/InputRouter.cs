@@ -73,6 +73,9 @@ public sealed class InputRouter
     /// <summary>The listener that a tap at a point would reach.</summary>
     public PointerListener? ListenerAt(Vector2 position) => Pointer.ListenerOf(NodeAt(position));
 
+    /// <summary>What a tap at a point reaches, and whether a player could see it there.</summary>
+    public Sighting See(Vector2 position) => new Sight(app, position).Judge();
+
     /// <summary>A point at which a tap reaches the node, as near its middle as may be; null if it is hidden, covered or off screen.</summary>
     public Vector2? FindTapPoint(Node node)
     {

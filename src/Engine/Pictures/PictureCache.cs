@@ -18,6 +18,9 @@ public sealed class PictureCache : IDisposable
     /// <summary>Up to so many pictures are looked for one after another; setting threads to it would cost more.</summary>
     private const int PicturesLookedForInTurn = 64;
 
+    /// <summary>Four scenes make a way from a stage to the menu and back; a game without a window keeps its rasters for a few such.</summary>
+    private const int ScenesKeptWithoutWindow = 16;
+
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
 
     private readonly App app;
@@ -90,7 +93,12 @@ public sealed class PictureCache : IDisposable
     /// <summary>Starts rasterising a scene's pictures, and answers how many it has and the work on those not yet made.</summary>
     internal (int Pictures, List<Task> Work) PreloadForNextScene(Func<IEnumerable<string>> paths) => Prepare(paths, scene + 1);
 
-    internal void BeginScene() => Release(scene++);
+    /// <summary>
+    /// Lets go of the rasters that the scene that ends has not used. A game without a window draws only now and then, for a check or
+    /// a picture, and goes back and forth between a menu and stages that share their pictures, through a loading scene each way:
+    /// it keeps what it has made until so many scenes have passed without it, rather than make it again for every stage.
+    /// </summary>
+    internal void BeginScene() => Release(app.Options.IsLive ? scene++ : scene++ - ScenesKeptWithoutWindow);
 
     /// <summary>Runs some other drawing on the threads that rasterise pictures.</summary>
     internal Task<Raster> Rasterise(Func<Raster> draw) => workers.Start(draw, isWanted: true);

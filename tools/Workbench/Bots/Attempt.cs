@@ -14,7 +14,7 @@ public sealed record Attempt(int Stage, bool IsWon, bool BrokeLimit, int Progres
     public static Attempt Play(HeadlessGame game, Skill skill, Random chance, Func<bool>? attend = null)
     {
         var stage = game.Stage;
-        var cook = new Cook(skill, chance);
+        var cook = new Cook(game.Witness, skill, chance);
         var start = Time.Now;
         game.WaitUntil(() =>
         {

@@ -4,7 +4,10 @@ using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Workbench.Bots;
 
-/// <summary>One new player goes from the first start to the last stage by taps alone, closing the game for a night now and then.</summary>
+/// <summary>
+/// One new player goes from the first start to the last stage by taps alone, looking round the dining room now and then and closing the
+/// game for a night.
+/// </summary>
 internal sealed class JourneyCommand : WorkbenchCommand
 {
     private const int StagesADay = 37;
@@ -21,7 +24,8 @@ internal sealed class JourneyCommand : WorkbenchCommand
 
     protected override Outcome Run(ParseResult arguments)
     {
-        using var game = new HeadlessGame(new GameSetup { Seed = arguments.GetValue(seed) });
+        var sight = new SightTally();
+        using var game = new HeadlessGame(new GameSetup { Seed = arguments.GetValue(seed), Sight = sight });
         var (reached, errors) = (0, 0);
         try
         {
@@ -34,12 +38,13 @@ internal sealed class JourneyCommand : WorkbenchCommand
             Console.WriteLine($"After stage {reached}: {exception}");
         }
 
-        return new Outcome(errors == 0, new { reached, phase = game.Save.NewPlayerStep, errors });
+        return new Outcome(errors == 0 && sight.UnseenTaps == 0,
+            new { reached, phase = game.Save.NewPlayerStep, errors, unseenTaps = sight.UnseenTaps, seenChecks = sight.SeenChecks });
     }
 
     private static IEnumerable<int> Travel(HeadlessGame game, int seed, int lastStage)
     {
-        var player = new Player(game, Skill.Expert, seed);
+        var player = new Player(game, Skill.Expert, seed) { LooksRound = true };
         for (var stage = 1; stage <= lastStage; stage++)
         {
             if (!Enumerable.Range(0, MostTriesAtAStage).Any(_ => player.PlayStage(stage).IsWon))

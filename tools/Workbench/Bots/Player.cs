@@ -15,11 +15,16 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
 {
     private const int FramesBetweenTaps = 30;
     private const double LongestWay = 180;
+    private const int StagesBetweenLooksRound = 10;
 
     /// <summary>What sends a dialog away, from the most wanted to the least.</summary>
     private static readonly string[] WaysOut = ["SkipBtn", "continueBtn", "btn_Later", "btn_Close", "btn_Continue", "btn_OK"];
 
     private readonly Random chance = new(seed);
+    private int lookedRoundAt = -1;
+
+    /// <summary>Whether the player looks round the dining room now and then before playing on, as a new player does.</summary>
+    public bool LooksRound { get; init; }
 
     private static bool IsTimeToTap => Time.Frame % FramesBetweenTaps == 0;
 
@@ -56,9 +61,20 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
             if (Time.RealNow > end)
                 throw new TimeoutException($"Stuck in {game.Scene} at {TopDialog?.Node.Name ?? "no dialog"}, and never {where}.");
             if (!Attend() && game.Scene == SceneNames.Menu && IsTimeToTap && !AwaitsGuide)
-                TryTap("btn_Play");
+                _ = LookRound() || TryTap("btn_Play");
             game.Step();
         }
+    }
+
+    /// <summary>Opens the dining room from the menu once every few stages, to be closed again as any dialog is.</summary>
+    private bool LookRound()
+    {
+        var won = game.Save.UserStageData.NowLevel;
+        if (!LooksRound || won % StagesBetweenLooksRound != 0 || won == lookedRoundAt || !TryTap("btn_Upgrade"))
+            return false;
+
+        lookedRoundAt = won;
+        return true;
     }
 
     /// <summary>Deals with the dialog on top, and answers whether there is one.</summary>
@@ -76,7 +92,7 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
         {
             case NewPlayerDialog lesson:
                 if (lesson.HandTip is { } tip)
-                    game.App.Input.Tap(tip);
+                    game.Witness.TryTap(tip);
                 break;
             case LevelInformationDiaLog gate:
                 PassThrough(gate);
@@ -109,8 +125,10 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
             TryTap("btn_Start");
         else if (gate.Node.Find(item) is not { IsActiveInTree: true } row)
             TryTap("upgradeBtn");
-        else if (!TryTap(row))
+        else if (game.App.Input.FindTapPoint(row) is null)
             ScrollTowards(row);
+        else
+            TryTap(row);
     }
 
     private string? WantedUpgrade()
@@ -146,16 +164,11 @@ public sealed class Player(HeadlessGame game, Skill skill, int seed)
         var anywhere = new Vector2(0, 200);
         var input = game.App.Input;
         if (ways.Count == 0 || (input.ListenerAt(anywhere) is { } veil && ways.Exists(way => input.ListenerAt(way.WorldBounds.Centre) == veil)))
-            input.Tap(anywhere);
+            game.Witness.TryTap(anywhere);
     }
 
     private bool TryTap(string name) => game.FindAll(name).Any(TryTap);
 
-    private bool TryTap(Node node)
-    {
-        var point = game.App.Input.FindTapPoint(node);
-        if (point is not null)
-            game.App.Input.Tap(point.Value);
-        return point is not null;
-    }
+    /// <summary>Taps a node if it can be tapped and seen; the bot comes back to it, as a player waits for what is on its way.</summary>
+    private bool TryTap(Node node) => game.Witness.TryTap(node);
 }

@@ -32,6 +32,9 @@ public sealed record GameSetup
 
     public Action<GameSettings>? Settings { get; init; }
 
+    /// <summary>Where the bots' taps are counted, if they are to be judged by what a player could see; see <see cref="Witness"/>.</summary>
+    public SightTally? Sight { get; init; }
+
     /// <summary>Adds or replaces platform services.</summary>
     public Action<Services>? Platform { get; init; }
 }

@@ -21,16 +21,31 @@ public sealed partial class HeadlessGame
 
     public bool CanTap(string path) => TapPoint(path) is not null;
 
-    /// <summary>Taps a shown node where the player could, and runs a frame. Throws if it is hidden, covered or off screen.</summary>
-    public void Tap(string path) => Tap(TapPoint(path)
+    /// <summary>
+    /// Taps a shown node where the player could, once they could see it, and runs a frame. Throws if it is hidden, covered or off screen.
+    /// </summary>
+    public void Tap(string path) => Tap(FindAll(path).FirstOrDefault(node => App.Input.FindTapPoint(node) is not null)
         ?? throw new InvalidOperationException(Find(path) is { } node ? WhyNot(node) : $"Nothing called {path} is shown."));
 
-    public void Tap(Node node) => Tap(App.Input.FindTapPoint(node) ?? throw new InvalidOperationException(WhyNot(node)));
+    public void Tap(Node node)
+    {
+        Vector2 PointOn() => App.Input.FindTapPoint(node) ?? throw new InvalidOperationException(WhyNot(node));
+        WaitUntil(() => Witness.CanSee(PointOn()), what: $"seeing {node.TreePath}");
+        Tap(PointOn());
+    }
 
+    /// <summary>Taps at a point, and runs a frame.</summary>
     public void Tap(Vector2 point)
     {
-        App.Input.Tap(point);
+        Witness.Tap(point);
         Step();
+    }
+
+    /// <summary>Taps at a point once what the tap reaches there can be seen, and runs a frame.</summary>
+    public void TapWhenSeen(Vector2 point)
+    {
+        WaitUntil(() => Witness.CanSee(point), what: $"seeing what lies at {point}");
+        Tap(point);
     }
 
     /// <summary>Waits until a node can be tapped and has stopped moving, then taps it.</summary>

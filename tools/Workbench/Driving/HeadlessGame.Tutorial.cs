@@ -99,7 +99,7 @@ public sealed partial class HeadlessGame
         WaitUntil(seconds: 60, what: what, condition: () =>
         {
             if (!arrived() && Guide?.HandTip is { } tip)
-                App.Input.Tap(tip);
+                Witness.TryTap(tip);
             return arrived();
         });
         return this;

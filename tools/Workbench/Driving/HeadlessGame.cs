@@ -31,6 +31,7 @@ public sealed partial class HeadlessGame : IDisposable
         if (isNewPlayer)
             GiveDeviceIds(setup.Seed);
         App = Launch();
+        Witness = new Witness(this, setup.Sight, setup.Seed);
         if (isNewPlayer)
             Speak(setup.Language);
     }
@@ -38,6 +39,9 @@ public sealed partial class HeadlessGame : IDisposable
     public static ContentLibrary Content => SharedContent.Value;
 
     public App App { get; private set; }
+
+    /// <summary>What every tap of a bot goes through, to be judged by what a player could see.</summary>
+    public Witness Witness { get; }
 
     public string DataDirectory { get; }
 
@@ -53,6 +57,9 @@ public sealed partial class HeadlessGame : IDisposable
     public Action? RunFrame { get; set; }
 
     public string Scene => App.Scenes.ActiveName;
+
+    /// <summary>The frames run since the game was made, restarts included.</summary>
+    internal long Frames => frames;
 
     public void Step(int count = 1)
     {
@@ -125,6 +132,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Dispose()
     {
+        Witness.Dispose();
         App.Dispose();
         if (setup.DataDirectory is null)
             Directory.Delete(DataDirectory, recursive: true);

@@ -80,7 +80,7 @@ public sealed class GalleryCommand : WorkbenchCommand
         using var picture = Shoot(game, Path.Combine(arguments.GetRequiredValue(folder), page.Name + ".png"));
         if (approved is not null)
             Compare(page, picture, approved());
-        if (Sighting.WhyUnseen(game) is { } why && unseen.TryAdd(page.Name, why))
+        if (PageSubject.WhyUnseen(game) is { } why && unseen.TryAdd(page.Name, why))
             Console.WriteLine($"{page.Name}: missing: {why}");
         Inspect(page, game);
     }

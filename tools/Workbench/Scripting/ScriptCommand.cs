@@ -21,9 +21,11 @@ public sealed class ScriptCommand : WorkbenchCommand
 
     protected override Outcome Run(ParseResult arguments)
     {
+        var sight = new SightTally();
         using var game = new HeadlessGame(new GameSetup
         {
             Seed = arguments.GetValue(seed),
+            Sight = sight,
             DataDirectory = arguments.GetValue(data),
             ClubServer = options => new OwnClubServer(options),
         });
@@ -48,6 +50,7 @@ public sealed class ScriptCommand : WorkbenchCommand
             Console.WriteLine($"missing {path}");
 
         errors += game.App.Diagnostics.MissingResources.Count;
-        return new Outcome(errors == 0, new { errors, scene = game.Scene });
+        return new Outcome(errors == 0 && sight.UnseenTaps == 0,
+            new { errors, scene = game.Scene, unseenTaps = sight.UnseenTaps, seenChecks = sight.SeenChecks });
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using Zelmora.Workbench.Commands;
+using Zelmora.Workbench.Driving;
 using Zelmora.Workbench.Stages;
 
 namespace Zelmora.Workbench.Bots.Campaign;
@@ -32,10 +33,10 @@ internal sealed class CampaignCommand : WorkbenchCommand
                        where pacing.FirstStage <= range[^1] && pacing.LastStage >= range[0]
                        select (Pacing: pacing, Seed: number);
 
-        var played = new ConcurrentBag<StageResult>();
+        var (played, sight) = (new ConcurrentBag<StageResult>(), new SightTally());
         var errors = OnAllCores.Run(chapters, chapter => $"restaurant {chapter.Pacing.Restaurant}, seed {chapter.Seed}", chapter =>
         {
-            foreach (var result in Chapter.Play(chapter.Pacing, Math.Min(range[^1], chapter.Pacing.LastStage), bot, chapter.Seed))
+            foreach (var result in Chapter.Play(chapter.Pacing, Math.Min(range[^1], chapter.Pacing.LastStage), bot, chapter.Seed, sight))
                 played.Add(result);
         });
 
@@ -50,7 +51,16 @@ internal sealed class CampaignCommand : WorkbenchCommand
         // The casual bot is the yardstick of the stages' length and of the upgrades' pace.
         var faults = bot == Skill.Casual ? CampaignReport.Faults(results) : [];
         faults.ForEach(Console.Error.WriteLine);
-        var isSound = errors == 0 && keepsItsPromise && faults.Count == 0;
-        return new Outcome(isSound, new { stages = results.Count, won, firstTry, errors, faults = faults.Count });
+        var isSound = errors == 0 && keepsItsPromise && faults.Count == 0 && sight.UnseenTaps == 0;
+        return new Outcome(isSound, new
+        {
+            stages = results.Count,
+            won,
+            firstTry,
+            errors,
+            faults = faults.Count,
+            unseenTaps = sight.UnseenTaps,
+            seenChecks = sight.SeenChecks,
+        });
     }
 }

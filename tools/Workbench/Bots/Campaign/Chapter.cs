@@ -15,17 +15,17 @@ internal static class Chapter
 {
     private const int MostTries = 10;
 
-    public static IEnumerable<StageResult> Play(Pacing pacing, int lastStage, Skill skill, int seed)
+    public static IEnumerable<StageResult> Play(Pacing pacing, int lastStage, Skill skill, int seed, SightTally sight)
     {
         var chapterSeed = seed * 100 + pacing.Restaurant;
-        using var game = new HeadlessGame(new GameSetup { Seed = chapterSeed });
+        using var game = new HeadlessGame(new GameSetup { Seed = chapterSeed, Sight = sight });
         game.BootToMenu(pacing.FirstStage - 1, save =>
         {
             game.MarkLandscapesSeen();
             save.NewPropStep = HeadlessGame.BoosterLessonsFinished;
         });
 
-        var player = new Player(game, skill, chapterSeed);
+        var player = new Player(game, skill, chapterSeed) { LooksRound = true };
         for (var stage = pacing.FirstStage; stage <= lastStage; stage++)
         {
             var first = player.PlayStage(stage);

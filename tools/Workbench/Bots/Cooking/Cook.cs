@@ -1,5 +1,6 @@
 using Zelmora.Game.Kitchen;
 using Zelmora.Game.Stage;
+using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Workbench.Bots.Cooking;
 
@@ -13,11 +14,11 @@ public sealed class Cook
     private readonly Hand? hand;
     private readonly List<FoodType> orders = [];
 
-    public Cook(Skill skill, Random chance)
+    public Cook(Witness witness, Skill skill, Random chance)
     {
         var level = GameManager.Instance.level;
         plan = new KitchenPlan(new RecipeBook(MapPrefab.Current, level.StageNum), level);
-        hand = skill.TapsPerSecond > 0 ? new Hand(App.Current, skill, chance) : null;
+        hand = skill.TapsPerSecond > 0 ? new Hand(witness, skill, chance) : null;
     }
 
     public void Act()

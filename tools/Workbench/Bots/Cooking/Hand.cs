@@ -1,7 +1,9 @@
+using Zelmora.Workbench.Driving;
+
 namespace Zelmora.Workbench.Bots.Cooking;
 
-/// <summary>Turns wishes into pointer taps at screen positions, no sooner, faster or surer than a skill allows.</summary>
-public sealed class Hand(App app, Skill skill, Random chance)
+/// <summary>Turns wishes into pointer taps at screen positions, no sooner, faster or surer than a skill allows, on what it can see.</summary>
+public sealed class Hand(Witness witness, Skill skill, Random chance)
 {
     private const int DoubleTapFrames = 9;
 
@@ -25,7 +27,7 @@ public sealed class Hand(App app, Skill skill, Random chance)
             // The two taps of a double tap are paid for with a pause before and after.
             if (now - lastTap >= DoubleTapFrames)
             {
-                app.Input.Tap(again);
+                witness.Tap(again);
                 (secondTap, lastTap) = (null, now + tapFrames);
             }
         }
@@ -58,12 +60,16 @@ public sealed class Hand(App app, Skill skill, Random chance)
 
     private void Tap(Wish wish, long now)
     {
-        if (app.Input.FindTapPoint(wish.Target) is not { } point)
+        if (App.Current.Input.FindTapPoint(wish.Target) is not { } point)
         {
             if (now - (coveredSince ??= now) > MostCoveredFrames)
                 throw new InvalidOperationException($"{wish.Target.TreePath} is covered or off screen.");
             return;
         }
+
+        // What can be tapped but not yet seen is waited for, for as long as the witness allows.
+        if (!witness.CanSee(point))
+            return;
 
         (coveredSince, lastTap, wantedSince[wish.Target]) = (null, now, now);
         if (chance.NextDouble() < skill.WastedShare)
@@ -72,14 +78,14 @@ public sealed class Hand(App app, Skill skill, Random chance)
             return;
         }
 
-        app.Input.Tap(point);
+        witness.Tap(point);
         secondTap = wish.Purpose == Purpose.Discard ? point : null;
     }
 
     private void Miss()
     {
         var point = new Vector2(chance.Between(-400, 400), chance.Between(100, 300));
-        if (app.Input.ListenerAt(point) is null)
-            app.Input.Tap(point);
+        if (App.Current.Input.ListenerAt(point) is null)
+            witness.Tap(point);
     }
 }

@@ -39,10 +39,11 @@ internal sealed class Monkey
         game.Step(chance.Next(16));
     }
 
+    /// <summary>A monkey taps anything, but what it taps it can see: it waits for what is on its way, as a player does.</summary>
     private void Tap(Vector2 point)
     {
         Taps++;
-        game.Tap(point);
+        game.TapWhenSeen(point);
     }
 
     private void DoubleClick()

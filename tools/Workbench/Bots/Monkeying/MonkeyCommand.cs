@@ -18,6 +18,7 @@ internal sealed class MonkeyCommand : WorkbenchCommand
     private readonly Option<int> taps = new("--taps") { Required = true, Description = "Taps for each seed." };
     private readonly Option<int> seed = SeedOption();
 
+    private readonly SightTally sight = new();
     private int tapped;
     private int stuck;
 
@@ -33,7 +34,8 @@ internal sealed class MonkeyCommand : WorkbenchCommand
         var count = arguments.GetValue(taps);
         var errors = OnAllCores.Run(Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(seeds)),
             each => $"--seeds 1 --taps {count} --seed {each}", each => Romp(each, count));
-        return new Outcome(errors == 0, new { taps = tapped, errors = errors - stuck, stuck });
+        return new Outcome(errors == 0 && sight.UnseenTaps == 0,
+            new { taps = tapped, errors = errors - stuck, stuck, unseenTaps = sight.UnseenTaps, seenChecks = sight.SeenChecks });
     }
 
     /// <summary>A new player, one at or in a lesson, one at a restaurant's end, or one anywhere; some rich, some poor.</summary>
@@ -88,7 +90,7 @@ internal sealed class MonkeyCommand : WorkbenchCommand
     private void Romp(int number, int count)
     {
         var chance = new Random(number);
-        using var game = new HeadlessGame(new GameSetup { Seed = number, Language = chance.Pick([LanguageEnum.English, LanguageEnum.Chinese]) });
+        using var game = new HeadlessGame(new GameSetup { Seed = number, Sight = sight, Language = chance.Pick([LanguageEnum.English, LanguageEnum.Chinese]) });
         Arrange(game, chance);
         var monkey = new Monkey(game, chance);
         while (monkey.Taps < count)

@@ -9,7 +9,7 @@ namespace Zelmora.Workbench.Gallery;
 /// Poppy with her bubble. Each is drawn with and without it, and enough of the pixels that it covers must change; a dialog's panel
 /// must also rest wholly opaque, and all of it must lie on the screen. A picture of a scene or a board has nothing to prove.
 /// </summary>
-public static class Sighting
+public static class PageSubject
 {
     /// <summary>The least share of the pixels that a subject covers that leaving it out must change.</summary>
     public const double LeastChangedShare = 0.45;
