@@ -22,9 +22,11 @@ public sealed class LoadTests(ITestOutputHelper output) : IDisposable
         var ranker = server.LogIn("Ranker", device: Populace.Device(1));
         var chatter = server.LogIn("Chatter", device: Populace.Device(2));
 
-        var players = Times(50, () => ranker.Ask("plots_rank"));
-        var clubs = Times(50, () => ranker.Ask("legion_rank"));
-        var offers = Times(50, () => ranker.Ask("legion_fetch"));
+        // The first of each compiles its code and prepares its statements, once in a server's life: it is told apart.
+        var firsts = new[] { "plots_rank", "legion_rank", "legion_fetch" }.Select(action => Times(1, () => ranker.Ask(action))[0]).ToArray();
+        var players = Times(200, () => ranker.Ask("plots_rank"));
+        var clubs = Times(200, () => ranker.Ask("legion_rank"));
+        var offers = Times(200, () => ranker.Ask("legion_fetch"));
 
         using var stop = new CancellationTokenSource();
         var ranking = Task.Run(() =>
@@ -39,7 +41,8 @@ public sealed class LoadTests(ITestOutputHelper output) : IDisposable
         await stop.CancelAsync();
         await ranking;
 
-        output.WriteLine($"plots_rank {Describe(players)}; legion_rank {Describe(clubs)}; legion_fetch {Describe(offers)}; chat while ranking {Describe(chat)}");
+        output.WriteLine($"plots_rank {Describe(players)}; legion_rank {Describe(clubs)}; legion_fetch {Describe(offers)}; chat while ranking {Describe(chat)}; "
+            + $"the first of each {string.Join(", ", firsts.Select(first => $"{first:F1}"))} ms");
 
         // Medians, which a busy machine's pauses do not decide as they do the slowest times. A ranking that reads every player
         // takes several times this, and so does a chat line that waits for it.
