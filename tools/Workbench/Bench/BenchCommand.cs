@@ -17,6 +17,7 @@ internal sealed class BenchCommand : WorkbenchCommand
 {
     private const string FirstFrame = "Showing";
     private const int Starts = 5;
+    private const int LeastRealTimeFactor = 300;
 
     private readonly Option<string> probe = new("--probe") { Hidden = true };
 
@@ -50,17 +51,25 @@ internal sealed class BenchCommand : WorkbenchCommand
             return Math.Round(ours / theirs, 2);
         }
 
+        int AtLeast(string figure, int ours, int target)
+        {
+            Console.WriteLine($"{figure,-28}{ours,8} x real time, target {target}");
+            return ours;
+        }
+
         return new
         {
-            frameRatio = Math.Max(Ratio("median frame, stage", game.MedianFrame, floor.MedianFrame, "ms", 1.25),
-                Ratio("median frame, map", game.MedianMapFrame, floor.MedianFrame, "ms", 1.25)),
-            p99Ratio = Ratio("p99 frame", game.P99Frame, floor.P99Frame, "ms", 1.5),
-            startRatio = Ratio("start to first frame", gameStart, floorStart, "ms", 1.5),
-            memoryRatio = Ratio("memory", game.Memory / 1e6, floor.Memory / 1e6, "MB", 2),
-            memoryGrowth = Ratio("memory after a second round", game.MemoryAfterSecondRound / 1e6, game.Memory / 1e6, "MB", 1.1),
+            frameRatio = Math.Max(Ratio("median frame, stage", game.MedianFrame, floor.MedianFrame, "ms", 1),
+                Ratio("median frame, map", game.MedianMapFrame, floor.MedianFrame, "ms", 1)),
+            p99Ratio = Ratio("p99 frame", game.P99Frame, floor.P99Frame, "ms", 1.2),
+            worstPlayRatio = Ratio("worst frame, stage play", game.WorstPlayFrame, floor.P99Frame, "ms", 2),
+            worstDialogRatio = Ratio("worst frame, first dialogs", game.WorstDialogFrame, floor.P99Frame, "ms", 2),
+            startRatio = Ratio("start to first frame", gameStart, floorStart, "ms", 1.25),
+            memoryRatio = Ratio("memory", game.Memory / 1e6, floor.Memory / 1e6, "MB", 1.5),
+            memoryGrowth = Ratio("memory after a second round", game.MemoryAfterSecondRound / 1e6, game.Memory / 1e6, "MB", 1.05),
             bytesPerFrame = game.BytesPerFrame,
             sceneChangeFrames = game.LongestSceneChange,
-            realTimeFactor = RealTimeFactor(),
+            realTimeFactor = AtLeast("speed with no drawing", RealTimeFactor(), LeastRealTimeFactor),
         };
     }
 

@@ -23,10 +23,12 @@ internal sealed class FrameTimer
     public override string ToString() => $"median {Percentile(0.5):0.0} ms, p99 {Percentile(0.99):0.0} ms, worst {Percentile(1):0.0} ms";
 }
 
-/// <summary>What one process measured of itself. Times are in milliseconds.</summary>
+/// <summary>What one process measured of itself. Times are in milliseconds; the worst frames are set against the floor's p99.</summary>
 internal sealed record Readings(double MedianFrame, double P99Frame, long Memory)
 {
     public double MedianMapFrame { get; init; }
+    public double WorstPlayFrame { get; init; }
+    public double WorstDialogFrame { get; init; }
     public long MemoryAfterSecondRound { get; init; }
     public long BytesPerFrame { get; init; }
     public int LongestSceneChange { get; init; }

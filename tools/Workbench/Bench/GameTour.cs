@@ -62,6 +62,8 @@ internal sealed class GameTour : IDisposable
         return new Readings(stage.Percentile(0.5), new[] { map, dialogs, stage }.Max(each => each.Percentile(0.99)), memory)
         {
             MedianMapFrame = map.Percentile(0.5),
+            WorstPlayFrame = stage.Percentile(1),
+            WorstDialogFrame = dialogs.Percentile(1),
             MemoryAfterSecondRound = memoryAgain,
             BytesPerFrame = stage.MedianBytes,
             LongestSceneChange = longestSceneChange,
