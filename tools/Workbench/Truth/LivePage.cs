@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Zelmora.Game.Data;
 using Zelmora.Workbench.Driving;
@@ -16,6 +17,12 @@ public sealed class LivePage : IDisposable
     private const int SettleFrames = 45;
 
     private const int MostSettlings = 12;
+
+    /// <summary>
+    /// The frames run faster than a window's, while the pictures come in at the workers' own pace: on a machine busy with other
+    /// pages they may need longer than the frames say, and are given this long before the page is given up.
+    /// </summary>
+    private static readonly TimeSpan MostWaited = TimeSpan.FromMinutes(2);
 
     /// <summary>
     /// While the page is being brought about, the game draws one frame in so many, as a slow machine would; the painter must be true
@@ -84,14 +91,15 @@ public sealed class LivePage : IDisposable
     private void Settle()
     {
         var pictures = game.App.Pictures;
-        for (var settling = 0; settling < MostSettlings; settling++)
+        var waited = Stopwatch.StartNew();
+        for (var settling = 0; settling < MostSettlings || waited.Elapsed < MostWaited; settling++)
         {
             game.Step(SettleFrames);
             if (!pictures.IsRasterising && !pictures.WasIncomplete && !IsAnyPanelMoving())
                 return;
         }
 
-        throw new TimeoutException($"Pictures were still on their way or a panel moving after {MostSettlings * SettleFrames} frames.");
+        throw new TimeoutException($"Pictures were still on their way or a panel moving after {MostWaited.TotalSeconds} s.");
     }
 
     private bool IsMidSlide() => IsSliding(-SlideTo, -SlideFrom);
