@@ -19,8 +19,10 @@ public static class OnAllCores
             }
             catch (Exception exception)
             {
+                // One line that names the job and what went wrong, where a closing summary is read; the whole story with the progress.
                 Interlocked.Increment(ref errors);
-                Console.WriteLine($"{describe(job)}: {exception}");
+                Console.WriteLine($"{describe(job)}: {exception.GetType().Name}: {exception.Message.ReplaceLineEndings(" ")}");
+                Console.Error.WriteLine($"{describe(job)}: {exception}");
             }
         });
         return errors;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
@@ -15,6 +16,9 @@ namespace Zelmora.Workbench.Driving;
 public sealed partial class HeadlessGame : IDisposable
 {
     private static readonly Lazy<ContentLibrary> SharedContent = new(GameHost.OpenContent);
+
+    /// <summary>How long, at most, a wait of a live game lasts while pictures are still being made for it.</summary>
+    private static readonly TimeSpan MostAwaitedWorkers = TimeSpan.FromMinutes(2);
 
     private readonly GameSetup setup;
     private long frames;
@@ -77,17 +81,23 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Runs so many real seconds of frames.</summary>
     public void Wait(double seconds) => Step((int)Math.Round(seconds * Time.FramesPerSecond));
 
-    /// <summary>Runs frames until the condition holds, and throws if it has not within the time.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, and throws if it has not within the time. A live game's frames run faster than its
+    /// workers make pictures, so while pictures are on their way they are waited for as well, for as long as a busy machine needs.
+    /// </summary>
     public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         App.MakeCurrent();
+        var waited = Stopwatch.StartNew();
         for (var left = seconds * Time.FramesPerSecond; !condition(); left--)
         {
-            if (left <= 0)
+            if (left <= 0 && !(IsAwaitingWorkers && waited.Elapsed < MostAwaitedWorkers))
                 throw new TimeoutException($"After {seconds} s, still not {what}.");
             Step();
         }
     }
+
+    private bool IsAwaitingWorkers => setup.IsLive && App.Pictures.IsRasterising;
 
     public void WaitForScene(string name) => WaitUntil(() => Scene == name && !App.Scenes.IsLoading, what: $"in {name}");
 
