@@ -162,10 +162,12 @@ public sealed class ClubRulesTests : IDisposable
         Assert.All(club[..20], member => Assert.Null(member.Say(Longest(200))));
         var id = club[0].Mirror.legion_id.Value!;
 
-        var returning = server.LogIn(Longest(16), device: "device 0");
+        var returning = server.Connect();
+        returning.Kept = [];
+        returning.LogIn(Longest(16), device: "device 0");
         Assert.Equal(Longest(100), returning.Mirror.legion.desc.Value);
         Assert.Equal((100, 100), (returning.Now.legion.members.Value.Count, returning.Mirror.legion.chats.Value.Count));
-        Assert.DoesNotContain(returning.Received, message => message.ToString().Contains("device "));
+        Assert.DoesNotContain(returning.Kept, message => message.Contains("device "));
 
         var outsider = server.LogIn("Late");
         Assert.Equal("club_full", outsider.Join(id));
