@@ -33,6 +33,9 @@ internal static class Messages
     /// <summary>The first entries of a list, as many as one reply can hold.</summary>
     public static JsonObject Cut(JsonObject list) => Split(list, MaxContent)[0];
 
+    /// <summary>A list written once, to be sent again and again without being built anew.</summary>
+    public static JsonElement Written(JsonObject list) => JsonSerializer.SerializeToElement(list, Compact);
+
     /// <summary>Cuts a patch into patches of at most <paramref name="room"/> bytes that, merged in order, have the same effect.</summary>
     private static List<JsonObject> Split(JsonObject patch, int room)
     {
