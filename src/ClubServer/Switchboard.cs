@@ -14,6 +14,7 @@ internal sealed class Switchboard(Database database, ServerOptions options) : ID
     private readonly Lock turn = new();
     private readonly Store store = new(database, Rules.ChatLinesShown);
     private readonly ChatPace chatPace = new();
+    private readonly Standings standings = new();
     private readonly Presence presence = new();
     private bool isClosed;
 
@@ -23,7 +24,7 @@ internal sealed class Switchboard(Database database, ServerOptions options) : ID
         {
             if (isClosed) return;
 
-            var call = new Call(store, chatPace, request, presence.PlayerOn(caller), options.Time.GetUtcNow().ToUnixTimeSeconds());
+            var call = new Call(store, chatPace, standings, request, presence.PlayerOn(caller), options.Time.GetUtcNow().ToUnixTimeSeconds());
             if (Run(call) is { } refusal)
             {
                 caller.Send(Messages.Refusal(request, refusal));

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Zelmora.Game.Online.Mirror;
 using Zelmora.Game.Online.Records;
 
 namespace Zelmora.Tests.ClubServer;
@@ -122,6 +123,21 @@ public sealed class ClubRulesTests : IDisposable
         Assert.Equal(["High", "Low"], clubs.ranks.Value.Values.Select(club => club.name));
         Assert.Equal(["Bo", "Cy", "Ada"], players.ranks.Value.Values.Select(player => player.basic.name));
         Assert.Equal((2, 2, 0), (clubs.rank.Value, players.rank.Value, (int)cy.Ask("legion_rank")["extra"]!["rank"]!));
+
+        // Asked again after each change, the lists show it: a stage moves a player and a club, a new name is all that changes.
+        ada.Ask("plots_update", new { plots = 120 });
+        Assert.Equal(["Low", "High"], Ranked<RankLegionRespone>(cy, "legion_rank").ranks.Value.Values.Select(club => club.name));
+        Assert.Equal(["Ada", "Bo", "Cy"], Ranked<RankPlayerRespone>(cy, "plots_rank").ranks.Value.Values.Select(player => player.basic.name));
+        bo.Ask("modify_player_info", new { name = "Bea", avatar = 1 });
+        Assert.Equal("Bea", Ranked<RankLegionRespone>(cy, "legion_rank").ranks.Value.Values.Last().leader_name);
+        Assert.Equal(["Ada", "Bea", "Cy"], Ranked<RankPlayerRespone>(cy, "plots_rank").ranks.Value.Values.Select(player => player.basic.name));
+    }
+
+    private static T Ranked<T>(WireClient client, string action) where T : DBClass, new()
+    {
+        T ranking = new();
+        ranking.Parse(client.Ask(action)["extra"]);
+        return ranking;
     }
 
     [Fact]
@@ -162,10 +178,12 @@ public sealed class ClubRulesTests : IDisposable
         Assert.All(club[..20], member => Assert.Null(member.Say(Longest(200))));
         var id = club[0].Mirror.legion_id.Value!;
 
-        var returning = server.LogIn(Longest(16), device: "device 0");
+        var returning = server.Connect();
+        returning.Kept = [];
+        returning.LogIn(Longest(16), device: "device 0");
         Assert.Equal(Longest(100), returning.Mirror.legion.desc.Value);
         Assert.Equal((100, 100), (returning.Now.legion.members.Value.Count, returning.Mirror.legion.chats.Value.Count));
-        Assert.DoesNotContain(returning.Received, message => message.ToString().Contains("device "));
+        Assert.DoesNotContain(returning.Kept, message => message.Contains("device "));
 
         var outsider = server.LogIn("Late");
         Assert.Equal("club_full", outsider.Join(id));

@@ -11,6 +11,9 @@ namespace Zelmora.Tests.ClubServer;
 /// <summary>A player on a bare socket. Whatever arrives is checked for size and merged into the game's own mirror.</summary>
 public sealed class WireClient : IDisposable
 {
+    // Where in the text each token stood is never asked, and would be a note on every one of them.
+    private static readonly JsonLoadSettings Unplaced = new() { LineInfoHandling = LineInfoHandling.Ignore };
+
     private readonly Socket socket = new(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, ReceiveTimeout = 30_000 };
     private int lastNumber;
 
@@ -25,7 +28,11 @@ public sealed class WireClient : IDisposable
 
     public ServerData Mirror { get; set; } = new();
 
-    public List<JObject> Received { get; } = [];
+    /// <summary>
+    /// When set, every frame that arrives is also kept here as it came. Off by default: a client that asks in a loop would
+    /// otherwise hold every reply, and the collector would copy them all again and again.
+    /// </summary>
+    public List<string>? Kept { get; set; }
 
     /// <summary>The mirror, once every push sent so far has arrived.</summary>
     public ServerData Now
@@ -74,9 +81,10 @@ public sealed class WireClient : IDisposable
 
     public JObject Receive()
     {
-        var message = JObject.Parse(ReadFrame(Stream));
-        Assert.DoesNotContain(message.Descendants(), token => token.Type == JTokenType.Null);
-        Received.Add(message);
+        var text = ReadFrame(Stream);
+        Kept?.Add(text);
+        var message = JObject.Parse(text, Unplaced);
+        Assert.False(HasNull(message), text);
         Mirror.Parse(message["d"]!["player"]);
         return message;
     }
@@ -110,4 +118,7 @@ public sealed class WireClient : IDisposable
     public string? Help(string request) => Try("legion_power_request_help", new { power_request_id = request });
 
     public void Dispose() => Stream.Dispose();
+
+    private static bool HasNull(JToken token) =>
+        token.Type == JTokenType.Null || (token is JContainer container && container.Children().Any(HasNull));
 }

@@ -5,11 +5,13 @@ using Zelmora.ClubServer.Wire;
 namespace Zelmora.ClubServer.Actions;
 
 /// <summary>One request being handled: who asks and when, and what is to be sent once its changes are stored.</summary>
-internal sealed class Call(Store store, ChatPace chatPace, Request request, long? loggedInAs, long now)
+internal sealed class Call(Store store, ChatPace chatPace, Standings standings, Request request, long? loggedInAs, long now)
 {
     public Store Store => store;
 
     public ChatPace ChatPace => chatPace;
+
+    public Standings Standings => standings;
 
     public string Action => request.Action;
 

@@ -20,12 +20,12 @@ internal static class ListActions
     public static void RankClubs(Call call)
     {
         call.Extra["rank"] = call.Store.Clubs.RankOf(call.ReadPlayer().Club);
-        call.Extra["ranks"] = Messages.Cut(Patches.Clubs(call.Store.Clubs.Best(Rules.PlacesRanked)));
+        call.Extra["ranks"] = call.Standings.Of(call, () => Messages.Cut(Patches.Clubs(call.Store.Clubs.Best(Rules.PlacesRanked))));
     }
 
     public static void RankPlayers(Call call)
     {
         call.Extra["rank"] = call.Store.Players.RankOf(call.PlayerId);
-        call.Extra["ranks"] = Messages.Cut(Patches.Members(call.Store.Players.Best(Rules.PlacesRanked)));
+        call.Extra["ranks"] = call.Standings.Of(call, () => Messages.Cut(Patches.Members(call.Store.Players.Best(Rules.PlacesRanked))));
     }
 }

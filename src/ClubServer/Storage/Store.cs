@@ -10,4 +10,7 @@ internal sealed class Store(Database database, int chatLinesKept)
     public ChatStore Chat { get; } = new(database, chatLinesKept);
 
     public HeartStore Hearts { get; } = new(database);
+
+    /// <summary>Counts every row ever written, so that what was read before can be known to be still current.</summary>
+    public long Changes => database.Scalar($"SELECT total_changes()");
 }

@@ -22,16 +22,19 @@ internal static class Messages
     {
         var pieces = Split(patch, MaxContent);
         var reply = Frame(Envelope(request, new JsonObject { ["player"] = pieces[0], ["extra"] = extra }, status: 0));
-        return [.. reply, .. pieces.Skip(1).SelectMany(PushFrame)];
+        return Joined([reply, .. pieces.Skip(1).Select(PushFrame)]);
     }
 
     public static byte[] Refusal(Request request, string reason) =>
         Frame(Envelope(request, new JsonObject { ["error"] = reason }, status: 1));
 
-    public static byte[] Push(JsonObject patch) => [.. Split(patch, MaxContent).SelectMany(PushFrame)];
+    public static byte[] Push(JsonObject patch) => Joined([.. Split(patch, MaxContent).Select(PushFrame)]);
 
     /// <summary>The first entries of a list, as many as one reply can hold.</summary>
     public static JsonObject Cut(JsonObject list) => Split(list, MaxContent)[0];
+
+    /// <summary>A list written once, to be sent again and again without being built anew.</summary>
+    public static JsonElement Written(JsonObject list) => JsonSerializer.SerializeToElement(list, Compact);
 
     /// <summary>Cuts a patch into patches of at most <paramref name="room"/> bytes that, merged in order, have the same effect.</summary>
     private static List<JsonObject> Split(JsonObject patch, int room)
@@ -74,6 +77,21 @@ internal static class Messages
         BinaryPrimitives.WriteInt32BigEndian(frame, payload.Length);
         payload.CopyTo(frame, HeaderSize);
         return frame;
+    }
+
+    /// <summary>Frames one after the other, copied once; most messages are a single frame, which is not copied at all.</summary>
+    private static byte[] Joined(byte[][] frames)
+    {
+        if (frames is [var only]) return only;
+
+        var joined = new byte[frames.Sum(frame => frame.Length)];
+        var at = 0;
+        foreach (var frame in frames)
+        {
+            frame.CopyTo(joined, at);
+            at += frame.Length;
+        }
+        return joined;
     }
 
     private static byte[] Encode(JsonNode node) => JsonSerializer.SerializeToUtf8Bytes(node, Compact);

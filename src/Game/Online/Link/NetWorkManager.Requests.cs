@@ -13,6 +13,9 @@ public sealed partial class NetWorkManager
 {
     private const string MaskedDeviceId = "********";
 
+    // Where each token stood in the text is never asked, and would be a note on every one of them.
+    private static readonly JsonLoadSettings Unplaced = new() { LineInfoHandling = LineInfoHandling.Ignore };
+
     private readonly Dictionary<string, Action<JToken>> CallBackdic = [];
     private int request_h = 1;
     private int unanswered;
@@ -87,7 +90,7 @@ public sealed partial class NetWorkManager
         try
         {
             // Left to itself, the reader would turn a chat line that looks like a date into a date.
-            return JToken.Load(new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None }) as JObject;
+            return JToken.Load(new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None }, Unplaced) as JObject;
         }
         catch (JsonException)
         {
