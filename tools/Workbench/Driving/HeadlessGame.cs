@@ -4,6 +4,7 @@ using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 using Zelmora.Desktop.Configuration;
 using Zelmora.Game.Core.Boot;
+using Zelmora.Game.Online.Link;
 using Zelmora.Game.Platform;
 using Zelmora.Game.Platform.Telemetry;
 
@@ -17,8 +18,8 @@ public sealed partial class HeadlessGame : IDisposable
 {
     private static readonly Lazy<ContentLibrary> SharedContent = new(GameHost.OpenContent);
 
-    /// <summary>How long, at most, a wait of a live game lasts while pictures are still being made for it.</summary>
-    private static readonly TimeSpan MostAwaitedWorkers = TimeSpan.FromMinutes(2);
+    /// <summary>How long, at most, a wait lasts while what it waits on takes real time: pictures being made, or a club server's door.</summary>
+    private static readonly TimeSpan MostAwaitedInRealTime = TimeSpan.FromMinutes(2);
 
     private readonly GameSetup setup;
     private long frames;
@@ -82,8 +83,9 @@ public sealed partial class HeadlessGame : IDisposable
     public void Wait(double seconds) => Step((int)Math.Round(seconds * Time.FramesPerSecond));
 
     /// <summary>
-    /// Runs frames until the condition holds, and throws if it has not within the time. A live game's frames run faster than its
-    /// workers make pictures, so while pictures are on their way they are waited for as well, for as long as a busy machine needs.
+    /// Runs frames until the condition holds, and throws if it has not within the time. Frames here run faster than a live game's
+    /// workers make pictures and than a socket connects, so while either is on its way it is waited for as well, for as long as a busy
+    /// machine needs.
     /// </summary>
     public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -91,13 +93,14 @@ public sealed partial class HeadlessGame : IDisposable
         var waited = Stopwatch.StartNew();
         for (var left = seconds * Time.FramesPerSecond; !condition(); left--)
         {
-            if (left <= 0 && !(IsAwaitingWorkers && waited.Elapsed < MostAwaitedWorkers))
+            if (left <= 0 && !(IsAwaitingRealTime && waited.Elapsed < MostAwaitedInRealTime))
                 throw new TimeoutException($"After {seconds} s, still not {what}.");
             Step();
         }
     }
 
-    private bool IsAwaitingWorkers => setup.IsLive && App.Pictures.IsRasterising;
+    private bool IsAwaitingRealTime => (setup.IsLive && App.Pictures.IsRasterising)
+        || (setup.ClubServer is not null && !App.HasQuit && !NetWorkManager.Instance.ConnectStaut);
 
     public void WaitForScene(string name) => WaitUntil(() => Scene == name && !App.Scenes.IsLoading, what: $"in {name}");
 
