@@ -31,8 +31,8 @@ internal sealed class ComponentLoop(Diagnostics diagnostics)
 
     /// <summary>Calls the frame step of every running component that fills it in.</summary>
     /// <remarks>
-    /// It walks every running component three times a frame, so it is compiled for speed from its first call: left to be
-    /// compiled quickly first, its loop ran several times slower for the first minutes of a process.
+    /// It walks every running component three times a frame, so it is compiled for speed from its first call. Compiled quickly
+    /// first, it stayed so for as long as new code went on being compiled around it, which is all through a process's first stage.
     /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Run(FramePhase phase)
