@@ -23,6 +23,15 @@ public sealed class LifeTests : BareApp
         Assert.Empty(Root.Descendants());
     }
 
+    [Fact]
+    public void A_component_is_given_the_frame_steps_that_its_kind_or_a_base_of_it_fills_in()
+    {
+        Root.Add(new Node().With(new InheritedSteps(Seen)));
+        Run(1);
+
+        Assert.Equal(["fixed", "late", "update"], Seen.Distinct().Order());
+    }
+
     [Theory]
     [InlineData(1f, 50, true)]
     [InlineData(0.5f, 25, false)]
@@ -111,5 +120,18 @@ public sealed class LifeTests : BareApp
         protected override void Update() => seen.Add("update");
         protected override void OnDisable() => seen.Add("disable");
         protected override void OnDestroy() => seen.Add("destroy");
+    }
+
+    private class BaseSteps(List<string> seen) : Component
+    {
+        protected List<string> Seen => seen;
+
+        protected override void FixedUpdate() => seen.Add("fixed");
+        protected override void LateUpdate() => seen.Add("late");
+    }
+
+    private sealed class InheritedSteps(List<string> seen) : BaseSteps(seen)
+    {
+        protected override void Update() => Seen.Add("update");
     }
 }

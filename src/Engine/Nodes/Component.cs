@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Zelmora.Engine.Nodes;
 
 /// <summary>
@@ -6,6 +9,10 @@ namespace Zelmora.Engine.Nodes;
 /// </summary>
 public abstract class Component
 {
+    /// <summary>For each kind of component, the frame steps that it fills in (a bit for each phase).</summary>
+    private static readonly ConcurrentDictionary<Type, int> FilledSteps = new();
+
+    private readonly int filledSteps;
     private App? runningIn;
     private List<Routine>? routines;
     private bool isAwake;
@@ -29,6 +36,8 @@ public abstract class Component
     internal bool IsRunning => runningIn is not null;
     internal bool HasStarted { get; set; }
     internal bool IsListed { get; set; }
+
+    protected Component() => filledSteps = FilledSteps.GetOrAdd(GetType(), StepsFilledIn);
 
     /// <summary>
     /// Runs the steps up to their first wait now and the rest as the waits end. The routine dies when the node is hidden or
@@ -86,6 +95,9 @@ public abstract class Component
             App.Current.Components.Call(this, FramePhase.Destroy);
     }
 
+    /// <summary>Whether this kind of component fills in the frame step: the loop need not call an empty one.</summary>
+    internal bool Fills(FramePhase phase) => (filledSteps & (1 << (int)phase)) != 0;
+
     internal void Run(FramePhase phase)
     {
         switch (phase)
@@ -118,6 +130,17 @@ public abstract class Component
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
+
+    private static int StepsFilledIn(Type type)
+    {
+        int Bit(FramePhase phase, string step) =>
+            type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType == typeof(Component)
+                ? 0
+                : 1 << (int)phase;
+
+        return Bit(FramePhase.FixedUpdate, nameof(FixedUpdate)) | Bit(FramePhase.Update, nameof(Update))
+            | Bit(FramePhase.LateUpdate, nameof(LateUpdate));
+    }
 
     private void Wake(App app)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zelmora.Engine.Nodes;
 
 internal enum FramePhase
@@ -27,6 +29,12 @@ internal sealed class ComponentLoop(Diagnostics diagnostics)
         component.IsListed = true;
     }
 
+    /// <summary>Calls the frame step of every running component that fills it in.</summary>
+    /// <remarks>
+    /// It walks every running component three times a frame, so it is compiled for speed from its first call. Compiled quickly
+    /// first, it stayed so for as long as new code went on being compiled around it, which is all through a process's first stage.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Run(FramePhase phase)
     {
         StartNewcomers();
@@ -36,7 +44,7 @@ internal sealed class ComponentLoop(Diagnostics diagnostics)
         {
             var component = running[i];
             anyStopped |= !component.IsRunning;
-            if (component.IsRunning && component.HasStarted)
+            if (component.IsRunning && component.HasStarted && component.Fills(phase))
                 Call(component, phase);
         }
 

@@ -1,10 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Zelmora.Game.Core;
 
 /// <summary>A service of which each game has one, found in the tree or made on first use, and kept across scene loads.</summary>
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, new()
 {
+    /// <remarks>Asked for many times in every frame, it is compiled for speed from its first call.</remarks>
     public static T Instance
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             var app = App.Current;

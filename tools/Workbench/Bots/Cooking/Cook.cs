@@ -1,5 +1,6 @@
 using Zelmora.Game.Kitchen;
 using Zelmora.Game.Stage;
+using Zelmora.Game.Stage.Customers;
 using Zelmora.Workbench.Driving;
 
 namespace Zelmora.Workbench.Bots.Cooking;
@@ -13,6 +14,7 @@ public sealed class Cook
     private readonly KitchenPlan plan;
     private readonly Hand? hand;
     private readonly List<FoodType> orders = [];
+    private readonly List<Customer> queue = [];
 
     public Cook(Witness witness, Skill skill, Random chance)
     {
@@ -27,8 +29,23 @@ public sealed class Cook
             return;
 
         orders.Clear();
-        foreach (var customer in GameManager.Instance.AllNeedFoods.OrderBy(customer => customer.time))
+        foreach (var customer in ByWaitingTime(GameManager.Instance.AllNeedFoods))
             orders.AddRange(customer.needFoods);
         hand.Act(plan.WishesFor(orders));
+    }
+
+    /// <summary>The customers in order of their time, those of one time in their own order: a few, so sorted by insertion.</summary>
+    private List<Customer> ByWaitingTime(List<Customer> customers)
+    {
+        queue.Clear();
+        foreach (var customer in customers)
+        {
+            var at = queue.Count;
+            while (at > 0 && queue[at - 1].time.CompareTo(customer.time) > 0)
+                at--;
+            queue.Insert(at, customer);
+        }
+
+        return queue;
     }
 }

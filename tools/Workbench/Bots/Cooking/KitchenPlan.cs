@@ -21,6 +21,7 @@ public sealed class KitchenPlan(RecipeBook book, Level level)
 
     private readonly Counter counter = new(book);
     private readonly List<Wish> wishes = [];
+    private readonly List<CookingItem> usable = [];
 
     /// <summary>How much of each station's stock or room the jobs before the present one have spoken for.</summary>
     private readonly Dictionary<Component, int> bookings = [];
@@ -34,7 +35,8 @@ public sealed class KitchenPlan(RecipeBook book, Level level)
         wishes.Clear();
         bookings.Clear();
         counter.ShareOut(orders);
-        counter.Jobs.ForEach(Work);
+        foreach (var job in counter.Jobs)
+            Work(job);
         TidyUp();
         return wishes;
     }
@@ -85,14 +87,38 @@ public sealed class KitchenPlan(RecipeBook book, Level level)
     private Node? Cook(KitchenObject raw, SlotCooker cooker, KitchenStep step, bool mayCook)
     {
         var portions = step is { From: null, To.Station: MaxPlateInfo_KitchWare bowls } ? bowls.meanwhileNum : 1;
-        var item = cooker.Slots.Where(IsUsable).OrderByDescending(item => item.cookingState).ElementAtOrDefault(Book(cooker) / portions);
+        var item = FurthestCooked(cooker, Book(cooker) / portions);
         return item is null ? Start(raw, mayCook && cooker.JundgeCookNum()) : item.TapTarget;
+    }
+
+    /// <summary>
+    /// The usable item that stands at this place when the cooker's items are put in order of how far they have cooked, those
+    /// that have cooked alike in their slots' order; null if there are not so many.
+    /// </summary>
+    private CookingItem? FurthestCooked(SlotCooker cooker, int place)
+    {
+        usable.Clear();
+        foreach (var item in cooker.Slots)
+        {
+            if (!IsUsable(item))
+                continue;
+
+            var at = usable.Count;
+            while (at > 0 && usable[at - 1].cookingState < item.cookingState)
+                at--;
+            usable.Insert(at, item);
+        }
+
+        return place < usable.Count ? usable[place] : null;
     }
 
     private Node? Grill(NeedCooking_CookTypeInfo_Ingredient raw, SlotCooker grill, Plate_CookedAddFoodInfo_KitchWare holder)
     {
-        var (turn, held) = (Book(holder), holder.Slots.Count(side => side.Node.Active));
-        var grilling = grill.Slots.Count(item => IsUsable(item) && ((OneToMoreCookIngInfo_Ingredient)item).foodType == raw.FoodTypeIndex);
+        var (turn, held, grilling) = (Book(holder), 0, 0);
+        foreach (var side in holder.Slots)
+            held += side.Node.Active ? 1 : 0;
+        foreach (var item in grill.Slots)
+            grilling += IsUsable(item) && ((OneToMoreCookIngInfo_Ingredient)item).foodType == raw.FoodTypeIndex ? 1 : 0;
         return turn < held ? holder.TapTarget : Start(raw, turn >= held + grilling && turn < HolderCapacity && grill.JundgeCookNum());
     }
 
@@ -120,9 +146,9 @@ public sealed class KitchenPlan(RecipeBook book, Level level)
                 Want(!bookings.ContainsKey(pizza) && bookings.ContainsKey(pizza.pizzaOvenInfo) ? pizza.Node : null, Purpose.Top);
         }
 
-        foreach (var (dish, station) in counter.Spare)
+        foreach (var (dish, station) in counter.Standing)
         {
-            if (bookings.GetValueOrDefault(station) <= counter.FreePlaces(station) || dish is SingleItemInfo)
+            if (counter.IsClaimed(dish) || bookings.GetValueOrDefault(station) <= counter.FreePlaces(station) || dish is SingleItemInfo)
                 continue;
 
             if (dish is BarbecueInfo { plateInfo: { } plates } && plates.JundgeCookNum())

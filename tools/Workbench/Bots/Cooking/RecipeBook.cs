@@ -8,7 +8,7 @@ public sealed class RecipeBook
 {
     private readonly ILookup<Standing?, KitchenStep> stepsFrom;
     private readonly HashSet<(KitchenObject Source, FoodType Dish)> toppable;
-    private readonly Dictionary<(Standing?, FoodType), KitchenStep[]?> routes = [];
+    private readonly Dictionary<(Standing? From, FoodType To), KitchenStep[]?> routes = new(new RouteEnds());
 
     public RecipeBook(MapPrefab board, int stage)
     {
@@ -50,5 +50,20 @@ public sealed class RecipeBook
         }
 
         return null;
+    }
+
+    /// <summary>Compares the ends of a route field by field: the bot looks up routes many times a second.</summary>
+    private sealed class RouteEnds : IEqualityComparer<(Standing? From, FoodType To)>
+    {
+        public bool Equals((Standing? From, FoodType To) x, (Standing? From, FoodType To) y) =>
+            x.To == y.To && (x.From, y.From) switch
+            {
+                (null, null) => true,
+                ({ } a, { } b) => a.Food == b.Food && a.Station == b.Station,
+                _ => false,
+            };
+
+        public int GetHashCode((Standing? From, FoodType To) ends) =>
+            ends.From is { } from ? HashCode.Combine(ends.To, from.Food, from.Station) : (int)ends.To;
     }
 }
