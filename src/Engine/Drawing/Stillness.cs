@@ -15,10 +15,13 @@ internal struct Stillness
         if (painter.IsPlain)
             return IsNear(matrix, last) ? verdict : (true, true);
 
-        // What goes into a subtree's pixels stands still, though it is drawn elsewhere than on the screen.
+        // What goes into a subtree's pixels stands still, though it is drawn elsewhere than on the screen; shown from them, it is still
+        // to a plain painter too, however the game found it when it last drew it on the screen.
         if (painter.IsKnownStill)
         {
-            if (!painter.IsDrawingIntoLayer)
+            if (painter.IsDrawingIntoLayer)
+                verdict = (true, true);
+            else
                 (last, verdict) = (matrix, (true, true));
             return (true, true);
         }
