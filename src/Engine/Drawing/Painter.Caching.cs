@@ -132,16 +132,35 @@ public sealed partial class Painter
 
     /// <summary>
     /// Lays a subtree's pixels where its root now stands, on the screen's own pixels: where the root stands elsewhere in a pixel than
-    /// when they were made, it is moving, and the pixels are remade once it rests.
+    /// when they were made, it is moving, and the pixels are remade once it rests. Like a large picture, they are laid only around a
+    /// window that will hide them, as a kitchen's are under a dialog.
     /// </summary>
     private void Lay(DrawingCache.Layer layer, Vector2 origin, float alpha)
     {
         var corner = origin - layer.Offset;
-        Canvas.ResetMatrix();
         Alpha = Math.Min(alpha, 1);
         var area = layer.Area;
         var place = SKRect.Create(MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), area.Width, area.Height);
-        Canvas.DrawImage(layer.Image, area, place, Exact, Flat(Colour.White));
+        var pixels = new Rect(new Vector2(place.Left, place.Top), new Vector2(place.Right, place.Bottom));
+        var shown = new Rect(Vector2.Max(pixels.Min, visiblePixels.Min), Vector2.Min(pixels.Max, visiblePixels.Max));
+        if (occlusion.IsActive && shown.Size is { X: > 0, Y: > 0 } && occlusion.Hides(shown))
+            return;
+
+        var strips = occlusion.IsActive && shown.Size is { X: > 0, Y: > 0 } ? occlusion.Around(shown) : [];
+        var outer = visiblePixels;
+        foreach (var strip in strips)
+        {
+            Clip(strip);
+            Canvas.DrawImage(layer.Image, area, place, Exact, Flat(Colour.White));
+            Canvas.Restore();
+            visiblePixels = outer;
+        }
+
+        if (strips.IsEmpty)
+        {
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(layer.Image, area, place, Exact, Flat(Colour.White));
+        }
     }
 
     /// <summary>Draws one still part into some of a subtree's pixels.</summary>

@@ -15,7 +15,8 @@ public sealed partial class GameUIManager
     private const float SignShown = 325;
     private const float SignAway = 435;
 
-    private readonly Node BoardFather = new Node("Board").Filling();
+    /// <summary>The kitchen, shown from pixels of its own while its counter and stations stand still, as they mostly do.</summary>
+    private readonly Node BoardFather = new Node("Board") { CachesDrawing = true }.Filling();
     private readonly GameUIPanel gameUIPanel = GameUIPanel.Create();
     private readonly Picture closeImg = new Picture("Stage/Signs/closed").Named("ClosedSign").Pivoted(Spot.Bottom);
     private readonly CustomerList customerList = new(GameManager.Instance.level.restaurantID);
