@@ -76,6 +76,9 @@ internal sealed class DrawingCache : IDisposable
         return shown;
     }
 
+    /// <summary>Whether the pixels hold this part.</summary>
+    public bool Holds(Node node) => shown?.Holds(node) is true;
+
     /// <summary>Whether the root stands where it stood when last drawn. Call it once a frame, before drawing.</summary>
     public bool IsAtRest(Vector2 origin)
     {

@@ -3,8 +3,8 @@ namespace Zelmora.Engine.Drawing;
 /// <summary>
 /// Leaves out what an opaque picture hides. A renderer without a graphics card pays for every pixel it blends, and a dialog's window
 /// covers most of the screen over the scene and the dim behind it. The pictures that hide are those that were drawn opaque in the frame
-/// before and still are; each hides only what is drawn before it. What it covers wholly is not drawn, and a large picture that it covers
-/// in part is drawn only around it.
+/// before, or held opaque in the pixels of a subtree hidden then only by its opacity, and still are; each hides only what is drawn before
+/// it. What it covers wholly is not drawn, and a large picture that it covers in part is drawn only around it.
 /// </summary>
 internal sealed class Occlusion
 {

@@ -52,10 +52,15 @@ public sealed partial class Painter
         }
         else
         {
+            // A subtree hidden only by its opacity, as a dialog's panel is in the frame before it first shows, hides in that frame
+            // what its pixels hold opaque, as it does in the frames after: the scene beneath is not drawn whole only to be covered.
+            var mayShowNext = root.Active;
             foreach (var entry in entries)
             {
                 if (entry.IsNested)
                     DrawCaching(entry.Node, entry.Matrix with { M31 = entry.Matrix.M31 + origin.X, M32 = entry.Matrix.M32 + origin.Y }, 1, isShown: false);
+                else if (mayShowNext && cache.Holds(entry.Node))
+                    occlusion.Reached(entry.Node, isWhole: entry.Alpha >= 1 && outer == screenPixels && entry.Clip == Unbounded);
             }
         }
 

@@ -10,7 +10,11 @@ public sealed class TopUIShowCoins : Component
     private readonly Counter diamonds = Kit.Counter("text_Diamonds", Icons.Diamond, width: 214);
     private readonly int map;
 
-    private TopUIShowCoins(int map) => this.map = map;
+    private TopUIShowCoins(int map)
+    {
+        this.map = map;
+        coins.Icon.Path = Icons.CoinOf(map);
+    }
 
     /// <summary>Add it to a node that fills the screen.</summary>
     /// <param name="map">Whose coins it shows; if null, the map on show.</param>
@@ -21,6 +25,8 @@ public sealed class TopUIShowCoins : Component
         Node pair = axis == Axis.Vertical
             ? Kit.Column(2, display.coins, display.diamonds).Anchored(Spot.TopRight, -16, -118)
             : Kit.Row(16, display.coins, display.diamonds).Anchored(Spot.TopRight, -30, -6);
+        // Filled in at once: a dialog's pixels are made while it waits to slide in, before what it holds wakes.
+        display.FreshUI();
         return pair.Named(nameof(TopUIShowCoins)).With(display).Pivoted(Spot.TopRight);
     }
 
@@ -32,7 +38,6 @@ public sealed class TopUIShowCoins : Component
 
     protected override void Awake()
     {
-        coins.Icon.Path = Icons.CoinOf(map);
         this.Listen(EventDefine.NewTopUIFresh, FreshUI);
         this.Listen(EventDefine.RefreshMenuUI, FreshUI);
     }

@@ -8,19 +8,17 @@ public sealed partial class ShopDialog
 {
     private const float PageWidth = 1440;
 
+    private static readonly string[] PageNames = ["Gifts", "Props", "Diamonds", "Vip"];
+
     private Tabs tabs = null!;
-    private Node[] pages = [];
+    private Node well = null!;
+
+    /// <summary>The pages built so far, by tab: each is built when first shown, or once the shop has slid in.</summary>
+    private readonly Node?[] pages = new Node?[PageNames.Length];
 
     protected override Node Build()
     {
-        pages =
-        [
-            Shelves.Gifts(PageWidth, 4).Named("Gifts"),
-            Shelves.Boosters(PageWidth, 4).Named("Props"),
-            Shelves.Diamonds(PageWidth, 3).Named("Diamonds"),
-            VipPage().Named("Vip"),
-        ];
-        tabs = Kit.Tabs(index => TabChange(pages[index].Name), 240,
+        tabs = Kit.Tabs(index => TabChange(PageNames[index]), 240,
             new TabTitle("tab_Gifts", Text(0), Icons.Gift),
             new TabTitle("tab_Props", Text(1), Icons.Of(Stage.PropType.QuickCook)),
             new TabTitle("tab_Diamonds", Text(2), Icons.Diamond),
@@ -29,13 +27,29 @@ public sealed partial class ShopDialog
         return new Node().Filling().Holding(
             Kit.Window(Text(5), CloseBtnClick, 1560, 780).At(0, -58).Holding(
                 tabs.At(-218, 196),
-                Kit.Well(PageWidth + 28, ShopKit.PackHeight + 30).At(0, -70).Holding(pages),
+                well = Kit.Well(PageWidth + 28, ShopKit.PackHeight + 30).At(0, -70),
                 Kit.OrangeButton("GetDiamondBtn", Text(6), WatchVideo, 204, 70).WithIcon("Shop/Buttons/free-diamonds").At(408, 242),
                 Kit.Button("PiggyBankBtn", Text(7), OpenPiggyBank, Tone.Plum, 204, 70).WithIcon("Shop/Buttons/piggy").At(626, 242)),
             ShopKit.Purses());
     }
 
     private static LiveText Text(int position) => Texts.Get("ShopDialog", position);
+
+    /// <summary>A tab's page, built hidden if it has not been yet.</summary>
+    private Node Page(int index)
+    {
+        if (pages[index] is { } built)
+            return built;
+
+        var page = index switch
+        {
+            0 => Shelves.Gifts(PageWidth, 4),
+            1 => Shelves.Boosters(PageWidth, 4),
+            2 => Shelves.Diamonds(PageWidth, 3),
+            _ => VipPage(),
+        };
+        return pages[index] = well.Add(page.Named(PageNames[index]).Hidden());
+    }
 
     private Node VipPage()
     {

@@ -20,7 +20,8 @@ public sealed partial class ShopDialog : ShopWindow<ShopDialogContext>
 
     public override void Show()
     {
-        base.Show();
+        // The pages that the shop does not open on are built once it has slid in: all four at once cost its first frame much.
+        base.Show(() => StartRoutine(BuildOtherPages()));
         Hub.AddShop(Node);
         TabChange(dialogContext.OpenName);
         Hub.shopEntryLabel = "Change";
@@ -38,13 +39,28 @@ public sealed partial class ShopDialog : ShopWindow<ShopDialogContext>
     /// <summary>A name that is no tab's hides every page.</summary>
     public void TabChange(string panelName)
     {
-        tabs.Selected = Array.FindIndex(pages, page => page.Name == panelName);
+        tabs.Selected = Array.IndexOf(PageNames, panelName);
+        if (tabs.Selected >= 0)
+            Page(tabs.Selected);
         foreach (var page in pages)
-            page.Active = page.Name == panelName;
+            page?.Active = page.Name == panelName;
         tabs.Page = tabs.Selected >= 0 ? pages[tabs.Selected] : null;
 
         if (tabs.Selected >= 0 && reportedTabs.Add(panelName))
             AnalyticsEventManager.Instance.TrackEvent("opendialog", ("id", panelName), ("other_str1", Hub.shopEntryLabel));
+    }
+
+    /// <summary>Builds a page a frame, each with its texts drawn in the background, so that a tab shows its page as soon as it is tapped.</summary>
+    private IEnumerable<Wait> BuildOtherPages()
+    {
+        for (var index = 0; index < PageNames.Length; index++)
+        {
+            if (pages[index] is not null)
+                continue;
+
+            Label.PrepareAll(Page(index));
+            yield return Wait.Frame;
+        }
     }
 
     private void CloseBtnClick()

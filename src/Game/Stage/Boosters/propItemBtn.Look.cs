@@ -32,6 +32,9 @@ public sealed partial class propItemBtn
     {
         var button = Kit.RoundButton($"btn_{propType}", null, onClick).With(this).Holding(rightImg, AddImg, lockImg, RecommandImg.Hidden());
         button.Badge.Anchored(Spot.BottomRight, -18, 22);
+
+        // Shown as it stands from the first: a dialog's pixels are made while it waits to slide in, before the button wakes.
+        Refresh();
         return button;
     }
 
