@@ -4,6 +4,7 @@ using Zelmora.Desktop.Sound;
 using Zelmora.Desktop.Windowing;
 using Zelmora.Game.Core.Boot;
 using Zelmora.Game.Data;
+using Zelmora.Game.Data.Boot;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Online.Link;
 using Zelmora.Game.Platform;
@@ -50,6 +51,8 @@ public static class DesktopGame
         var content = GameHost.OpenContent();
         content.Sounds.Warm();
         Task.Run(() => DataManager.ParseAhead(content));
+        // The title's first frame keeps these; found here, their files are open and their figures read before it comes.
+        Task.Run(() => PictureCache.SourcesOf(content, GameLoadSCene.KeptPictures));
         return content;
     }
 
