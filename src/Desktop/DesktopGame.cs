@@ -16,12 +16,16 @@ public static class DesktopGame
 {
     private const string IconPath = "Ui/app-icon";
 
-    public static void Run(GameSettings settings)
+    /// <summary>
+    /// Starts reading the content, which needs nothing from the settings or the window: it is read while they are, as each takes
+    /// a good part of the start. A fault in it is told once the settings and the data folder have been found good.
+    /// </summary>
+    public static Task<ContentLibrary> OpenContent() => Task.Run(ReadContent);
+
+    public static void Run(GameSettings settings, Task<ContentLibrary> opening)
     {
         using var folderLock = ClaimDataFolder(settings.DataDir);
 
-        // The content is read while the window opens; each takes a good part of the start.
-        var opening = Task.Run(OpenContent);
         using var window = new GameWindow("Zelmora");
         var content = Await(opening);
         var options = new AppOptions(content, settings.DataDir)
@@ -46,7 +50,7 @@ public static class DesktopGame
         loop.Run();
     }
 
-    private static ContentLibrary OpenContent()
+    private static ContentLibrary ReadContent()
     {
         var content = GameHost.OpenContent();
         content.Sounds.Warm();
