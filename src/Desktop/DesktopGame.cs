@@ -4,6 +4,7 @@ using Zelmora.Desktop.Sound;
 using Zelmora.Desktop.Windowing;
 using Zelmora.Game.Core.Boot;
 using Zelmora.Game.Data;
+using Zelmora.Game.Data.Boot;
 using Zelmora.Game.Data.Saving;
 using Zelmora.Game.Online.Link;
 using Zelmora.Game.Platform;
@@ -15,12 +16,16 @@ public static class DesktopGame
 {
     private const string IconPath = "Ui/app-icon";
 
-    public static void Run(GameSettings settings)
+    /// <summary>
+    /// Starts reading the content, which needs nothing from the settings or the window: it is read while they are, as each takes
+    /// a good part of the start. A fault in it is told once the settings and the data folder have been found good.
+    /// </summary>
+    public static Task<ContentLibrary> OpenContent() => Task.Run(ReadContent);
+
+    public static void Run(GameSettings settings, Task<ContentLibrary> opening)
     {
         using var folderLock = ClaimDataFolder(settings.DataDir);
 
-        // The content is read while the window opens; each takes a good part of the start.
-        var opening = Task.Run(OpenContent);
         using var window = new GameWindow("Zelmora");
         var content = Await(opening);
         var options = new AppOptions(content, settings.DataDir)
@@ -45,11 +50,13 @@ public static class DesktopGame
         loop.Run();
     }
 
-    private static ContentLibrary OpenContent()
+    private static ContentLibrary ReadContent()
     {
         var content = GameHost.OpenContent();
         content.Sounds.Warm();
         Task.Run(() => DataManager.ParseAhead(content));
+        // The title's first frame keeps these; found here, their files are open and their figures read before it comes.
+        Task.Run(() => PictureCache.SourcesOf(content, GameLoadSCene.KeptPictures));
         return content;
     }
 

@@ -142,7 +142,7 @@ public sealed class PictureCache : IDisposable
         if (!app.Options.IsLive)
             return (0, []);
 
-        var sources = SourcesOf(paths());
+        var sources = SourcesOf(app.Content, paths());
         foreach (var source in sources)
             Prepare(source, untilScene);
         return (sources.Count, [.. jobs.Where(job => sources.Contains(job.Entry.Source)).Select(job => job.Work)]);
@@ -152,13 +152,16 @@ public sealed class PictureCache : IDisposable
     /// The pictures whose paths begin so, and the parts of the figures among them. Finding a picture opens its file, so many are
     /// looked for side by side: one after another, the few hundred that the game keeps held up the title's first frame by 50 ms.
     /// </summary>
-    private HashSet<PictureSource> SourcesOf(IEnumerable<string> starts)
+    /// <remarks>
+    /// The content keeps what it finds, so a worker may look for a scene's pictures ahead of the game that will keep them.
+    /// </remarks>
+    public static HashSet<PictureSource> SourcesOf(ContentLibrary content, IEnumerable<string> starts)
     {
         var paths = starts
-            .SelectMany(start => start.Contains('#') ? [start] : app.Content.PicturePaths.Where(path => path.StartsWith(start, StringComparison.Ordinal)))
+            .SelectMany(start => start.Contains('#') ? [start] : content.PicturePaths.Where(path => path.StartsWith(start, StringComparison.Ordinal)))
             .ToList();
-        var found = paths.Count > PicturesLookedForInTurn ? paths.AsParallel().Select(app.Content.FindPicture) : paths.Select(app.Content.FindPicture);
-        return found.OfType<PictureSource>().SelectMany(source => source.IsFigure ? Rig.Load(app.Content, source.Path).Pictures : [source]).ToHashSet();
+        var found = paths.Count > PicturesLookedForInTurn ? paths.AsParallel().Select(content.FindPicture) : paths.Select(content.FindPicture);
+        return found.OfType<PictureSource>().SelectMany(source => source.IsFigure ? Rig.Load(content, source.Path).Pictures : [source]).ToHashSet();
     }
 
     private void Prepare(PictureSource source, int untilScene)

@@ -30,15 +30,16 @@ public sealed class DataManager : MonoSingleton<DataManager>
     }
 
     /// <summary>
-    /// Parses every table ahead, on the calling thread, for the games that will share the content. A table with a fault is left
-    /// for a game to parse and report as it loads it.
+    /// Parses every table ahead, side by side, for the games that will share the content. A table with a fault is left for a game
+    /// to parse and report as it loads it. One after another, the tables that the start loads first were often not yet parsed
+    /// when it came to them, and it parsed them again itself.
     /// </summary>
     public static void ParseAhead(ContentLibrary content)
     {
-        foreach (var recordType in typeof(DataModel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(DataModel)) && !type.IsAbstract))
+        Parallel.ForEach(typeof(DataModel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(DataModel)) && !type.IsAbstract), recordType =>
         {
             if (content.FindText(Folder + recordType.Name) is not { } text)
-                continue;
+                return;
 
             var isFaulty = false;
             try
@@ -50,7 +51,7 @@ public sealed class DataManager : MonoSingleton<DataManager>
             catch (TableException)
             {
             }
-        }
+        });
     }
 
     // It holds nothing, and so may end with its scene.

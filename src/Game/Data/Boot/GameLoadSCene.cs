@@ -30,13 +30,16 @@ public sealed class GameLoadSCene : Component
     private readonly SaveData save = SaveData.Instance;
     private readonly MediumManager hub = MediumManager.Instance;
 
+    /// <summary>The pictures that the game keeps through every scene from its start: the kit's and the loading scene's.</summary>
+    public static IEnumerable<string> KeptPictures => [.. Kit.Pictures, .. LoadingLook.Pictures];
+
     [Template("Canvas/Canvas1")]
     private static Node Build() => new Node().With(new GameLoadSCene()).With(new DefaultNetWorkCallBackRegister()).Holding(StartLook.Build());
 
     protected override void Start()
     {
         App.Current.Diagnostics.IsLogEnabled &= GameSettings.Current.Developer;
-        App.Current.Pictures.Keep([.. Kit.Pictures, .. LoadingLook.Pictures]);
+        App.Current.Pictures.Keep(KeptPictures);
         new SaveUpgrade(save, DataManager.Load<ResetLevelData>(), DataManager.Load<AchiReferenceValueData>()).OldUserSetNewData();
         UserDataManager.Instance.Load();
         LevelLoad.Instance.LoadLevelConfig();
