@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Zelmora.Workbench.Truth;
 
@@ -125,9 +126,23 @@ public sealed class TruthTests : BareApp
                 settled = app.Pictures.IsRasterising || app.Pictures.WasIncomplete ? 0 : settled + 1;
             }
 
-            // Pixels made as the panel first shows are made again, with more in them, once its opening has settled.
-            for (var frame = 0; frame < 90; frame++)
+            // Pixels made as the panel first shows are made again, with more in them, once its opening has settled; each making draws
+            // the window into them. On a busy machine the last parts come in late, so the panel has settled only once a second has
+            // passed with no pixels made, and ninety frames at the least.
+            var sinceMade = Stopwatch.StartNew();
+            var draws = Window.Draws;
+            for (var frame = 0; frame < 90 || (sinceMade.Elapsed < TimeSpan.FromSeconds(1) && frame < 3000); frame++)
+            {
                 Step();
+                if (Window.Draws != draws)
+                {
+                    draws = Window.Draws;
+                    sinceMade.Restart();
+                }
+
+                if (frame >= 90)
+                    Thread.Sleep(5);
+            }
         }
 
         public void Step() => app.Step(surface.Canvas);
