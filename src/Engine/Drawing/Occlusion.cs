@@ -8,7 +8,10 @@ namespace Zelmora.Engine.Drawing;
 /// </summary>
 internal sealed class Occlusion
 {
-    /// <summary>Below this many pixels a picture is drawn whole: the strips around a window would cost more draws than they save.</summary>
+    /// <summary>
+    /// A picture of fewer pixels than this, or one that a cover hides less of, is drawn whole: the strips around a window would cost
+    /// more draws than they save. A small window over a large picture, as a dialog's is over the dim, still saves its own area.
+    /// </summary>
     private const float SplitPixels = 128 * 128;
 
     private readonly List<Picture> drawnOpaque = [];
@@ -68,7 +71,7 @@ internal sealed class Occlusion
         if (area < SplitPixels)
             return [];
 
-        var (best, hidden) = (default(Rect), area / 2);
+        var (best, hidden) = (default(Rect), SplitPixels);
         foreach (var (_, cover) in covers)
         {
             var overlap = Vector2.Max(Vector2.Zero, Vector2.Min(pixels.Max, cover.Max) - Vector2.Max(pixels.Min, cover.Min));
