@@ -26,7 +26,6 @@ public sealed class GameLoop
         (this.app, this.window, events) = (app, window, new WindowEvents(app, window));
         app.Pictures.Gpu = window.Screen.Gpu;
         app.Scenes.Changing += _ => isSceneShown = false;
-        MemoryKeeper.Configure();
         app.Viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
     }
 

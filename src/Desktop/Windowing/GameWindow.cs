@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(string title, int width = 1600, int height = 900)
     {
+        MemoryKeeper.Configure();
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetAppMetadata(title, "1.0", "games.zelmora");

@@ -19,7 +19,10 @@ internal static partial class MemoryKeeper
 
     private static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
-    /// <summary>Has pixel buffers mapped one by one, so that a freed one leaves no hole in the heap.</summary>
+    /// <summary>
+    /// Has pixel buffers mapped one by one, so that a freed one leaves no hole in the heap. Call it before the window and its renderer
+    /// are made: set once the game had loaded and the renderer had started, the process held some 10 MB more after a round of the town.
+    /// </summary>
     public static void Configure()
     {
         if (HasGlibc)
