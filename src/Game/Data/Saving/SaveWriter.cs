@@ -33,7 +33,8 @@ public sealed class SaveWriter(SaveFile file, bool inBackground)
             isWriting = true;
         }
 
-        Task.Factory.StartNew(WriteWhatWaits, TaskCreationOptions.LongRunning);
+        // A thread of its own would cost the frame a wait for it to start, which is long on a busy machine.
+        Task.Run(WriteWhatWaits);
     }
 
     /// <summary>Returns once every save handed over is on the disk, or has failed.</summary>
