@@ -15,7 +15,8 @@ public sealed record AppOptions(ContentLibrary Content, string DataDirectory)
 
     /// <summary>
     /// Whether frames are shown to a player as they are made. If so, pictures are rasterised in the background and a frame never
-    /// waits for one; if not, nothing is rasterised until a frame is drawn, and that frame is complete.
+    /// waits for one, nor for the save to reach the disk; if not, nothing is rasterised until a frame is drawn, and that frame is
+    /// complete.
     /// </summary>
     public bool IsLive { get; init; }
 

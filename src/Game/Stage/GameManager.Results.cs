@@ -94,8 +94,12 @@ public sealed partial class GameManager
         PayStage(opensNext: IsNewestStage);
         UserDataManager.Instance.AddPiggyBankDiamond(TotalCoins / CoinsPerPiggyDiamond);
         Hub.ResetOneAchievement(AchievementEnum.TryAgain);
-        foreach (var streak in Streaks.Except(brokenRuns))
-            Hub.AchiAdd(streak, 1);
+        // A loop and not a query, whose code for these values would be compiled on the frame that ends the first stage won.
+        foreach (var streak in Streaks)
+        {
+            if (!brokenRuns.Contains(streak))
+                Hub.AchiAdd(streak, 1);
+        }
         ReportEnd(StageReport.Won, reason: null);
         Conclude(isWin: true);
     }

@@ -27,7 +27,7 @@ public sealed record GameSetup
     /// <summary>Takes the debug log, which the game writes only with the setting Developer.</summary>
     public TextWriter? Log { get; init; }
 
-    /// <summary>Whether pictures are rasterised in the background, as they are for a player.</summary>
+    /// <summary>Whether pictures are rasterised, and the save written, in the background, as they are for a player.</summary>
     public bool IsLive { get; init; }
 
     public Action<GameSettings>? Settings { get; init; }

@@ -17,9 +17,12 @@ public static class IOHelper
     public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
     /// <summary>Replaces the file's content, and returns once that is on the disk.</summary>
-    public static void SetData(string path, object value, string key)
+    public static void SetData(string path, object value, string key) => SetJson(path, SerializeObject(value), key);
+
+    /// <summary>Replaces the file's content with JSON, and returns once that is on the disk.</summary>
+    public static void SetJson(string path, string json, string key)
     {
-        var content = Utf8.GetBytes(RijndaelEncrypt(SerializeObject(value), key));
+        var content = Utf8.GetBytes(RijndaelEncrypt(json, key));
         using var file = File.Create(path);
         file.Write(content);
         file.Flush(flushToDisk: true);

@@ -3,7 +3,7 @@ namespace Zelmora.Game.Data.Saving;
 /// <summary>Every operation by which saving changes the disk. Tests override them to cut the power at each in turn.</summary>
 public class SaveDisk
 {
-    public virtual void Write(string path, SaveData save, string key) => IOHelper.SetData(path, save, key);
+    public virtual void Write(string path, string json, string key) => IOHelper.SetJson(path, json, key);
 
     /// <summary>Returns once the copy is on the disk, so that a rename can never give its name to a file still in the cache.</summary>
     public virtual void Copy(string from, string to)

@@ -70,14 +70,17 @@ public sealed class SaveFile(string dataFolder, string key, SaveDisk? disk = nul
     }
 
     /// <summary>Replaces the save. When this throws, the file is as it was.</summary>
-    public void Write(SaveData data)
+    public void Write(SaveData data) => Write(IOHelper.SerializeObject(data));
+
+    /// <summary>Replaces the save with one already put into JSON. When this throws, the file is as it was.</summary>
+    public void Write(string json)
     {
         try
         {
             IOHelper.CreateDirectory(Path.GetDirectoryName(SavePath)!);
             IOHelper.CreateDirectory(BackupFolder);
             KeepWhatIsOnDisk();
-            disk.Write(ScratchPath, data, key);
+            disk.Write(ScratchPath, json, key);
             disk.Move(ScratchPath, SavePath);
             (save, previous) = (Condition.Readable, Condition.Readable);
         }

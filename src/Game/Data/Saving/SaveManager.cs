@@ -4,6 +4,7 @@ namespace Zelmora.Game.Data.Saving;
 
 /// <summary>
 /// Holds the running game's save. It writes it on every pause, resume, scene change and quit, and whenever <see cref="Save"/> is called.
+/// The save is put into JSON at once, and a live game puts that on the disk in the background; a quit waits for it.
 /// </summary>
 public sealed class SaveManager : MonoSingleton<SaveManager>
 {
@@ -14,27 +15,33 @@ public sealed class SaveManager : MonoSingleton<SaveManager>
     private const int RestoredUnderThisKeyText = 3;
     private const int UnderOtherKeyText = 4;
 
-    private SaveFile file = null!;
+    private SaveWriter writer = null!;
     private SaveOrigin origin;
     private bool isFailing;
     private bool hasToldOfFailure;
 
     public SaveData Data { get; private set; } = null!;
 
-    /// <summary>Writes the save now, as is due once a stage's result is booked or a purchase is granted. It never throws.</summary>
+    /// <summary>Writes the save as it is now, as is due once a stage's result is booked or a purchase is granted. It never throws.</summary>
     public static void Save() => Instance.Write();
 
     protected override void Awake()
     {
         base.Awake();
         var app = App.Current;
-        file = new SaveFile(app.Options.DataDirectory, GameSettings.Current.SaveKey, app.Services.Find<SaveDisk>());
+        var file = new SaveFile(app.Options.DataDirectory, GameSettings.Current.SaveKey, app.Services.Find<SaveDisk>());
         (var loaded, origin) = file.Load();
+        writer = new SaveWriter(file, inBackground: app.Options.IsLive);
         Data = loaded ?? SaveData.GetDefaultSaveData(Clock.Now, DeviceId.Current);
         if (origin != SaveOrigin.Current) Write();
 
         app.PauseChanged += _ => Write();
-        app.Quitting += Write;
+        app.Quitting += () =>
+        {
+            Write();
+            writer.Finish();
+            HearFromWriter();
+        };
         app.Scenes.Changing += scene =>
         {
             if (scene != SceneNames.Start) Write();
@@ -44,6 +51,8 @@ public sealed class SaveManager : MonoSingleton<SaveManager>
     // The player is told from here, and not at once, because the texts come from the hub, which wakes later.
     protected override void Update()
     {
+        HearFromWriter();
+
         int? told = origin switch
         {
             SaveOrigin.Previous => RestoredText,
@@ -61,17 +70,18 @@ public sealed class SaveManager : MonoSingleton<SaveManager>
         SaveNotice.Show(Texts.Get(TextGroup, CannotWriteText));
     }
 
-    private void Write()
+    // A game taken down without a quit still ends the writes it began, so that the next game on this folder reads them.
+    protected override void OnDestroy() => writer.Finish();
+
+    private void Write() => writer.Write(IOHelper.SerializeObject(Data));
+
+    private void HearFromWriter()
     {
-        try
+        while (writer.TakeOutcome() is (var isWritten, var reason))
         {
-            file.Write(Data);
-            isFailing = false;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The save could not be written: {error.Message}");
-            isFailing = true;
+            if (!isWritten)
+                Log.Error($"The save could not be written: {reason}");
+            isFailing = !isWritten;
         }
     }
 }

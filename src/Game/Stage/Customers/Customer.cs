@@ -25,7 +25,7 @@ public sealed partial class Customer : Component
     private bool NeedShowGreat;
     private bool heedsTutorial;
 
-    private Customer(int look) => gph = new Figure($"People/customer-{look}");
+    private Customer(int look) => gph = new Figure(FigureOf(look));
 
     public CustomerData customerData { get; private set; } = null!;
     public CustomerState customerState { get; private set; }
@@ -49,6 +49,28 @@ public sealed partial class Customer : Component
     private static GameManager Game => GameManager.Instance;
 
     public static Customer Create(int look) => new Node("Customer").AddComponent(new Customer(look));
+
+    /// <summary>Reads every look's figure in the background, so that the first customer of a look does not wait for its file.</summary>
+    public static void ReadAhead()
+    {
+        var content = App.Current.Content;
+        Task.Run(() =>
+        {
+            for (var look = 0; look < CustomerData.LookCount; look++)
+            {
+                try
+                {
+                    Rig.Load(content, FigureOf(look));
+                }
+                catch (Exception)
+                {
+                    // The look's first customer reports it, as it would have without reading ahead.
+                }
+            }
+        });
+    }
+
+    private static string FigureOf(int look) => $"People/customer-{look}";
 
     /// <summary>Starts the visit of a customer who already stands in the street, on a seat already marked as taken.</summary>
     public void Init(CustomerData customerData, CustomerList cus, int ind, bool isGuideCustomer)

@@ -28,6 +28,7 @@ public sealed partial class GameUIManager
     private static Node Create()
     {
         FoodTransformConf.ReadAhead(GameManager.Instance.level.restaurantID);
+        Customer.ReadAhead();
         return new GameUIManager().Build();
     }
 

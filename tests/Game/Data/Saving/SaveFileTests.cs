@@ -170,7 +170,7 @@ public sealed class SaveFileTests : IDisposable
     /// <summary>Lets some operations through and fails the next, leaving half a file where it was writing one.</summary>
     private sealed class FailingDisk(int allowed) : SaveDisk
     {
-        public override void Write(string path, SaveData save, string key) => Do(() => base.Write(path, save, key), halfWritten: path);
+        public override void Write(string path, string json, string key) => Do(() => base.Write(path, json, key), halfWritten: path);
 
         public override void Copy(string from, string to) => Do(() => base.Copy(from, to), halfWritten: to);
 

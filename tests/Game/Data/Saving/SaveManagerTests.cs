@@ -102,10 +102,10 @@ public sealed class SaveManagerTests : IDisposable
     {
         public bool IsFull { get; set; }
 
-        public override void Write(string path, SaveData save, string key)
+        public override void Write(string path, string json, string key)
         {
             if (IsFull) throw new IOException("No space left on device.");
-            base.Write(path, save, key);
+            base.Write(path, json, key);
         }
     }
 }
