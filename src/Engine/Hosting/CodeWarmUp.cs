@@ -5,10 +5,11 @@ using System.Runtime.CompilerServices;
 namespace Zelmora.Engine.Hosting;
 
 /// <summary>
-/// Compiles the game's code on a background thread while the first screens show. Each method is otherwise compiled on its first call,
-/// on the thread that calls it, and a dialog that opens for the first time would wait some tens of milliseconds for its code.
-/// Generic code is compiled in the form that all reference types share, and in the forms for value types that the game's code calls,
-/// with what those call in turn.
+/// Readies the game's code on a background thread while the first screens show. A method is otherwise made ready on its first call, on
+/// the thread that calls it, and a dialog that opens for the first time would wait for its code. A Release build carries the game's
+/// code compiled ahead of time, which is only bound here; what it cannot carry is compiled: the forms of other assemblies' generics over
+/// value types, such as a list of tuples, and, in any other build, all of it. Generic code is readied in the form that all reference
+/// types share, and in the forms for value types that the game's code calls, with what those call in turn.
 /// </summary>
 public static class CodeWarmUp
 {
