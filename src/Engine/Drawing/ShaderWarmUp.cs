@@ -4,6 +4,7 @@ namespace Zelmora.Engine.Drawing;
 /// Draws one of every kind of thing, too small and faint to see, on the screen and into pixels of its own, and then goes. The GPU
 /// compiles a shader on its first use for each kind of target, which stalls a frame; this moves those stalls to a moment when nothing moves.
 /// It draws one set a few frames after another: compiled in one frame, they would stall it for as long as a good part of the start.
+/// Faint samples cannot stand for opaque draws, which the renderer shades apart, so the last sets draw clear pixels instead.
 /// </summary>
 public static class ShaderWarmUp
 {
@@ -38,6 +39,7 @@ public static class ShaderWarmUp
             new Node().Holding(Samples(Colour.White, true)),
             new Node().Holding(Samples("#FF8040", true)),
             new Node { CachesDrawing = true }.Holding([.. Samples(Colour.White, false), .. Samples("#FF8040", false)]),
+            new ClearSamples(),
         ];
         var showing = node.Sequence();
         foreach (var set in sets)
