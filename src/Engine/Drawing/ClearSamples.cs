@@ -22,6 +22,7 @@ internal sealed class ClearSamples() : Node("ClearSamples")
     private static readonly (int Width, int Height, Way Way, Colour Tint, bool IsAdditive, byte Alpha)[] Groups =
     [
         (48, 48, Way.OnScreen, Colour.White, false, 255), (48, 48, Way.OnScreen, Colour.White, false, 128),
+        (48, 48, Way.OnScreenGrey, Colour.White, false, 255), (48, 48, Way.IntoPixelsGrey, Colour.White, false, 255),
         (48, 48, Way.OnScreen, "#FF8040", false, 255), (48, 48, Way.OnScreen, "#FF8040", false, 128),
         (48, 48, Way.OnScreen, Colour.White, true, 128), (48, 48, Way.OnScreen, "#FF8040", true, 128),
         (48, 48, Way.IntoPixels, Colour.White, false, 255), (48, 48, Way.IntoPixels, Colour.White, false, 128),
@@ -42,9 +43,14 @@ internal sealed class ClearSamples() : Node("ClearSamples")
     private enum Way
     {
         OnScreen,
+        OnScreenGrey,
         IntoPixels,
+        IntoPixelsGrey,
         FromPixels,
     }
+
+    /// <summary>Whether every group has been drawn, or none can be, as a plain painter or a game without a graphics card draws.</summary>
+    public bool IsDone => drawn == Groups.Length || App.Current.Pictures.Gpu is null;
 
     /// <summary>Its draws change nothing that is seen.</summary>
     protected internal override int? Appearance(Painter painter) => DrawsNothing;
@@ -63,7 +69,9 @@ internal sealed class ClearSamples() : Node("ClearSamples")
             images[(width, height)] = image = made;
         }
 
-        var paint = painter.ForImage(tint, isAdditive: isAdditive);
+        var isGrey = way is Way.OnScreenGrey or Way.IntoPixelsGrey;
+        way = way switch { Way.OnScreenGrey => Way.OnScreen, Way.IntoPixelsGrey => Way.IntoPixels, _ => way };
+        var paint = painter.ForImage(tint, isGrey, isAdditive);
         paint.Color = paint.Color.WithAlpha(alpha);
         var corner = new SKPoint(MathF.Round(painter.Matrix.M31), MathF.Round(painter.Matrix.M32));
         var saved = painter.Canvas.Save();
@@ -122,5 +130,15 @@ internal sealed class ClearSamples() : Node("ClearSamples")
         canvas.DrawImage(image, 0, 0, Smooth, paint);
         canvas.SetMatrix(SKMatrix.CreateRotationDegrees(30, corner.X, corner.Y).PreConcat(SKMatrix.CreateTranslation(corner.X, corner.Y)));
         canvas.DrawImage(image, 0, 0, Smooth, paint);
+
+        // As a ring fills: a fan of the picture's pixels.
+        var (w, h) = ((float)image.Width, (float)image.Height);
+        SKPoint[] fan = [new(w / 2, h / 2), new(w / 2, 0), new(w, 0), new(w, h), new(0, h)];
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleFan, fan, fan, null);
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        var (shown, shaded) = (paint.Shader, shader);
+        paint.Shader = shaded;
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = shown;
     }
 }

@@ -31,6 +31,7 @@ public static class ShaderWarmUp
             new ColourBlock(tint, Colour.White, tint).Sized(100, 100),
         ];
 
+        var samples = new ClearSamples();
         var node = new Node("ShaderWarmUp") { Alpha = Faint, Scale = new Vector2(Side / 100), SortOrder = -1, SurvivesSceneLoads = true };
         Node[] sets =
         [
@@ -39,7 +40,7 @@ public static class ShaderWarmUp
             new Node().Holding(Samples(Colour.White, true)),
             new Node().Holding(Samples("#FF8040", true)),
             new Node { CachesDrawing = true }.Holding([.. Samples(Colour.White, false), .. Samples("#FF8040", false)]),
-            new ClearSamples(),
+            samples,
         ];
         var showing = node.Sequence();
         foreach (var set in sets)
@@ -48,7 +49,16 @@ public static class ShaderWarmUp
             showing.AppendCallback(() => set.Active = true).AppendInterval(FramesBetweenSets * Time.RealDelta);
         }
 
-        showing.AppendInterval(Frames * Time.RealDelta).OnComplete(node.Destroy).InRealTime();
+        // The clear samples draw a group a frame, and a slow frame takes more than its share of the time.
+        void Finish()
+        {
+            if (samples.IsDone)
+                node.Destroy();
+            else
+                node.Sequence().AppendInterval(FramesBetweenSets * Time.RealDelta).OnComplete(Finish).InRealTime();
+        }
+
+        showing.AppendInterval(Frames * Time.RealDelta).OnComplete(Finish).InRealTime();
         return node;
     }
 }
