@@ -4,6 +4,7 @@ namespace Zelmora.Engine.Drawing;
 /// Draws one of every kind of thing, too small and faint to see, on the screen and into pixels of its own, and then goes. The GPU
 /// compiles a shader on its first use for each kind of target, which stalls a frame; this moves those stalls to a moment when nothing moves.
 /// It draws one set a few frames after another: compiled in one frame, they would stall it for as long as a good part of the start.
+/// Faint samples cannot stand for opaque draws, which the renderer shades apart, so the last sets draw clear pixels instead.
 /// </summary>
 public static class ShaderWarmUp
 {
@@ -30,6 +31,7 @@ public static class ShaderWarmUp
             new ColourBlock(tint, Colour.White, tint).Sized(100, 100),
         ];
 
+        var samples = new ClearSamples();
         var node = new Node("ShaderWarmUp") { Alpha = Faint, Scale = new Vector2(Side / 100), SortOrder = -1, SurvivesSceneLoads = true };
         Node[] sets =
         [
@@ -38,6 +40,7 @@ public static class ShaderWarmUp
             new Node().Holding(Samples(Colour.White, true)),
             new Node().Holding(Samples("#FF8040", true)),
             new Node { CachesDrawing = true }.Holding([.. Samples(Colour.White, false), .. Samples("#FF8040", false)]),
+            samples,
         ];
         var showing = node.Sequence();
         foreach (var set in sets)
@@ -46,7 +49,16 @@ public static class ShaderWarmUp
             showing.AppendCallback(() => set.Active = true).AppendInterval(FramesBetweenSets * Time.RealDelta);
         }
 
-        showing.AppendInterval(Frames * Time.RealDelta).OnComplete(node.Destroy).InRealTime();
+        // The clear samples draw a group a frame, and a slow frame takes more than its share of the time.
+        void Finish()
+        {
+            if (samples.IsDone)
+                node.Destroy();
+            else
+                node.Sequence().AppendInterval(FramesBetweenSets * Time.RealDelta).OnComplete(Finish).InRealTime();
+        }
+
+        showing.AppendInterval(Frames * Time.RealDelta).OnComplete(Finish).InRealTime();
         return node;
     }
 }
