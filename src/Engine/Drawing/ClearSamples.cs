@@ -107,7 +107,10 @@ internal sealed class ClearSamples() : Node("ClearSamples")
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (!isSurface)
         {
-            using var pixels = SKImage.Create(info);
+            // A new image's memory holds whatever was there before: it is cleared before it is shown to the renderer.
+            using var bitmap = new SKBitmap(info);
+            bitmap.Erase(SKColors.Transparent);
+            using var pixels = SKImage.FromBitmap(bitmap);
             return pixels.ToTextureImage(gpu);
         }
 
