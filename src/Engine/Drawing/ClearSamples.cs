@@ -4,7 +4,7 @@ namespace Zelmora.Engine.Drawing;
 
 /// <summary>
 /// Lays pixels that are wholly clear in each way that the game lays a picture: exactly and smoothed, stretched, turned, cut and
-/// sliced, at full opacity and faded, plain, tinted and added as light, on the screen and into a subtree's pixels. Nothing shows,
+/// sliced, at full opacity and faded, plain, tinted, grey and added as light, on the screen and into a subtree's pixels. Nothing shows,
 /// but the renderer compiles the shader of each. Without a graphics card a shader is made for each such way and for whether each
 /// side of the texture is a power of two, and a first one in the middle of play stalled its frame for 10 to 60 ms. One group is
 /// drawn a frame, so that no frame waits for more than a few.
@@ -15,25 +15,41 @@ internal sealed class ClearSamples() : Node("ClearSamples")
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     /// <summary>
-    /// The groups: the size of the clear pixels, where they go, and the paint. Tints and light are only ever laid from pictures whose
-    /// sides are not powers of two, and into a subtree's pixels only what lies still. A subtree's own pixels, on surfaces whose sides
-    /// are multiples of 256, are laid on the screen exactly, at full opacity or fading.
+    /// The groups: the size of the clear pixels, where they go, and the paint (tint, grey or not, added as light or not, opacity).
+    /// Tints, grey and light are only ever laid from pictures whose sides are not powers of two, and into a subtree's pixels only what
+    /// lies still. A subtree's own pixels, on surfaces whose sides are multiples of 256, are laid on the screen exactly, at full
+    /// opacity or fading.
     /// </summary>
-    private static readonly (int Width, int Height, Way Way, Colour Tint, bool IsAdditive, byte Alpha)[] Groups =
+    private static readonly (int Width, int Height, Way Way, Colour Tint, bool IsGrey, bool IsAdditive, byte Alpha)[] Groups =
     [
-        (48, 48, Way.OnScreen, Colour.White, false, 255), (48, 48, Way.OnScreen, Colour.White, false, 128),
-        (48, 48, Way.OnScreenGrey, Colour.White, false, 255), (48, 48, Way.IntoPixelsGrey, Colour.White, false, 255),
-        (48, 48, Way.OnScreen, "#FF8040", false, 255), (48, 48, Way.OnScreen, "#FF8040", false, 128),
-        (48, 48, Way.OnScreen, Colour.White, true, 128), (48, 48, Way.OnScreen, "#FF8040", true, 128),
-        (48, 48, Way.IntoPixels, Colour.White, false, 255), (48, 48, Way.IntoPixels, Colour.White, false, 128),
-        (48, 48, Way.IntoPixels, "#FF8040", false, 255),
-        (64, 48, Way.OnScreen, Colour.White, false, 255), (64, 48, Way.OnScreen, Colour.White, false, 128), (64, 48, Way.IntoPixels, Colour.White, false, 255),
-        (48, 64, Way.OnScreen, Colour.White, false, 255), (48, 64, Way.OnScreen, Colour.White, false, 128), (48, 64, Way.IntoPixels, Colour.White, false, 255),
-        (64, 64, Way.OnScreen, Colour.White, false, 255), (64, 64, Way.OnScreen, Colour.White, false, 128), (64, 64, Way.IntoPixels, Colour.White, false, 255),
-        (256, 256, Way.FromPixels, Colour.White, false, 255), (256, 256, Way.FromPixels, Colour.White, false, 128),
-        (768, 256, Way.FromPixels, Colour.White, false, 255), (768, 256, Way.FromPixels, Colour.White, false, 128),
-        (256, 768, Way.FromPixels, Colour.White, false, 255), (256, 768, Way.FromPixels, Colour.White, false, 128),
-        (768, 768, Way.FromPixels, Colour.White, false, 255), (768, 768, Way.FromPixels, Colour.White, false, 128),
+        (48, 48, Way.OnScreen, Colour.White, false, false, 255),
+        (48, 48, Way.OnScreen, Colour.White, false, false, 128),
+        (48, 48, Way.OnScreen, Colour.White, true, false, 255),
+        (48, 48, Way.IntoPixels, Colour.White, true, false, 255),
+        (48, 48, Way.OnScreen, "#FF8040", false, false, 255),
+        (48, 48, Way.OnScreen, "#FF8040", false, false, 128),
+        (48, 48, Way.OnScreen, Colour.White, false, true, 128),
+        (48, 48, Way.OnScreen, "#FF8040", false, true, 128),
+        (48, 48, Way.IntoPixels, Colour.White, false, false, 255),
+        (48, 48, Way.IntoPixels, Colour.White, false, false, 128),
+        (48, 48, Way.IntoPixels, "#FF8040", false, false, 255),
+        (64, 48, Way.OnScreen, Colour.White, false, false, 255),
+        (64, 48, Way.OnScreen, Colour.White, false, false, 128),
+        (64, 48, Way.IntoPixels, Colour.White, false, false, 255),
+        (48, 64, Way.OnScreen, Colour.White, false, false, 255),
+        (48, 64, Way.OnScreen, Colour.White, false, false, 128),
+        (48, 64, Way.IntoPixels, Colour.White, false, false, 255),
+        (64, 64, Way.OnScreen, Colour.White, false, false, 255),
+        (64, 64, Way.OnScreen, Colour.White, false, false, 128),
+        (64, 64, Way.IntoPixels, Colour.White, false, false, 255),
+        (256, 256, Way.FromPixels, Colour.White, false, false, 255),
+        (256, 256, Way.FromPixels, Colour.White, false, false, 128),
+        (768, 256, Way.FromPixels, Colour.White, false, false, 255),
+        (768, 256, Way.FromPixels, Colour.White, false, false, 128),
+        (256, 768, Way.FromPixels, Colour.White, false, false, 255),
+        (256, 768, Way.FromPixels, Colour.White, false, false, 128),
+        (768, 768, Way.FromPixels, Colour.White, false, false, 255),
+        (768, 768, Way.FromPixels, Colour.White, false, false, 128),
     ];
 
     private readonly Dictionary<(int, int), SKImage> images = [];
@@ -43,9 +59,7 @@ internal sealed class ClearSamples() : Node("ClearSamples")
     private enum Way
     {
         OnScreen,
-        OnScreenGrey,
         IntoPixels,
-        IntoPixelsGrey,
         FromPixels,
     }
 
@@ -61,7 +75,7 @@ internal sealed class ClearSamples() : Node("ClearSamples")
         if (painter.IsPlain || painter.App.Pictures.Gpu is not { } gpu || drawn == Groups.Length)
             return;
 
-        var (width, height, way, tint, isAdditive, alpha) = Groups[drawn++];
+        var (width, height, way, tint, isGrey, isAdditive, alpha) = Groups[drawn++];
         if (!images.TryGetValue((width, height), out var image))
         {
             if (ClearImage(gpu, width, height, way == Way.FromPixels) is not { } made)
@@ -69,8 +83,6 @@ internal sealed class ClearSamples() : Node("ClearSamples")
             images[(width, height)] = image = made;
         }
 
-        var isGrey = way is Way.OnScreenGrey or Way.IntoPixelsGrey;
-        way = way switch { Way.OnScreenGrey => Way.OnScreen, Way.IntoPixelsGrey => Way.IntoPixels, _ => way };
         var paint = painter.ForImage(tint, isGrey, isAdditive);
         paint.Color = paint.Color.WithAlpha(alpha);
         var corner = new SKPoint(MathF.Round(painter.Matrix.M31), MathF.Round(painter.Matrix.M32));
