@@ -28,6 +28,10 @@ internal sealed class DrawingCache : IDisposable
     private Vector2 restingPhase;
     private bool isAtRest;
     private float stillArea;
+
+    /// <summary>Whether, hidden, the subtree will be worth pixels of its own once its parts settle.</summary>
+    private bool isSettlingWorth;
+
     private readonly List<Rect> moving = [];
     private readonly List<Entry> chosen = [];
 
@@ -97,8 +101,15 @@ internal sealed class DrawingCache : IDisposable
     /// <param name="isPending">Whether some part waits for its pixels: while the subtree is hidden, its own are not made until none does.</param>
     public void Advance(Painter painter, Vector2 screen, bool isShown, bool isPending)
     {
-        if (painter.HasMadePixels || Candidates(Entries, isShown, isPending) is not { } candidates)
+        if (painter.HasMadePixels)
             return;
+
+        if (Candidates(Entries, isShown, isPending) is not { } candidates)
+        {
+            if (isSettlingWorth)
+                Layer.Reserve(painter, chosen, screen * MostScreens, restingPhase);
+            return;
+        }
 
         // Pixels made in motion are laid on whole pixels until the root rests, most likely where it rested before, as a dialog's
         // panel does while it waits to slide in: made for that place within a pixel, they are still sharp once it arrives.
@@ -113,6 +124,7 @@ internal sealed class DrawingCache : IDisposable
     private List<Entry>? Candidates(List<Entry> entries, bool isShown, bool isPending)
     {
         // While the subtree is hidden its pixels may be remade at will; once shown, not until its opening has settled.
+        isSettlingWorth = false;
         if (shown is not null && framesSinceShown < SettlingFrames && framesSinceShown > 0)
             return null;
 
@@ -142,6 +154,7 @@ internal sealed class DrawingCache : IDisposable
         var isSettling = !isShown && (still != stillArea || isPending);
         stillArea = still;
         var isWorth = chosen.Count > 1 && still >= all * LeastShare && (shown is null || still - alreadyShown >= alreadyShown * LeastShare);
+        isSettlingWorth = isWorth && isSettling && shown is null;
         return isWorth && !isSettling ? chosen : null;
     }
 
@@ -228,25 +241,22 @@ internal sealed class DrawingCache : IDisposable
         /// <param name="phase">The fraction of a pixel at which the root stands, or will once it rests.</param>
         public static Layer? Make(Painter painter, List<Entry> parts, List<Entry> entries, Vector2 most, Vector2 phase)
         {
-            var extent = parts[0].Extent;
-            foreach (var part in parts)
-                extent = extent.Union(part.Extent);
-
-            var min = Whole(extent.Min + phase, MathF.Floor);
-            var size = Whole(extent.Max + phase, MathF.Ceiling) - min;
-            if (size.X > most.X || size.Y > most.Y)
-                return null;
-
-            var (pixels, surfaces) = (new SKSizeI((int)size.X, (int)size.Y), painter.Surfaces);
-            if (pixels.Width < 1 || pixels.Height < 1 || surfaces.Take(painter.App.Pictures.Gpu, pixels) is not { } taken)
+            if (PixelsOf(parts, most, phase) is not var (min, pixels) || painter.Surfaces.Take(painter.App.Pictures.Gpu, pixels) is not { } taken)
                 return null;
 
             var members = new Dictionary<Node, Member>(parts.Count);
             for (var i = 0; i < parts.Count; i++)
                 members[parts[i].Node] = new Member(parts[i].Key!.Value, i, parts[i].Extent);
-            var layer = new Layer(members, surfaces, taken, pixels, phase - min);
+            var layer = new Layer(members, painter.Surfaces, taken, pixels, phase - min);
             layer.Draw(painter, entries);
             return layer;
+        }
+
+        /// <summary>Makes ahead the surface that the pixels of these parts would be drawn on.</summary>
+        public static void Reserve(Painter painter, List<Entry> parts, Vector2 most, Vector2 phase)
+        {
+            if (PixelsOf(parts, most, phase) is var (_, pixels))
+                painter.Surfaces.Reserve(painter.App.Pictures.Gpu, pixels);
         }
 
         public bool Holds(Node node) => members.ContainsKey(node);
@@ -339,6 +349,22 @@ internal sealed class DrawingCache : IDisposable
             foreach (var (node, member) in kept)
                 members[node] = member;
             return true;
+        }
+
+        /// <summary>The corner of some parts' pixels and their size; null where they would be too large or cover no pixel.</summary>
+        private static (Vector2 Min, SKSizeI Size)? PixelsOf(List<Entry> parts, Vector2 most, Vector2 phase)
+        {
+            if (parts.Count == 0)
+                return null;
+
+            var extent = parts[0].Extent;
+            foreach (var part in parts)
+                extent = extent.Union(part.Extent);
+
+            var min = Whole(extent.Min + phase, MathF.Floor);
+            var size = Whole(extent.Max + phase, MathF.Ceiling) - min;
+            var pixels = new SKSizeI((int)size.X, (int)size.Y);
+            return size.X > most.X || size.Y > most.Y || pixels.Width < 1 || pixels.Height < 1 ? null : (min, pixels);
         }
 
         private void Draw(Painter painter, List<Entry> entries)

@@ -17,38 +17,35 @@ internal sealed class LayerSurfaces : IDisposable
 
     private const long MostKeptPixels = 3L * 2048 * 1024;
 
+    /// <summary>Surfaces made ahead for a subtree or two that wait to draw their pixels: a dialog, and a list in it.</summary>
+    private const int MostReserved = 2;
+
     private readonly List<(SKSurface Surface, SKSizeI Size)> kept = [];
+    private readonly List<(SKSurface Surface, SKSizeI Size)> reserved = [];
     private GRContext? keptFor;
 
     /// <summary>A surface of at least this size, with its own size, cleared over as much as asked for and drawn into from its top left; null where none can be made.</summary>
     public (SKSurface Surface, SKSizeI Size)? Take(GRContext? gpu, SKSizeI size)
     {
-        if (gpu != keptFor)
-        {
-            Dispose();
-            keptFor = gpu;
-        }
-
-        var best = -1;
-        for (var i = 0; i < kept.Count; i++)
-        {
-            var each = kept[i].Size;
-            if (each.Width >= size.Width && each.Height >= size.Height && (best < 0 || Area(each) < Area(kept[best].Size)))
-                best = i;
-        }
-
+        KeepFor(gpu);
         (SKSurface Surface, SKSizeI Size) taken;
-        if (best >= 0)
+        if (Fitting(size) is var best and >= 0)
         {
             taken = kept[best];
             kept.RemoveAt(best);
         }
+        else if (reserved.FindIndex(each => each.Size == RoundedUp(size)) is var early and >= 0)
+        {
+            taken = reserved[early];
+            reserved.RemoveAt(early);
+        }
+        else if (Make(gpu, size) is { } made)
+        {
+            taken = made;
+        }
         else
         {
-            var info = new SKImageInfo(RoundedUp(size.Width), RoundedUp(size.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
-            if ((gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info)) is not { } made)
-                return null;
-            taken = (made, info.Size);
+            return null;
         }
 
         var canvas = taken.Surface.Canvas;
@@ -57,6 +54,28 @@ internal sealed class LayerSurfaces : IDisposable
         canvas.Clear(SKColors.Transparent);
         canvas.Restore();
         return taken;
+    }
+
+    /// <summary>
+    /// Makes now the surface that <see cref="Take"/> would have to make for a subtree of this size, as a hidden subtree's pixels wait
+    /// for its parts to settle: its cost then falls in a frame of its own, and not in the one that draws the pixels. The surface is the
+    /// size that a new one would be, as what is drawn on a surface differs a little with its size.
+    /// </summary>
+    public void Reserve(GRContext? gpu, SKSizeI size)
+    {
+        KeepFor(gpu);
+        if (Fitting(size) >= 0 || reserved.Exists(each => each.Size == RoundedUp(size)) || Make(gpu, size) is not { } made)
+            return;
+
+        // Cleared whole, so that the memory behind it is the renderer's before the frame that draws on it.
+        made.Surface.Canvas.Clear(SKColors.Transparent);
+        if (reserved.Count == MostReserved)
+        {
+            reserved[0].Surface.Dispose();
+            reserved.RemoveAt(0);
+        }
+
+        reserved.Add(made);
     }
 
     /// <summary>Keeps a surface that is no longer drawn, or lets it go. Images taken of it must be disposed first.</summary>
@@ -72,11 +91,44 @@ internal sealed class LayerSurfaces : IDisposable
 
     public void Dispose()
     {
-        kept.ForEach(each => each.Surface.Dispose());
+        foreach (var each in kept.Concat(reserved))
+            each.Surface.Dispose();
         kept.Clear();
+        reserved.Clear();
     }
 
     private static long Area(SKSizeI size) => (long)size.Width * size.Height;
 
+    private static (SKSurface Surface, SKSizeI Size)? Make(GRContext? gpu, SKSizeI size)
+    {
+        var info = new SKImageInfo(RoundedUp(size.Width), RoundedUp(size.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        return (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info)) is { } made ? (made, info.Size) : null;
+    }
+
+    /// <summary>The smallest kept surface that a subtree of this size fits; -1 if none does.</summary>
+    private int Fitting(SKSizeI size)
+    {
+        var best = -1;
+        for (var i = 0; i < kept.Count; i++)
+        {
+            var each = kept[i].Size;
+            if (each.Width >= size.Width && each.Height >= size.Height && (best < 0 || Area(each) < Area(kept[best].Size)))
+                best = i;
+        }
+
+        return best;
+    }
+
+    private void KeepFor(GRContext? gpu)
+    {
+        if (gpu == keptFor)
+            return;
+
+        Dispose();
+        keptFor = gpu;
+    }
+
     private static int RoundedUp(int pixels) => (pixels + Step - 1) / Step * Step;
+
+    private static SKSizeI RoundedUp(SKSizeI size) => new(RoundedUp(size.Width), RoundedUp(size.Height));
 }
